@@ -1,0 +1,104 @@
+namespace Wexlund.Platform;
+
+/// <summary>
+/// One playing of the game, from its start to its quit. It holds all state that changes, and belongs to one thread.
+/// </summary>
+public sealed class Run
+{
+    [ThreadStatic]
+    static Run? current;
+
+    /// <summary>Makes a run with no scene yet, and makes it the current one.</summary>
+    public Run(RunOptions options)
+    {
+        Options = options;
+        Log = new(options.Logger);
+        Time = new(options.WallClock);
+        Random = new(options.Seed);
+        Lifecycle = new(Log);
+        Scheduler = new(Time, Log);
+        Tweens = new(Time, Log);
+        MakeCurrent();
+        Scenes = new(this);
+    }
+
+    /// <summary>The run that this thread is playing.</summary>
+    public static Run Current => current ?? throw new InvalidOperationException("This thread is playing no run.");
+
+    public RunOptions Options { get; }
+    public GameLog Log { get; }
+    public GameTime Time { get; }
+    public RandomSource Random { get; }
+    public SceneDirector Scenes { get; }
+    public SettingsStore Store => Options.Store;
+    public Registry Registry { get; } = new();
+    public ResourceLibrary Resources { get; } = new();
+    public Screen Screen { get; } = new();
+    public InputState Input { get; } = new();
+
+    /// <summary>Set by the game to ask whoever plays the frames to stop and call <see cref="End"/>.</summary>
+    public bool IsQuitRequested { get; set; }
+
+    internal Dictionary<object, object> Locals { get; } = [];
+    internal Lifecycle Lifecycle { get; }
+    internal Scheduler Scheduler { get; }
+    internal TweenPlayer Tweens { get; }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Plays one frame.</summary>
+    /// <param name="realSeconds">The time since the last frame.</param>
+    /// <param name="draw">Shows the frame. A run with no window has none.</param>
+    public void Frame(float realSeconds, Action<Run>? draw = null)
+    {
+        MakeCurrent();
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame(Time.RealDelta);
+        Lifecycle.StartNewComponents();
+        while (Time.TryBeginPhysicsStep())
+        {
+            StepPhysics();
+        }
+
+        Lifecycle.CallFrame();
+        Scheduler.Resume(FramePhase.Frame);
+        Tweens.Advance();
+        Lifecycle.CallLateFrame();
+        draw?.Invoke(this);
+        Scheduler.Resume(FramePhase.EndOfFrame);
+        Lifecycle.DestroyDoomedObjects();
+        Scenes.FinishLoads();
+        Store.Autosave(Time.RealDelta);
+    }
+
+    /// <summary>Tells the game that its window was minimised, or restored.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        MakeCurrent();
+        Lifecycle.Broadcast(component => component.OnPause(isPaused));
+        Store.Flush();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        MakeCurrent();
+        Input.ReleaseAll();
+        Lifecycle.Broadcast(component => component.OnFocus(hasFocus));
+    }
+
+    /// <summary>Makes the quit calls, takes every scene down and saves the store.</summary>
+    public void End()
+    {
+        MakeCurrent();
+        Lifecycle.Broadcast(component => component.OnQuit());
+        Scenes.DestroyAll();
+        Store.Flush();
+    }
+
+    void StepPhysics()
+    {
+        Lifecycle.CallPhysicsStep();
+        Scheduler.Resume(FramePhase.PhysicsStep);
+        Time.EndPhysicsStep();
+    }
+}

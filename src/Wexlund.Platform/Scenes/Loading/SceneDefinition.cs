@@ -1,0 +1,12 @@
+namespace Wexlund.Platform.Scenes;
+
+/// <param name="Name">What the scene is loaded by.</param>
+/// <param name="Build">Fills the scene's root, which wakes only afterwards.</param>
+public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
+{
+    /// <summary>
+    /// Slow jobs that make the scene's immutable art ahead of its building. They run side by side on other threads, so
+    /// they must not touch the run.
+    /// </summary>
+    public IReadOnlyList<Action> Preparations { get; init; } = [];
+}

@@ -1,0 +1,35 @@
+namespace Wexlund.Platform.Scenes;
+
+/// <summary>A scene on its way in. Its art is prepared on other threads, and it is built at the end of a frame.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>The progress of a scene that is prepared and only waits to be built.</summary>
+    public const float Prepared = 0.9f;
+
+    readonly Task[] preparations;
+
+    internal SceneLoad(SceneDefinition scene, bool isAdditive)
+    {
+        Scene = scene;
+        IsAdditive = isAdditive;
+        preparations = [.. scene.Preparations.Select(Task.Run)];
+    }
+
+    /// <summary>While this is false, the prepared scene is held back.</summary>
+    public bool MayActivate { get; set; } = true;
+
+    public bool IsDone { get; internal set; }
+
+    /// <summary>From 0 to <see cref="Prepared"/>, and 1 once the scene runs.</summary>
+    public float Progress =>
+        IsDone ? 1f
+        : IsPrepared ? Prepared
+        : Prepared * preparations.Count(job => job.IsCompleted) / preparations.Length;
+
+    internal SceneDefinition Scene { get; }
+    internal bool IsAdditive { get; }
+    internal bool IsPrepared => Array.TrueForAll(preparations, static job => job.IsCompleted);
+
+    /// <summary>Blocks until the art is made, and throws what its making threw.</summary>
+    internal void WaitUntilPrepared() => Task.WaitAll(preparations);
+}

@@ -1,0 +1,14 @@
+namespace Wexlund.Platform;
+
+/// <summary>The window as the rules see it.</summary>
+public sealed class Screen
+{
+    /// <summary>The size in pixels. Whoever shows the run keeps it up to date.</summary>
+    public int Width { get; set; } = 1280;
+
+    public int Height { get; set; } = 720;
+
+    public Vector2 Size => new(Width, Height);
+
+    public int TargetFrameRate { get; set; } = 60;
+}

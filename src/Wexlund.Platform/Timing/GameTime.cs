@@ -1,0 +1,60 @@
+namespace Wexlund.Platform.Timing;
+
+/// <summary>A run's clocks: game time, which the time scale slows or stops; real time; and the wall clock.</summary>
+public sealed class GameTime(TimeProvider wallClock)
+{
+    public const float PhysicsStep = 0.02f;
+
+    /// <summary>A stall counts as no longer than this, so that it never makes a burst of physics steps.</summary>
+    public const float LongestFrame = 0.1f;
+
+    /// <summary>Forgives the rounding of summed frames, so that sixty sixtieths make a second.</summary>
+    internal const double Tolerance = 1e-5;
+
+    float frameDelta;
+    double unsimulated;
+    bool isInPhysicsStep;
+
+    /// <summary>Seconds of game time to a real second.</summary>
+    public float Scale { get; set; } = 1f;
+
+    /// <summary>The game time of this frame or, within a physics step, of the step.</summary>
+    public float Delta => isInPhysicsStep ? PhysicsStep : frameDelta;
+
+    public float RealDelta { get; private set; }
+
+    /// <summary>Seconds of game time since the run began.</summary>
+    public float Elapsed => (float)PreciseElapsed;
+
+    public float RealElapsed => (float)PreciseRealElapsed;
+
+    public long FrameCount { get; private set; }
+
+    /// <summary>The local date and time, with its offset.</summary>
+    public DateTimeOffset Now => wallClock.GetLocalNow();
+
+    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
+    public float StepFraction => float.Clamp01((float)unsimulated / PhysicsStep);
+
+    internal double PreciseElapsed { get; private set; }
+    internal double PreciseRealElapsed { get; private set; }
+
+    internal void BeginFrame(float realSeconds)
+    {
+        RealDelta = float.Clamp(realSeconds, 0f, LongestFrame);
+        frameDelta = RealDelta * Scale;
+        PreciseElapsed += frameDelta;
+        PreciseRealElapsed += RealDelta;
+        unsimulated += frameDelta;
+        FrameCount++;
+    }
+
+    internal bool TryBeginPhysicsStep()
+    {
+        isInPhysicsStep = unsimulated + Tolerance >= PhysicsStep;
+        unsimulated -= isInPhysicsStep ? PhysicsStep : 0f;
+        return isInPhysicsStep;
+    }
+
+    internal void EndPhysicsStep() => isInPhysicsStep = false;
+}

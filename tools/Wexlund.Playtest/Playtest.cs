@@ -1,0 +1,140 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Wexlund.Playtesting;
+
+/// <summary>
+/// Plays a run as a person would, on a stepped clock. A fault in the game, or a step that cannot be taken, throws.
+/// </summary>
+public sealed partial class Playtest
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    readonly PlaytestOptions options;
+    readonly Action<Run> install;
+    int expectedFaults;
+
+    /// <param name="install">Gives the new run its scenes and resources, and loads the first scene.</param>
+    /// <param name="options">What the run starts from.</param>
+    public Playtest(Action<Run> install, PlaytestOptions? options = null)
+    {
+        this.install = install;
+        this.options = options ??= new();
+        Clock = new(options.Date);
+        Run = StartRun(options.Save);
+        Frame();
+    }
+
+    public Run Run { get; private set; }
+    public SettingsStore Store => Run.Store;
+    public FakeTimeProvider Clock { get; }
+    public MemoryLogger Log { get; } = new();
+
+    /// <summary>Plays one scene with none of the game around it.</summary>
+    public static Playtest OfScene(Action<SceneObject> build, PlaytestOptions? options = null) =>
+        new(
+            run =>
+            {
+                run.Scenes.Define(new("Test", build));
+                run.Scenes.Load(0);
+            },
+            options
+        );
+
+    /// <summary>The first component of a type in the loaded scenes, on an active object if there is one.</summary>
+    public T Find<T>()
+        where T : Component =>
+        FindAll<T>().OrderByDescending(component => component.Owner.IsActiveInScene).FirstOrDefault()
+        ?? throw new PlaytestException($"There is no {typeof(T).Name} in \"{Run.Scenes.Active.Name}\".");
+
+    public IEnumerable<T> FindAll<T>() => Run.Scenes.AllObjects.SelectMany(member => member.Components).OfType<T>();
+
+    /// <param name="draw">Shows the frame, where there is a window.</param>
+    public void Frame(Action<Run>? draw = null)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Run.Frame(FrameSeconds, draw);
+        ThrowOnFault();
+    }
+
+    public void Frames(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Lets real time pass.</summary>
+    public void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <returns>The real seconds that it took.</returns>
+    public float WaitUntil(
+        Func<bool> condition,
+        float withinSeconds = 30f,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        Run.MakeCurrent();
+        var began = Run.Time.RealElapsed;
+        while (!condition())
+        {
+            if (Run.Time.RealElapsed - began > withinSeconds)
+            {
+                throw new PlaytestException($"Waited {withinSeconds} s in vain for {description}.");
+            }
+
+            Frame();
+        }
+
+        return Run.Time.RealElapsed - began;
+    }
+
+    /// <summary>Waits until a scene is the main one and has played its first frame.</summary>
+    public void WaitForScene(string name)
+    {
+        WaitUntil(() => Run.Scenes.Active.Name == name, description: $"the scene \"{name}\"");
+        Frame();
+    }
+
+    /// <summary>Quits, and starts a new run on what was saved.</summary>
+    /// <param name="after">How long the game stays closed.</param>
+    public void Restart(TimeSpan after = default)
+    {
+        Run.End();
+        ThrowOnFault();
+        Clock.Advance(after);
+        Run = StartRun(Store.Values);
+        Frame();
+    }
+
+    /// <summary>Lets the run go on past its next fault, for a test of faults themselves.</summary>
+    public void ExpectFault() => expectedFaults++;
+
+    Run StartRun(IReadOnlyDictionary<string, object>? save)
+    {
+        var run = new Run(
+            new()
+            {
+                Seed = options.Seed,
+                WallClock = Clock,
+                Store = new(save),
+                Logger = Log,
+                IsDeveloperMode = options.IsDeveloperMode,
+            }
+        );
+        (run.Screen.Width, run.Screen.Height) = options.Window;
+        install(run);
+        return run;
+    }
+
+    void ThrowOnFault()
+    {
+        if (Run.Log.Faults.Count > expectedFaults)
+        {
+            throw new PlaytestException("The game threw an exception.", Run.Log.Faults[expectedFaults]);
+        }
+    }
+}
+
+public sealed class PlaytestException(string message, Exception? cause = null) : Exception(message, cause);

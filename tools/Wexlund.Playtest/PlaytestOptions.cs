@@ -1,0 +1,13 @@
+namespace Wexlund.Playtesting;
+
+/// <summary>What a playtest starts from.</summary>
+public sealed record PlaytestOptions
+{
+    public int Seed { get; init; } = 1;
+    public DateTimeOffset Date { get; init; } = new(2026, 6, 15, 10, 0, 0, TimeSpan.Zero);
+    public (int Width, int Height) Window { get; init; } = (1280, 720);
+    public bool IsDeveloperMode { get; init; }
+
+    /// <summary>The stored integers, floats and strings; none for a fresh install.</summary>
+    public IReadOnlyDictionary<string, object>? Save { get; init; }
+}
