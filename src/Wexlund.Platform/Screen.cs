@@ -11,4 +11,6 @@ public sealed class Screen
     public Vector2 Size => new(Width, Height);
 
     public int TargetFrameRate { get; set; } = 60;
+
+    public GraphicsLevel GraphicsLevel { get; set; } = GraphicsLevel.High;
 }

@@ -1,0 +1,58 @@
+namespace Wexlund.Desktop.Rendering;
+
+/// <summary>Keeps the graphics card's copy of each thing for as long as it is being drawn.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy> free) : IDisposable
+    where TSource : class
+{
+    /// <summary>A copy that goes unused from one sweep to the next is freed.</summary>
+    const int FramesBetweenSweeps = 1200;
+
+    readonly Dictionary<TSource, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    int frames;
+
+    public TCopy Get(TSource source)
+    {
+        if (!entries.TryGetValue(source, out var entry))
+        {
+            entries[source] = entry = new Entry(create(source));
+        }
+
+        entry.IsUsed = true;
+        return entry.Copy;
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0)
+        {
+            return;
+        }
+
+        foreach (var (source, entry) in entries)
+        {
+            if (!entry.IsUsed)
+            {
+                free(entry.Copy);
+                entries.Remove(source);
+            }
+
+            entry.IsUsed = false;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            free(entry.Copy);
+        }
+
+        entries.Clear();
+    }
+
+    sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy { get; } = copy;
+        public bool IsUsed { get; set; }
+    }
+}

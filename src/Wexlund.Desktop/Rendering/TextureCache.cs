@@ -1,0 +1,62 @@
+using Raylib_cs;
+
+namespace Wexlund.Desktop.Rendering;
+
+/// <summary>
+/// The graphics card's copies of pictures, for the world and the canvas alike. All are premultiplied, with their top
+/// row at v = 0.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    readonly GpuCache<Picture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
+
+    readonly GpuCache<CameraPicture, RenderTexture2D> cameraPictures = new(CreateTarget, Raylib.UnloadRenderTexture);
+
+    /// <summary>Ask anew in every frame: a texture that nobody has asked for in a while is freed.</summary>
+    public Texture2D Get(Texture texture) =>
+        texture is Picture picture ? pictures.Get(picture) : TargetOf((CameraPicture)texture).Texture;
+
+    /// <summary>Frees what has not been used for a while. Called once a drawn frame.</summary>
+    public void EndFrame()
+    {
+        pictures.EndFrame();
+        cameraPictures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        cameraPictures.Dispose();
+    }
+
+    internal RenderTexture2D TargetOf(CameraPicture picture) => cameraPictures.Get(picture);
+
+    static unsafe Texture2D Upload(Picture picture)
+    {
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var texture = Raylib.LoadTextureFromImage(
+                new Image
+                {
+                    Data = pixels,
+                    Width = picture.Width,
+                    Height = picture.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(texture, picture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+            return texture;
+        }
+    }
+
+    static RenderTexture2D CreateTarget(CameraPicture picture)
+    {
+        var target = Raylib.LoadRenderTexture(picture.Width, picture.Height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        return target;
+    }
+}

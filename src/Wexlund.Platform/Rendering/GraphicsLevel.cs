@@ -1,0 +1,8 @@
+namespace Wexlund.Platform.Rendering;
+
+public enum GraphicsLevel
+{
+    Low,
+    Medium,
+    High,
+}
