@@ -35,6 +35,8 @@ public sealed class Run
     public ResourceLibrary Resources { get; } = new();
     public Screen Screen { get; } = new();
     public InputState Input { get; } = new();
+    public Haptics Haptics { get; } = new();
+    public AudioMixer Audio { get; } = new();
 
     /// <summary>Set by the game to ask whoever plays the frames to stop and call <see cref="End"/>.</summary>
     public bool IsQuitRequested { get; set; }
@@ -68,6 +70,7 @@ public sealed class Run
         Scheduler.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomedObjects();
         Scenes.FinishLoads();
+        Audio.EndFrame(Time.RealDelta);
         Store.Autosave(Time.RealDelta);
     }
 
@@ -75,6 +78,7 @@ public sealed class Run
     public void SetPaused(bool isPaused)
     {
         MakeCurrent();
+        Audio.IsSuspended = isPaused;
         Lifecycle.Broadcast(component => component.OnPause(isPaused));
         Store.Flush();
     }

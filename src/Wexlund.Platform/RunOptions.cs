@@ -10,6 +10,7 @@ public sealed record RunOptions
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public SettingsStore Store { get; init; } = new();
     public ILogger Logger { get; init; } = NullLogger.Instance;
+    public PlayerNotices Notices { get; init; } = new();
 
     /// <summary>Whether the developers' keys and buttons work.</summary>
     public bool IsDeveloperMode { get; init; }

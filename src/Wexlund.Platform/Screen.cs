@@ -3,6 +3,8 @@ namespace Wexlund.Platform;
 /// <summary>The window as the rules see it.</summary>
 public sealed class Screen
 {
+    string? captureRequest;
+
     /// <summary>The size in pixels. Whoever shows the run keeps it up to date.</summary>
     public int Width { get; set; } = 1280;
 
@@ -13,4 +15,10 @@ public sealed class Screen
     public int TargetFrameRate { get; set; } = 60;
 
     public GraphicsLevel GraphicsLevel { get; set; } = GraphicsLevel.High;
+
+    /// <summary>Has the next frame that is drawn saved as a PNG file.</summary>
+    public void Capture(string path) => captureRequest = path;
+
+    /// <summary>For whoever draws: where to save this frame, if anywhere.</summary>
+    public string? TakeCaptureRequest() => Interlocked.Exchange(ref captureRequest, null);
 }

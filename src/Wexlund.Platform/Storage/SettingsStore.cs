@@ -17,6 +17,7 @@ public sealed class SettingsStore(IReadOnlyDictionary<string, object>? initial =
     const float RetrySeconds = 3f;
 
     readonly Dictionary<string, object> values = initial?.ToDictionary() ?? [];
+    Task<bool>? autosave;
     bool hasUnsavedChanges;
     float secondsToSave;
 
@@ -58,6 +59,7 @@ public sealed class SettingsStore(IReadOnlyDictionary<string, object>? initial =
     /// <returns>Whether everything is safely kept. If not, the autosave tries again.</returns>
     public bool Flush()
     {
+        FinishAutosave();
         hasUnsavedChanges = hasUnsavedChanges && keeper?.TrySave(values) == false;
         secondsToSave = RetrySeconds;
         return !hasUnsavedChanges;
@@ -67,10 +69,34 @@ public sealed class SettingsStore(IReadOnlyDictionary<string, object>? initial =
     internal void Autosave(float realSeconds)
     {
         secondsToSave -= realSeconds;
-        if (hasUnsavedChanges && secondsToSave <= 0f)
+        if (autosave is { IsCompleted: true })
         {
-            Flush();
+            FinishAutosave();
         }
+
+        if (hasUnsavedChanges && secondsToSave <= 0f && autosave is null && keeper is not null)
+        {
+            StartAutosave(keeper);
+        }
+    }
+
+    // Waiting for the disk would drop frames, so a snapshot is saved on a thread of its own.
+    void StartAutosave(IStoreKeeper target)
+    {
+        var snapshot = values.ToDictionary();
+        hasUnsavedChanges = false;
+        autosave = Task.Factory.StartNew(() => target.TrySave(snapshot), TaskCreationOptions.LongRunning);
+    }
+
+    void FinishAutosave()
+    {
+        if (autosave is { Result: false })
+        {
+            hasUnsavedChanges = true;
+            secondsToSave = RetrySeconds;
+        }
+
+        autosave = null;
     }
 
     T Get<T>(string key, T absent) => values.GetValueOrDefault(key) is T value ? value : absent;

@@ -10,6 +10,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Staged<MeshRend
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material;
     public bool CastsShadows { get; set; } = true;
+    public bool ReceivesShadows { get; set; } = true;
 
     /// <summary>It is left out when its nearest point is farther than this. Lower graphics levels shorten it.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;

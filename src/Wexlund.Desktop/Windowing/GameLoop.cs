@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Wexlund.Desktop.Windowing;
+
+/// <summary>Plays a run in the window, in real time.</summary>
+public sealed class GameLoop(GameWindow window, Run run)
+{
+    static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
+
+    readonly Action<Run> draw = window.Draw;
+    long lastFrameAt = Stopwatch.GetTimestamp();
+    int frameRate;
+    bool isMinimised;
+    bool hasFocus = true;
+
+    /// <summary>Returns when the window is closed, the game quits, or the process is told to stop.</summary>
+    public void Play(CancellationToken stop)
+    {
+        while (!Raylib.WindowShouldClose() && !run.IsQuitRequested && !stop.IsCancellationRequested)
+        {
+            FollowWindowState();
+            if (isMinimised)
+            {
+                Thread.Sleep(MinimisedNap);
+                Raylib.PollInputEvents();
+            }
+            else
+            {
+                PlayFrame();
+            }
+        }
+    }
+
+    void FollowWindowState()
+    {
+        if (hasFocus != Raylib.IsWindowFocused())
+        {
+            hasFocus = !hasFocus;
+            run.SetFocus(hasFocus);
+        }
+
+        if (isMinimised != Raylib.IsWindowMinimized())
+        {
+            isMinimised = !isMinimised;
+            run.SetPaused(isMinimised);
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            window.ToggleFullScreen();
+        }
+
+        if (frameRate != run.Screen.TargetFrameRate)
+        {
+            frameRate = run.Screen.TargetFrameRate;
+            Raylib.SetTargetFPS(frameRate);
+        }
+    }
+
+    void PlayFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var seconds = (float)Stopwatch.GetElapsedTime(lastFrameAt, now).TotalSeconds;
+        lastFrameAt = now;
+
+        var (width, height) = window.PixelSize;
+        (run.Screen.Width, run.Screen.Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        DesktopInput.Feed(run.Input);
+        run.Frame(seconds, draw);
+    }
+}

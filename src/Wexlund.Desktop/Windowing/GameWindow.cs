@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Wexlund.Desktop.Windowing;
+
+/// <summary>The native window. A process has one at most, on its main thread.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int SmallestWidth = 640;
+    public const int SmallestHeight = 360;
+
+    /// <param name="width">In the desktop's points, which on a high-density screen are more than a pixel.</param>
+    /// <param name="height">Likewise.</param>
+    /// <param name="waitsForScreen">Whether frames are shown in step with the monitor.</param>
+    public GameWindow(int width, int height, bool waitsForScreen)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            LinuxHost.Prepare();
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0)
+        );
+        Raylib.InitWindow(width, height, "Wexlund");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new StartupException("The window could not be opened. The game needs a driver for OpenGL 3.3.");
+        }
+
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public (int Width, int Height) PixelSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Resizes the window, and waits for the desktop to have done it.</summary>
+    public void Resize(int width, int height)
+    {
+        const int MostFramesToWait = 30;
+        Raylib.SetWindowSize(width, height);
+        for (var frame = 0; frame < MostFramesToWait && PixelSize != (width, height); frame++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+    }
+
+    /// <summary>Draws the run as it stands, and shows it.</summary>
+    public void Draw(Run run)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (run.Screen.TakeCaptureRequest() is { } path)
+        {
+            Capture(path, run.Log);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static void Capture(string path, GameLog log)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        if (!Raylib.ExportImage(image, path))
+        {
+            log.Fault(new IOException($"The screen could not be saved as {path}."));
+        }
+
+        Raylib.UnloadImage(image);
+    }
+}

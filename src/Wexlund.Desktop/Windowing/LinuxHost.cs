@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Wexlund.Desktop.Windowing;
+
+/// <summary>What has to be seen to on Linux before a window is opened.</summary>
+static unsafe class LinuxHost
+{
+    const int StandardError = 2;
+    const int TrimThreshold = -1;
+    const int MapThreshold = -3;
+
+    public static void Prepare()
+    {
+        // Raylib crashes the process when it finds no display, so look first.
+        if (!HasDisplay())
+        {
+            throw new StartupException(
+                "There is no display to open a window on. Start it from a desktop, or set DISPLAY."
+            );
+        }
+
+        // A software renderer frees and takes large blocks every frame; handing them back each time halves its speed.
+        var tuneHeap = (delegate* unmanaged<int, int, int>)Export("libc.so.6", "mallopt");
+        if (tuneHeap is not null)
+        {
+            tuneHeap(TrimThreshold, 1 << 30);
+            tuneHeap(MapThreshold, 32 << 20);
+        }
+    }
+
+    /// <summary>The sound libraries complain on standard error about every device that they do not find.</summary>
+    public static void WithoutConsoleNoise(Action work)
+    {
+        var duplicate = (delegate* unmanaged<int, int>)Export("libc.so.6", "dup");
+        var redirect = (delegate* unmanaged<int, int, int>)Export("libc.so.6", "dup2");
+        if (duplicate is null || redirect is null)
+        {
+            work();
+            return;
+        }
+
+        using var nowhere = File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
+        using var console = new SafeFileHandle(duplicate(StandardError), ownsHandle: true);
+        redirect((int)nowhere.DangerousGetHandle(), StandardError);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            redirect((int)console.DangerousGetHandle(), StandardError);
+        }
+    }
+
+    // The connection stays open: a virtual screen resets when its last client leaves, and refuses the next meanwhile.
+    static bool HasDisplay()
+    {
+        var openDisplay = (delegate* unmanaged<nint, nint>)Export("libX11.so.6", "XOpenDisplay");
+        return openDisplay is not null && openDisplay(0) != 0;
+    }
+
+    static nint Export(string library, string function) =>
+        NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out var address)
+            ? address
+            : 0;
+}

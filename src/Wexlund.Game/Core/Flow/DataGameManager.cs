@@ -1,0 +1,50 @@
+namespace Wexlund.Game.Core;
+
+/// <summary>The root of the player's data, which lives for the whole run. It checks for a new day and boots the game.</summary>
+public sealed partial class DataGameManager : Component
+{
+    const int FirstSceneIndex = 1;
+
+    /// <summary>Set with <see cref="newDay"/>, and cleared by the garage once it has asked for a rating.</summary>
+    public bool newRate;
+
+    public static DataGameManager Instance => Run.Current.Registry.Get<DataGameManager>();
+
+    public required DataCarManager dataCarManager { get; init; }
+    public required DataDailyQuest dataDailyQuest { get; init; }
+    public required ResourcesManager rimsManager { get; init; }
+
+    /// <summary>Whether the last check found a new day.</summary>
+    public bool newDay { get; private set; }
+
+    /// <summary>A day begins at local midnight. A clock that is set back never begins one.</summary>
+    public void CheckNewDay()
+    {
+        var timeNow = Time.Now;
+        newDay = newRate = Saved.LastTime.Value is not { } lastTime || timeNow.Date > lastTime.Date;
+        if (newDay)
+        {
+            Saved.LastTime.Value = timeNow;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Run.Registry.Set(this);
+        Run.Scenes.KeepAcrossScenes(Owner);
+    }
+
+    protected override void OnStart()
+    {
+        CheckNewDay();
+        dataDailyQuest.Init(newDay);
+        StartSequence(Boot());
+        Saved.FirstLoadMap.Value = 0;
+    }
+
+    IEnumerable<Wait> Boot()
+    {
+        yield return Wait.NextFrame;
+        Run.Scenes.Load(FirstSceneIndex);
+    }
+}

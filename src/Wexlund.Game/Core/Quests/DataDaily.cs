@@ -1,0 +1,47 @@
+namespace Wexlund.Game.Core;
+
+/// <summary>A day's quests and counters. Its properties, in this order, are its stored form.</summary>
+public sealed class DataDaily
+{
+    public List<DataQuest> ListDataQuest { get; init; } = [];
+
+    /// <summary>The quests claimed today.</summary>
+    public float CurrentTask { get; set; }
+
+    /// <summary>The claims that win the day's car.</summary>
+    public float TargetTask { get; set; }
+
+    public float CurrentDrift { get; set; }
+    public float CurrentJump { get; set; }
+    public float CurrentNitro { get; set; }
+    public float CurrentDrive { get; set; }
+    public float CurrentFinish { get; set; }
+    public float CurrentUnlock { get; set; }
+    public float CurrentUpgrade { get; set; }
+
+    /// <summary>The day's car, once it has been drawn.</summary>
+    public string? IdCar { get; set; }
+
+    public float CurrentLogin { get; set; } = 1f;
+
+    public float CounterOf(TypeQuest type) =>
+        type switch
+        {
+            TypeQuest.login => CurrentLogin,
+            TypeQuest.drift => CurrentDrift,
+            TypeQuest.jump => CurrentJump,
+            TypeQuest.nitro => CurrentNitro,
+            TypeQuest.drive => CurrentDrive,
+            TypeQuest.finish => CurrentFinish,
+            TypeQuest.unlock => CurrentUnlock,
+            TypeQuest.upgrade => CurrentUpgrade,
+            _ => 0f,
+        };
+
+    /// <summary>Draws the day's car from the cheaper half of those not owned, but never the first of them.</summary>
+    public void CreatNewIdCar()
+    {
+        var candidates = DataCarManager.Instance.listDataCarObj.Where(car => !car.IsOwned).ToList();
+        IdCar = candidates.Count < 2 ? null : candidates[Run.Current.Random.Range(1, candidates.Count / 2)].stock.carID;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Wexlund.Platform.Audio;
+
+/// <summary>Mixes a run's sounds to stereo, for speakers or a test to pull from.</summary>
+public sealed class AudioMixer
+{
+    /// <summary>The level above which the mix is squeezed softly instead of being left to clip.</summary>
+    const float Knee = 0.75f;
+
+    readonly Lock gate = new();
+    readonly List<Voice> voices = [];
+
+    /// <summary>Whether anything pulls the mix. While nothing does, no sound is made at all.</summary>
+    public bool IsHeard { get; set; }
+
+    public float Volume { get; set; } = 1f;
+
+    /// <summary>Holds every sound where it is.</summary>
+    public bool IsPaused { get; set; }
+
+    /// <summary>Holds every sound as well, but for the window's sake and apart from what the game asks for.</summary>
+    public bool IsSuspended { get; set; }
+
+    /// <summary>Real seconds for which sounds have been playing.</summary>
+    internal float Clock { get; private set; }
+
+    internal List<AudioListener> Listeners { get; } = [];
+
+    bool IsSilent => IsPaused || IsSuspended;
+
+    /// <summary>Fills a buffer with the next frames, left in x and right in y. Any thread may call it.</summary>
+    public void Mix(Span<Vector2> frames)
+    {
+        frames.Clear();
+        lock (gate)
+        {
+            for (var index = 0; index < voices.Count && !IsSilent; index++)
+            {
+                voices[index].AddTo(frames);
+            }
+
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
+
+        foreach (ref var frame in frames)
+        {
+            frame = new(Limit(frame.X), Limit(frame.Y));
+        }
+    }
+
+    internal void Start(AudioSource source, AudioClip clip, float volume, bool loops)
+    {
+        if (IsHeard)
+        {
+            lock (gate)
+            {
+                voices.Add(new(source, clip, volume, loops));
+            }
+        }
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Source == source)
+                {
+                    voice.Stop();
+                }
+            }
+        }
+    }
+
+    internal void EndFrame(float realSeconds)
+    {
+        Clock += IsSilent ? 0f : realSeconds;
+        var listener = Listeners.Count > 0 ? Listeners[^1].Transform : null;
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                voice.Follow(listener, Volume);
+            }
+        }
+    }
+
+    static float Limit(float sample)
+    {
+        var excess = MathF.Abs(sample) - Knee;
+        return excess <= 0f ? sample : MathF.CopySign(Knee + (1f - Knee) * MathF.Tanh(excess / (1f - Knee)), sample);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Wexlund.Platform.Audio;
+
+/// <summary>Plays clips, in real time whatever the time scale. It falls silent when it stops running.</summary>
+public sealed class AudioSource : Component
+{
+    /// <summary>How much of a sound straight to one side is taken from the other ear.</summary>
+    const float PanDepth = 0.6f;
+
+    float endsAt;
+
+    /// <summary>What <see cref="Play"/> plays. Changing it stops the source.</summary>
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            if (field != value && IsPlaying)
+            {
+                Stop();
+            }
+
+            field = value;
+        }
+    }
+
+    public float Volume
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0f : float.Clamp01(value);
+    } = 1f;
+
+    public float Pitch { get; set; } = 1f;
+    public bool Loops { get; set; }
+    public bool PlaysOnEnable { get; set; }
+    public AudioFilter? Filter { get; set; }
+
+    /// <summary>
+    /// For a sound in the world: it is at full volume within the near distance and gone beyond the far one. With no
+    /// range it is the same everywhere.
+    /// </summary>
+    public (float Near, float Far)? Range { get; set; }
+
+    /// <summary>Goes by the clip's length and the pitch at its start, so it is the same with or without speakers.</summary>
+    public bool IsPlaying => IsRunning && Run.Audio.Clock < endsAt;
+
+    /// <summary>Plays the clip from its beginning, in place of whatever this source was playing.</summary>
+    public void Play()
+    {
+        if (IsRunning && Clip is not null)
+        {
+            Stop();
+            endsAt = Loops ? float.PositiveInfinity : Run.Audio.Clock + Clip.Seconds / MathF.Abs(Pitch);
+            Run.Audio.Start(this, Clip, volume: 1f, Loops);
+        }
+    }
+
+    /// <summary>Plays a clip once, over whatever else this source is playing.</summary>
+    public void PlayOneShot(AudioClip clip, float volume = 1f)
+    {
+        if (IsRunning)
+        {
+            Run.Audio.Start(this, clip, volume, loops: false);
+        }
+    }
+
+    public void Stop()
+    {
+        endsAt = 0f;
+        Run.Audio.Stop(this);
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnDisable() => Stop();
+
+    /// <summary>How loud the source is in the left and in the right ear.</summary>
+    internal Vector2 GainAt(Transform? listener)
+    {
+        if (Range is not var (near, far) || listener is null)
+        {
+            return new(Volume);
+        }
+
+        var offset = listener.ToLocalDirection(Transform.Position - listener.Position);
+        var distance = MathF.Max(offset.Length(), near);
+        var loudness = Volume * near / distance * (1f - float.InverseLerp(near, far, distance));
+        var pan = PanDepth * offset.X / distance;
+        return loudness * new Vector2(1f - MathF.Max(pan, 0f), 1f + MathF.Min(pan, 0f));
+    }
+}

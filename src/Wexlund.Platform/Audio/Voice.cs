@@ -1,0 +1,75 @@
+namespace Wexlund.Platform.Audio;
+
+/// <summary>
+/// One playing of a clip. The game's thread sets what it should sound like, and the speakers' thread mixes it.
+/// </summary>
+sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
+{
+    /// <summary>The part of a change of gain that each frame makes: about 5 ms in all, which hides the click.</summary>
+    const float GainGlide = 0.005f;
+
+    const float Inaudible = 1e-4f;
+
+    Vector2 gain;
+    Vector2 targetGain;
+    float pitch;
+    AudioFilter? filter;
+    (Vector2, Vector2) filterMemory;
+    double position;
+    bool hasSettings;
+    bool isStopping;
+
+    public AudioSource Source => source;
+    public bool IsOver { get; private set; }
+
+    public void Stop() => isStopping = true;
+
+    /// <summary>Takes over the source's settings of this frame.</summary>
+    public void Follow(Transform? listener, float masterVolume)
+    {
+        isStopping |= !source.IsRunning;
+        targetGain = isStopping ? Vector2.Zero : source.GainAt(listener) * volume * masterVolume;
+        pitch = float.IsFinite(source.Pitch) ? MathF.Max(source.Pitch, 0f) : 1f;
+        filter = source.Filter;
+
+        // A loop fades in, as it may begin anywhere in a wave; any other sound keeps its attack.
+        gain = hasSettings || loops ? gain : targetGain;
+        hasSettings = true;
+    }
+
+    public void AddTo(Span<Vector2> frames)
+    {
+        if (!hasSettings || clip.ReadySamples is not { } samples)
+        {
+            IsOver = isStopping;
+            return;
+        }
+
+        var length = samples.Length / clip.Channels;
+        for (var index = 0; index < frames.Length && position < length; index++)
+        {
+            var frame = Read(samples, length);
+            gain = Vector2.Lerp(gain, targetGain, GainGlide);
+            frames[index] += (filter?.Apply(frame, ref filterMemory) ?? frame) * gain;
+            position += pitch;
+            position -= loops && position >= length ? length : 0;
+        }
+
+        // Left to shrink for ever, the gain would become a denormal number, which is very slow to multiply.
+        gain = Vector2.Distance(gain, targetGain) < Inaudible ? targetGain : gain;
+        IsOver = position >= length || (isStopping && gain == Vector2.Zero);
+    }
+
+    Vector2 Read(short[] samples, int length)
+    {
+        var before = (int)position;
+        var after =
+            before + 1 < length ? before + 1
+            : loops ? 0
+            : before;
+        return Vector2.Lerp(Frame(samples, before), Frame(samples, after), (float)(position - before)) / short.MaxValue;
+    }
+
+    Vector2 Frame(short[] samples, int index) =>
+        clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
+}
