@@ -8,6 +8,8 @@ public sealed class Run
     [ThreadStatic]
     static Run? current;
 
+    PhysicsWorld? physics;
+
     /// <summary>Makes a run with no scene yet, and makes it the current one.</summary>
     public Run(RunOptions options)
     {
@@ -38,6 +40,9 @@ public sealed class Run
     public Haptics Haptics { get; } = new();
     public AudioMixer Audio { get; } = new();
 
+    /// <summary>Made when it is first needed, so that a run with no colliders pays nothing for it.</summary>
+    public PhysicsWorld Physics => physics ??= new(Time, Log);
+
     /// <summary>Set by the game to ask whoever plays the frames to stop and call <see cref="End"/>.</summary>
     public bool IsQuitRequested { get; set; }
 
@@ -62,10 +67,12 @@ public sealed class Run
             StepPhysics();
         }
 
+        physics?.Interpolate();
         Lifecycle.CallFrame();
         Scheduler.Resume(FramePhase.Frame);
         Tweens.Advance();
         Lifecycle.CallLateFrame();
+        physics?.EndFrame();
         draw?.Invoke(this);
         Scheduler.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomedObjects();
@@ -96,12 +103,16 @@ public sealed class Run
         MakeCurrent();
         Lifecycle.Broadcast(component => component.OnQuit());
         Scenes.DestroyAll();
+        physics?.Dispose();
+        physics = null;
         Store.Flush();
     }
 
     void StepPhysics()
     {
+        physics?.BeginStep();
         Lifecycle.CallPhysicsStep();
+        physics?.Step();
         Scheduler.Resume(FramePhase.PhysicsStep);
         Time.EndPhysicsStep();
     }

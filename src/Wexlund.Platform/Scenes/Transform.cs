@@ -11,6 +11,9 @@ public class Transform
     int version;
     bool isStale = true;
 
+    /// <summary>Raised when it first moves in the world after its pose was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Owner { get; internal set; } = null!;
 
     public Transform? Parent => Owner.Parent?.Transform;
@@ -94,6 +97,7 @@ public class Transform
         }
 
         isStale = true;
+        Moved?.Invoke();
         var children = Owner.Children;
         for (var index = 0; index < children.Count; index++)
         {

@@ -36,6 +36,9 @@ public sealed class GameTime(TimeProvider wallClock)
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public float StepFraction => float.Clamp01((float)unsimulated / PhysicsStep);
 
+    /// <summary>Seconds of game time from the start of this frame to the end of the physics step being played.</summary>
+    internal float StepEndInFrame => frameDelta - (float)unsimulated;
+
     internal double PreciseElapsed { get; private set; }
     internal double PreciseRealElapsed { get; private set; }
 

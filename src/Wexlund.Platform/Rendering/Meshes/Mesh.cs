@@ -29,6 +29,8 @@ public sealed class Mesh
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => shape.Value.Bounds;
 
+    public Vector3[] Positions() => Array.ConvertAll(shape.Value.Vertices, vertex => vertex.Position);
+
     /// <summary>Builds the triangles now, such as behind a loading screen.</summary>
     public void Prepare() => _ = shape.Value;
 

@@ -1,0 +1,40 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Wexlund.Platform.Physics;
+
+/// <summary>
+/// Triangles prepared for collision. Each is solid only from the side that Cross(b - a, c - a) points to. The mesh
+/// never changes, so runs may share it, and it may be made on any thread.
+/// </summary>
+public sealed class CollisionMesh
+{
+    const float SmallestArea = 1e-5f;
+
+    readonly Vector3[] corners;
+
+    /// <summary>Vertices at one place are welded, and triangles with no area are left out.</summary>
+    public CollisionMesh(IReadOnlyList<Vector3> vertices, IEnumerable<int> indices)
+        : this([.. indices.Select(index => vertices[index])]) { }
+
+    /// <summary>All the triangles of a mesh that is also shown.</summary>
+    public CollisionMesh(Mesh mesh)
+        : this(mesh.Positions(), mesh.Indices.ToArray()) { }
+
+    /// <param name="corners">Three for each triangle.</param>
+    public CollisionMesh(Vector3[] corners)
+    {
+        this.corners = corners;
+        Bounds = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        var triangles = corners
+            .Chunk(3)
+            .Where(corner => Vector3.Cross(corner[1] - corner[0], corner[2] - corner[0]).Length() > 2f * SmallestArea)
+            .Select(corner => new JTriangle(corner[0], corner[1], corner[2]));
+        Native = new(triangles, ignoreDegenerated: true);
+    }
+
+    internal TriangleMesh Native { get; }
+    internal (Vector3 Low, Vector3 High) Bounds { get; }
+
+    internal CollisionMesh Map(Func<Vector3, Vector3> move) => new([.. corners.Select(move)]);
+}

@@ -1,0 +1,163 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Wexlund.Platform.Physics;
+
+/// <summary>
+/// Finds the bodies that are in triggers, or went right through one within a step, and tells of them. Kinematic bodies
+/// count only if they listen themselves.
+/// </summary>
+sealed class TriggerTracker(CollisionFilter filter, GameLog log)
+{
+    readonly List<Volume> volumes = [];
+    readonly Dictionary<Collider, int> places = [];
+    List<Visit> visits = [];
+    List<Visit> earlierVisits = [];
+
+    public void Add(Collider trigger)
+    {
+        places[trigger] = volumes.Count;
+        volumes.Add(default);
+    }
+
+    public void Move(Collider trigger, Pose pose)
+    {
+        trigger.Shapes[0].CalculateBoundingBox(pose.Rotation, pose.Position, out var bounds);
+        volumes[places[trigger]] = new(bounds.Min, bounds.Max, trigger, pose);
+    }
+
+    public void Remove(Collider trigger)
+    {
+        places.Remove(trigger, out var place);
+        var last = volumes[^1];
+        volumes.RemoveAt(volumes.Count - 1);
+        if (place < volumes.Count)
+        {
+            volumes[place] = last;
+            places[last.Trigger] = place;
+        }
+    }
+
+    public void Gather(List<RigidBody> bodies)
+    {
+        (visits, earlierVisits) = (earlierVisits, visits);
+        visits.Clear();
+        foreach (var body in bodies)
+        {
+            if (!body.IsKinematic || body.Owner.Find<ITriggerListener>() is not null)
+            {
+                Gather(body);
+            }
+        }
+    }
+
+    public void Deliver()
+    {
+        foreach (var earlier in earlierVisits)
+        {
+            if (!Contains(visits, earlier.Body, earlier.Trigger))
+            {
+                TellBoth(earlier, TouchPhase.Exit);
+            }
+        }
+
+        foreach (var visit in visits)
+        {
+            TellBoth(visit, Contains(earlierVisits, visit.Body, visit.Trigger) ? TouchPhase.Stay : TouchPhase.Enter);
+        }
+    }
+
+    static bool Contains(List<Visit> list, RigidBody body, Collider trigger)
+    {
+        foreach (var visit in list)
+        {
+            if (visit.Body == body && visit.Trigger == trigger)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    static bool Meets(RigidBodyShape shape, in Volume volume, Vector3 movement)
+    {
+        var (body, trigger) = (shape.RigidBody, volume.Trigger.Shapes[0]);
+        var (position, rotation) = ((JVector)volume.Pose.Position, (JQuaternion)volume.Pose.Rotation);
+        if (NarrowPhase.Overlap(shape, trigger, body.Orientation, rotation, body.Position, position))
+        {
+            return true;
+        }
+
+        return movement.LengthSquared() > 1e-4f
+            && NarrowPhase.Sweep(
+                shape,
+                trigger,
+                body.Orientation,
+                rotation,
+                body.Position,
+                position,
+                -movement,
+                JVector.Zero,
+                out _,
+                out _,
+                out _,
+                out var fraction
+            )
+            && fraction < 1f;
+    }
+
+    void Gather(RigidBody body)
+    {
+        var reach = new Vector3(body.Reach + body.LastMovement.Length());
+        var (low, high) = ((Vector3)body.Native!.Position - reach, (Vector3)body.Native.Position + reach);
+        foreach (ref var volume in CollectionsMarshal.AsSpan(volumes))
+        {
+            if (Vector3.LessThanAll(volume.Low, high) && Vector3.LessThanAll(low, volume.High))
+            {
+                Test(body, volume);
+            }
+        }
+    }
+
+    void Test(RigidBody body, in Volume volume)
+    {
+        var movement = Contains(earlierVisits, body, volume.Trigger) ? Vector3.Zero : body.LastMovement;
+        foreach (var collider in body.Colliders)
+        {
+            if (filter.MayTouch(collider, volume.Trigger) && Meets(collider.Shapes[0], volume, movement))
+            {
+                visits.Add(new(body, collider, volume.Trigger));
+                return;
+            }
+        }
+    }
+
+    void TellBoth(Visit visit, TouchPhase phase)
+    {
+        if (visit.Trigger.IsRunning && visit.Body.IsRunning)
+        {
+            Tell(visit.Body.Owner, visit.Trigger, phase);
+            Tell(visit.Trigger.Owner, visit.Visitor, phase);
+        }
+    }
+
+    void Tell(SceneObject subject, Collider other, TouchPhase phase) =>
+        Listeners.Tell<ITriggerListener, Collider>(
+            subject,
+            log,
+            other,
+            phase switch
+            {
+                TouchPhase.Enter => static call => call.Listener.OnTriggerEnter(call.News),
+                TouchPhase.Stay => static call => call.Listener.OnTriggerStay(call.News),
+                _ => static call => call.Listener.OnTriggerExit(call.News),
+            }
+        );
+
+    readonly record struct Volume(Vector3 Low, Vector3 High, Collider Trigger, Pose Pose);
+
+    readonly record struct Visit(RigidBody Body, Collider Visitor, Collider Trigger);
+}
