@@ -20,6 +20,7 @@ public sealed class Run
         Lifecycle = new(Log);
         Scheduler = new(Time, Log);
         Tweens = new(Time, Log);
+        Canvas = new(Screen, Input);
         MakeCurrent();
         Scenes = new(this);
     }
@@ -32,6 +33,7 @@ public sealed class Run
     public GameTime Time { get; }
     public RandomSource Random { get; }
     public SceneDirector Scenes { get; }
+    public CanvasSystem Canvas { get; }
     public SettingsStore Store => Options.Store;
     public Registry Registry { get; } = new();
     public ResourceLibrary Resources { get; } = new();
@@ -61,6 +63,7 @@ public sealed class Run
         MakeCurrent();
         Time.BeginFrame(realSeconds);
         Input.BeginFrame(Time.RealDelta);
+        Canvas.RouteInput();
         Lifecycle.StartNewComponents();
         while (Time.TryBeginPhysicsStep())
         {
@@ -73,6 +76,7 @@ public sealed class Run
         Tweens.Advance();
         Lifecycle.CallLateFrame();
         physics?.EndFrame();
+        Canvas.UpdateLayout();
         draw?.Invoke(this);
         Scheduler.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomedObjects();
@@ -94,6 +98,7 @@ public sealed class Run
     {
         MakeCurrent();
         Input.ReleaseAll();
+        Canvas.ReleaseAll();
         Lifecycle.Broadcast(component => component.OnFocus(hasFocus));
     }
 

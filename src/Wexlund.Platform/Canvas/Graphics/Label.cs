@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Wexlund.Platform.Canvas;
+
+/// <summary>
+/// Shows text, which may hold runs in other colours (see <see cref="ColorRuns"/>). Text that is too large for the
+/// rectangle shrinks until it fits.
+/// </summary>
+public sealed class Label : Graphic
+{
+    /// <summary>The format that writes 24,850.</summary>
+    public const string WholeNumber = "n0";
+
+    readonly TextBlock block = new();
+
+    public string Text { get; set; } = "";
+    public required TextStyle Style { get; set; }
+    public Vector2 Alignment { get; set; } = Anchor.Centre;
+
+    /// <summary>Whether lines break between words at the rectangle's width.</summary>
+    public bool Wraps { get; set; }
+
+    /// <summary>The text as it is read, without its colour marks.</summary>
+    public string PlainText => ColorRuns.Strip(Text);
+
+    /// <summary>The letters, as they stand in the rectangle now.</summary>
+    public TextBlock Typeset()
+    {
+        block.Read(Text, Style);
+        block.Fit(Rect.Area, Alignment, Wraps);
+        return block;
+    }
+
+    /// <summary>Sets the text, and makes a string of it only if it differs.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(Text))
+        {
+            Text = text.ToString();
+        }
+    }
+
+    /// <summary>Shows a number, the same in every country. It can be called each frame at no cost.</summary>
+    public void SetNumber(double value, string format = WholeNumber)
+    {
+        Span<char> digits = stackalloc char[64];
+        value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
+        SetText(digits[..length]);
+    }
+
+    internal override float Measure(Axis axis)
+    {
+        block.Read(Text, Style);
+        return axis == Axis.Horizontal
+            ? block.NaturalWidth
+            : block.HeightAt(Wraps ? Rect.Size.X : float.PositiveInfinity);
+    }
+}
