@@ -34,7 +34,14 @@ sealed class Atlas : IDisposable
         this.batch = batch;
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         var id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
-        Texture = new() { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
+        Texture = new()
+        {
+            Id = id,
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = Format,
+        };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         var white = new byte[WhiteSide * WhiteSide * BytesPerPixel];
         Array.Fill(white, byte.MaxValue);

@@ -134,5 +134,11 @@ sealed class ImagePainter(Clipper clipper, ShapePainter shapes, SpritePainter sp
 
     static Area ShapeArea(in Job job, Shape shape) => job.Placement.Snap(job.Image.Rect.Area.Inset(shape.Inset));
 
-    readonly record struct Job(Image Image, Placement Placement, Vector4 Tint, float PixelsPerUnit, bool IsSilhouette = false);
+    readonly record struct Job(
+        Image Image,
+        Placement Placement,
+        Vector4 Tint,
+        float PixelsPerUnit,
+        bool IsSilhouette = false
+    );
 }

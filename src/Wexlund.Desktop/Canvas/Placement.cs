@@ -10,8 +10,7 @@ readonly record struct Placement(Matrix3x2 ToPixels)
         MathF.Max(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
 
     /// <summary>Whether it is neither turned, mirrored nor squashed, so that it can be fitted to whole pixels.</summary>
-    public bool IsSquare =>
-        MathF.Abs(ToPixels.M11 - Scale) < Tolerance && MathF.Abs(ToPixels.M22 - Scale) < Tolerance;
+    public bool IsSquare => MathF.Abs(ToPixels.M11 - Scale) < Tolerance && MathF.Abs(ToPixels.M22 - Scale) < Tolerance;
 
     public Vector2 Place(Vector2 point) => Vector2.Transform(point, ToPixels);
 

@@ -49,14 +49,14 @@ sealed class QuadBatch
 
     /// <summary>Draws a part of the texture in use. The part's minimum is its top left corner.</summary>
     public void Add(Area area, in Matrix3x2 toPixels, Area part, Vector4 color) =>
-        Add(
+        AddQuad(
             new(Vector2.Transform(area.Min, toPixels), new(part.Min.X, part.Max.Y), color),
             new(Vector2.Transform(new(area.Max.X, area.Min.Y), toPixels), part.Max, color),
             new(Vector2.Transform(area.Max, toPixels), new(part.Max.X, part.Min.Y), color),
             new(Vector2.Transform(new(area.Min.X, area.Max.Y), toPixels), part.Min, color)
         );
 
-    public void Add(in CanvasVertex first, in CanvasVertex second, in CanvasVertex third, in CanvasVertex fourth)
+    public void AddQuad(in CanvasVertex first, in CanvasVertex second, in CanvasVertex third, in CanvasVertex fourth)
     {
         ReadOnlySpan<CanvasVertex> quad = [first, second, third, fourth];
         var polygon = Clipper.Clip(quad);

@@ -95,7 +95,7 @@ sealed class ShapePainter(QuadBatch batch, Atlas atlas, TextureCache textures)
 
         for (int index = 0, before = count - 1; joinsLast && index < count; before = index++)
         {
-            batch.Add(outer[before], outer[index], inner[index], inner[before]);
+            batch.AddQuad(outer[before], outer[index], inner[index], inner[before]);
         }
     }
 
@@ -106,7 +106,7 @@ sealed class ShapePainter(QuadBatch batch, Atlas atlas, TextureCache textures)
         for (var slice = 0; slice < count / 2 - 1; slice++)
         {
             var (left, right) = (top + slice, top - 1 - slice + count);
-            batch.Add(inner[left], inner[left + 1], inner[(right - 1) % count], inner[right % count]);
+            batch.AddQuad(inner[left], inner[left + 1], inner[(right - 1) % count], inner[right % count]);
         }
     }
 

@@ -59,7 +59,12 @@ sealed class SpritePainter(QuadBatch batch, Atlas atlas, TextureCache textures, 
             largeDrawings.Clear();
         }
 
-        return largeDrawings[(drawing, width, height)] = new(drawing.Name, width, height, () => drawing.Paint(width, height));
+        return largeDrawings[(drawing, width, height)] = new(
+            drawing.Name,
+            width,
+            height,
+            () => drawing.Paint(width, height)
+        );
     }
 
     // With no border, all slices but the middle one are empty.

@@ -1,4 +1,6 @@
 using Raylib_cs;
+using Wexlund.Desktop.Canvas;
+using Wexlund.Desktop.Rendering;
 
 namespace Wexlund.Desktop.Windowing;
 
@@ -7,6 +9,9 @@ public sealed class GameWindow : IDisposable
 {
     public const int SmallestWidth = 640;
     public const int SmallestHeight = 360;
+
+    readonly TextureCache textures = new();
+    readonly CanvasRenderer canvas;
 
     /// <param name="width">In the desktop's points, which on a high-density screen are more than a pixel.</param>
     /// <param name="height">Likewise.</param>
@@ -30,6 +35,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        canvas = new(textures);
     }
 
     public (int Width, int Height) PixelSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -53,6 +59,8 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        canvas.Draw(run);
+        textures.EndFrame();
         if (run.Screen.TakeCaptureRequest() is { } path)
         {
             Capture(path, run.Log);
@@ -61,7 +69,12 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        canvas.Dispose();
+        textures.Dispose();
+        Raylib.CloseWindow();
+    }
 
     static void Capture(string path, GameLog log)
     {

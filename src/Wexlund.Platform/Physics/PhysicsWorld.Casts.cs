@@ -67,7 +67,7 @@ public sealed partial class PhysicsWorld
             out var intoCollider,
             out var travelled
         );
-        return isHit ? new(ColliderOf((Shape)shape!), point, -intoCollider, travelled) : null;
+        return isHit ? new(ColliderOf((RigidBodyShape)shape!), point, -intoCollider, travelled) : null;
     }
 
     internal RayHit? CastWithinStep(Vector3 origin, Vector3 direction, float distance, CastFilter filter)
@@ -87,8 +87,8 @@ public sealed partial class PhysicsWorld
             out var normal,
             out var at
         )
-            ? new(ColliderOf((Shape)shape!), origin + direction * at, normal, at)
+            ? new(ColliderOf((RigidBodyShape)shape!), origin + direction * at, normal, at)
             : null;
 
-    bool IsWanted(IDynamicTreeProxy shape) => castFilter.Accepts(ColliderOf((Shape)shape));
+    bool IsWanted(IDynamicTreeProxy shape) => castFilter.Accepts(ColliderOf((RigidBodyShape)shape));
 }

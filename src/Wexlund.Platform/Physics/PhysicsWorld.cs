@@ -71,7 +71,7 @@ public sealed partial class PhysicsWorld : IDisposable
         }
     }
 
-    internal Collider ColliderOf(Shape shape) => ColliderOf(shape.ShapeId);
+    internal Collider ColliderOf(RigidBodyShape shape) => ColliderOf(shape.ShapeId);
 
     internal Collider ColliderOf(ulong shapeId) => collidersByShape[shapeId];
 

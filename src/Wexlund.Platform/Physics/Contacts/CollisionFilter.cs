@@ -25,7 +25,7 @@ sealed class CollisionFilter(PhysicsWorld world) : IBroadPhaseFilter, INarrowPha
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        var (first, second) = (world.ColliderOf((Shape)proxyA), world.ColliderOf((Shape)proxyB));
+        var (first, second) = (world.ColliderOf((RigidBodyShape)proxyA), world.ColliderOf((RigidBodyShape)proxyB));
         return (first.Body is { IsKinematic: false } || second.Body is { IsKinematic: false })
             && MayTouch(first, second);
     }
