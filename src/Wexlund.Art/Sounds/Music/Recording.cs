@@ -1,0 +1,142 @@
+namespace Wexlund.Art.Sounds;
+
+/// <summary>Plays a song into stereo samples. What rings past the end wraps round to the start, so it loops cleanly.</summary>
+sealed class Recording(Song song, bool loops)
+{
+    const float TargetLoudness = 0.11f;
+    const float EchoBars = 3f / 16f;
+    const float EchoLevel = 0.3f;
+    const float ChordSpread = 0.5f;
+
+    readonly float[] samples = new float[2 * Signal.Count(song.Seconds)];
+    readonly Dictionary<(Instrument, int, float), Signal> notes = [];
+
+    public static AudioClip Of(Song song, bool loops = true) =>
+        new(song.Title, song.Seconds, channels: 2, () => new Recording(song, loops).Play());
+
+    float[] Play()
+    {
+        foreach (var (index, players) in song.Sections.Index())
+        {
+            PlaySection(index * Song.BarsPerSection, players);
+        }
+
+        Master();
+        return samples;
+    }
+
+    void PlaySection(int firstBar, Players players)
+    {
+        (Players Player, Action Play)[] band =
+        [
+            (Players.Chords, () => PlayChords(firstBar)),
+            (Players.Bass, () => PlayBass(firstBar)),
+            (Players.Hats, () => PlayHats(firstBar)),
+            (Players.Beat, () => PlayBeat(firstBar)),
+            (Players.Verse, () => PlayTune(firstBar, song.Verse, level: 0.26f)),
+            (Players.Hook, () => PlayTune(firstBar, song.Hook, level: 0.3f)),
+        ];
+        foreach (var (_, play) in band.Where(member => players.HasFlag(member.Player)))
+        {
+            play();
+        }
+    }
+
+    // Every note of a chord is folded into one octave, so the chords move by small steps.
+    void PlayChords(int firstBar)
+    {
+        foreach (var (bar, bars, _) in song.Chords.Read())
+        {
+            foreach (var (voice, interval) in ((int[])[0, 2, 4, 6]).Index())
+            {
+                var note = Note(song.Chords, Song.Semitones(song.Progression[(int)bar] + interval) % 12, bars);
+                Add(note, firstBar + bar, level: 0.12f, pan: voice % 2 == 0 ? -ChordSpread : ChordSpread);
+            }
+        }
+    }
+
+    void PlayBass(int firstBar)
+    {
+        foreach (var (bar, bars, degree) in song.Bass.Read())
+        {
+            var root = song.Progression[(int)bar];
+            var drop = root > 5 ? 12 : 0;
+            Add(Note(song.Bass, Song.Semitones(root + degree - 1) - drop, bars), firstBar + bar, level: 0.36f);
+        }
+    }
+
+    void PlayTune(int firstBar, Line tune, float level)
+    {
+        foreach (var (bar, bars, degree) in tune.Read())
+        {
+            var note = Note(tune, Song.Semitones(degree), bars);
+            Add(note, firstBar + bar, level);
+            Add(note, firstBar + bar + EchoBars, level * EchoLevel, pan: -0.8f);
+            Add(note, firstBar + bar + 2f * EchoBars, level * EchoLevel * EchoLevel * 2f, pan: 0.8f);
+        }
+    }
+
+    void PlayBeat(int firstBar)
+    {
+        PlayDrum(firstBar, song.Drums.Kick, 'x', Instruments.Kick(), level: 0.6f);
+        PlayDrum(firstBar, song.Drums.Snare, 'x', Instruments.Snare(), level: 0.42f);
+        PlayDrum(firstBar, song.Drums.Snare, 'o', Instruments.Snare(), level: 0.13f);
+    }
+
+    void PlayHats(int firstBar)
+    {
+        PlayDrum(firstBar, song.Drums.Hats, 'x', Instruments.ClosedHat(), level: 0.12f);
+        PlayDrum(firstBar, song.Drums.Hats, 'o', Instruments.OpenHat(), level: 0.12f);
+    }
+
+    void PlayDrum(int firstBar, string pattern, char mark, Signal hit, float level)
+    {
+        hit.Peaking(1f);
+        for (var step = 0; step < 16 * Song.BarsPerSection; step++)
+        {
+            if (pattern[step % pattern.Length] == mark)
+            {
+                Add(hit, firstBar + step / 16f, level * (step % 2 == 0 ? 1f : 0.7f));
+            }
+        }
+    }
+
+    Signal Note(Line line, int semitones, float bars)
+    {
+        var number = song.Key + 12 * line.Octave + semitones;
+        if (!notes.TryGetValue((line.Instrument, number, bars), out var note))
+        {
+            note = line.Instrument(Waves.Hertz(number), bars * song.BarSeconds).HighPass(25f).Peaking(1f);
+            notes[(line.Instrument, number, bars)] = note;
+        }
+
+        return note;
+    }
+
+    void Add(Signal sound, float bar, float level, float pan = 0f)
+    {
+        var isOffBeat = (int)MathF.Round(bar * 16f) % 2 == 1;
+        var at = 2 * Signal.Count((bar + (isOffBeat ? song.Swing / 16f : 0f)) * song.BarSeconds);
+        var (left, right) = (level * MathF.Sqrt(1f - pan), level * MathF.Sqrt(1f + pan));
+        foreach (var sample in sound.Samples)
+        {
+            at = loops ? at % samples.Length : at;
+            if (at < samples.Length)
+            {
+                samples[at++] += sample * left;
+                samples[at++] += sample * right;
+            }
+        }
+    }
+
+    /// <summary>Brings every song to one loudness and rounds off its peaks. One that does not loop fades at its end.</summary>
+    void Master()
+    {
+        var gain = TargetLoudness / MathF.Sqrt(samples.Average(sample => sample * sample));
+        var fadeLength = loops ? 1f : 2f * Signal.Count(0.05f);
+        for (var index = 0; index < samples.Length; index++)
+        {
+            samples[index] = MathF.Tanh(samples[index] * gain) * float.Clamp01((samples.Length - index) / fadeLength);
+        }
+    }
+}

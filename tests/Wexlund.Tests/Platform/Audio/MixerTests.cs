@@ -1,0 +1,101 @@
+namespace Wexlund.Tests.Platform;
+
+public class MixerTests
+{
+    const float ToneLevel = 0.5f;
+
+    static readonly AudioClip Tone = new(
+        "tone",
+        1f,
+        channels: 1,
+        () =>
+            [
+                .. Enumerable
+                    .Range(0, AudioClip.SampleRate)
+                    .Select(index => ToneLevel * MathF.Sin(MathF.Tau * 100f * index / AudioClip.SampleRate)),
+            ]
+    );
+
+    readonly Playtest game = Playtest.OfScene(root => root.Add(new AudioListener()));
+
+    public MixerTests()
+    {
+        Tone.Prepare();
+        game.Run.Audio.IsHeard = true;
+    }
+
+    [Fact]
+    public void A_source_plays_at_its_volume_and_pitch_until_its_clip_ends()
+    {
+        var source = Play(new() { Volume = 0.5f, Pitch = 2f });
+
+        var heard = Listen(0.5f);
+        Assert.Equal(ToneLevel / 2f, heard.Max(frame => frame.X), tolerance: 0.01f);
+        Assert.InRange(heard.Zip(heard.Skip(1)).Count(pair => pair.First.X < 0f && pair.Second.X >= 0f), 99, 100);
+
+        Assert.All(Listen(0.1f), frame => Assert.Equal(Vector2.Zero, frame));
+        Assert.False(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0f, 3f, 1f, 1f)]
+    [InlineData(-5f, 0f, 1f, 0.4f)]
+    [InlineData(0f, 10f, 0.4f, 0.4f)]
+    [InlineData(0f, 30f, 0f, 0f)]
+    public void A_sound_in_the_world_fades_with_distance_and_comes_from_its_side(
+        float x,
+        float z,
+        float left,
+        float right
+    )
+    {
+        Play(new() { Range = (5f, 30f) }).Owner.At(x, 0f, z);
+
+        var heard = Listen(0.1f);
+
+        Assert.Equal(left * ToneLevel, heard.Max(frame => frame.X), tolerance: 0.01f);
+        Assert.Equal(right * ToneLevel, heard.Max(frame => frame.Y), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_loop_goes_on_until_its_object_is_switched_off_and_then_ends_with_no_click()
+    {
+        var source = Play(new() { Loops = true });
+        var before = Listen(1.2025f);
+        source.Owner.SetActive(false);
+        var after = Listen(0.1f);
+
+        Assert.Equal(ToneLevel, before[^1].X, tolerance: 0.01f);
+        Assert.Equal(before[^1].X, after[0].X, tolerance: 0.01f);
+        Assert.Equal(0f, after[^1].X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_filter_and_a_pause_silence_a_sound_and_many_loud_sounds_never_clip()
+    {
+        Play(new() { Filter = AudioFilter.HighPass(2000f) });
+        Assert.InRange(Listen(0.1f).Max(frame => frame.X), 0f, 0.02f);
+
+        Play(new());
+        Play(new());
+        Play(new());
+        Assert.InRange(Listen(0.1f).Max(frame => frame.X), 0.9f, 0.9999f);
+
+        game.Run.SetPaused(true);
+        Assert.Equal(0f, Listen(0.1f).Max(frame => frame.X));
+    }
+
+    AudioSource Play(AudioSource source)
+    {
+        (source.Clip, source.PlaysOnEnable) = (Tone, true);
+        return game.Run.Scenes.Active.AddChild("Source").Add(source);
+    }
+
+    Vector2[] Listen(float seconds)
+    {
+        game.Wait(seconds);
+        var frames = new Vector2[(int)(seconds * AudioClip.SampleRate)];
+        game.Run.Audio.Mix(frames);
+        return frames;
+    }
+}

@@ -1,0 +1,165 @@
+namespace Wexlund.Tests.Platform;
+
+public class LifecycleTests
+{
+    readonly List<string> diary = [];
+
+    [Fact]
+    public void Components_are_called_in_the_order_they_were_built_and_only_once_their_scene_is_whole()
+    {
+        var game = Playtest.OfScene(root =>
+        {
+            var parent = root.AddChild("Parent");
+            parent.AddChild("Child").Add(new Probe("a", diary));
+            parent.Add(new Probe("b", diary));
+            diary.Add("built");
+        });
+        game.Frame();
+        game.Run.End();
+
+        Assert.Equal(
+            "built, a create, a enable, b create, b enable, a start, b start, a step, b step, a frame, b frame, "
+                + "a late, b late, a quit, b quit, a disable, b disable, a destroy, b destroy",
+            string.Join(", ", diary)
+        );
+    }
+
+    [Fact]
+    public void An_inactive_object_is_created_when_first_active_and_lives_until_the_end_of_the_frame_that_destroys_it()
+    {
+        var game = Playtest.OfScene(root => root.AddChild("Panel").Inactive().Add(new Probe("a", diary)));
+        var panel = game.Find<Probe>().Owner;
+        game.Frames(3);
+        Assert.Empty(diary);
+
+        panel.SetActive(true);
+        game.Frame();
+        panel.SetActive(false);
+        panel.SetActive(true);
+        panel.Destroy();
+        Assert.True(panel.IsAlive);
+        game.Frame();
+
+        Assert.False(panel.IsAlive);
+        Assert.Single(diary, "a create");
+        Assert.Single(diary, "a start");
+        Assert.Equal(2, diary.Count(call => call == "a frame"));
+        Assert.Equal("a destroy", diary[^1]);
+    }
+
+    [Fact]
+    public void A_fault_is_logged_once_and_the_frame_goes_on()
+    {
+        var game = Playtest.OfScene(root =>
+            root.With(new Probe("a", diary) { EachFrame = () => throw new InvalidOperationException("Broken") })
+                .With(new Probe("b", diary))
+        );
+        game.ExpectFault();
+        game.Frames(5);
+
+        Assert.Single(game.Log.Lines, line => line.Contains("Broken"));
+        Assert.Equal(5, diary.Count(call => call == "b frame"));
+    }
+
+    [Fact]
+    public void A_link_that_was_left_for_later_and_forgotten_fails_the_scene()
+    {
+        var failure = Assert.Throws<PlaytestException>(() => Playtest.OfScene(root => root.Add(new Linked())));
+
+        Assert.Contains("Partner", failure.InnerException!.Message);
+    }
+
+    [Fact]
+    public void A_scene_change_takes_all_but_the_persistent_objects_and_an_added_scene_comes_and_goes()
+    {
+        var game = new Playtest(run =>
+        {
+            foreach (var name in (string[])["First", "Second", "Extra"])
+            {
+                run.Scenes.Define(new(name, root => root.AddChild(name).Add(new Probe(name, diary))));
+            }
+
+            run.Scenes.Load("First");
+        });
+        var scenes = game.Run.Scenes;
+        string[] Living() => [.. game.FindAll<Probe>().Select(probe => probe.Owner.Name)];
+
+        scenes.KeepAcrossScenes(game.Find<Probe>().Owner);
+        scenes.LoadAdditive("Extra");
+        game.Frame();
+        Assert.Equal(["First", "Extra"], Living());
+
+        var load = scenes.Load(1);
+        load.MayActivate = false;
+        game.Frames(3);
+        Assert.Equal((SceneLoad.Prepared, "First"), (load.Progress, scenes.Active.Name));
+
+        load.MayActivate = true;
+        game.Frame();
+        Assert.Equal(["First", "Second"], Living());
+
+        scenes.LoadAdditive("Extra");
+        game.Frame();
+        scenes.Unload("Extra");
+        game.Frame();
+        Assert.Equal(["First", "Second"], Living());
+    }
+
+    [Fact]
+    public void Frames_go_on_while_a_scene_is_prepared()
+    {
+        using var artIsMade = new ManualResetEventSlim();
+        var run = new Run(new() { LoadsInBackground = true });
+        run.Scenes.Define(new("Slow", _ => { }) { Preparations = [artIsMade.Wait] });
+        var load = run.Scenes.Load("Slow");
+        run.Frame(0.02f);
+        Assert.Equal(0f, load.Progress);
+
+        artIsMade.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.Progress > 0f, TimeSpan.FromMinutes(2)));
+        run.Frame(0.02f);
+
+        Assert.Equal("Slow", run.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void Two_runs_side_by_side_leave_each_other_alone()
+    {
+        var counter = new RunLocal<int>(() => 0);
+        Playtest Start() =>
+            Playtest.OfScene(root =>
+                root.Add(new Probe("a", []) { EachFrame = () => Run.Current.Store.SetInt("Count", ++counter.Value) })
+            );
+        var (first, second) = (Start(), Start());
+
+        first.Run.Time.Scale = 0f;
+        first.Frames(3);
+        second.Frames(5);
+        first.Frame();
+
+        Assert.Equal((4, 5), (first.Store.GetInt("Count"), second.Store.GetInt("Count")));
+        Assert.Equal(1f, second.Run.Time.Scale);
+        Assert.Equal(first.Run.Random.Range(0, 1_000_000), second.Run.Random.Range(0, 1_000_000));
+    }
+
+    [Fact]
+    public void Angles_turn_right_and_look_down_and_read_back_within_a_circle()
+    {
+        var root = Playtest.OfScene(_ => { }).Run.Scenes.Active;
+        var arm = root.AddChild("Arm").At(1, 0, 0).Turned(yaw: 90);
+        var hand = arm.AddChild("Hand").At(0, 0, 2).Turned(pitch: 30, roll: -20).Transform;
+
+        Assert.Equal(0f, Vector3.Distance(new(3, 0, 0), hand.Position), tolerance: 1e-4f);
+        Assert.Equal(0f, Vector3.Distance(new(30, 90, 340), hand.EulerAngles), tolerance: 1e-2f);
+        Assert.Equal(-0.5f, hand.Forward.Y, tolerance: 1e-4f);
+
+        arm.Transform.LookAt(new(1, 0, -5));
+        Assert.Equal(0f, Vector3.Distance(new(1, 0, -2), hand.Position), tolerance: 1e-4f);
+    }
+
+    sealed class Linked : Component
+    {
+        [LinkedLater]
+        public Component Partner { get; set; } = null!;
+    }
+}

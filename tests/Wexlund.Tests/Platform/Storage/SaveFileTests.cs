@@ -1,0 +1,159 @@
+namespace Wexlund.Tests.Platform;
+
+public sealed class SaveFileTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly PlayerNotices notices = new();
+    readonly FailingDisk disk = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_come_back_as_their_own_type_and_as_the_default_otherwise()
+    {
+        var store = Open();
+        store.SetInt("Cash", 5);
+        store.SetFloat("Brain", 0.1f);
+        store.SetString("Name", "Tiến \"tải\"");
+        store.SetFloat("Speed", float.NaN);
+        store.Flush();
+
+        var read = Open();
+
+        Assert.Equal((5, 0.1f, "Tiến \"tải\""), (read.GetInt("Cash"), read.GetFloat("Brain"), read.GetString("Name")));
+        Assert.Equal((7f, 7f, 7), (read.GetFloat("Speed", 7f), read.GetFloat("Cash", 7f), read.GetInt("Name", 7)));
+        Assert.Null(notices.TakeNext());
+    }
+
+    [Fact]
+    public void A_change_reaches_the_disk_within_a_second_with_no_flush()
+    {
+        var run = new Run(new() { Store = Open() });
+        run.Store.SetInt("Cash", 5);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            run.Frame(0.02f);
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(folder["save.json"]), TimeSpan.FromMinutes(1)));
+        Assert.Equal(5, Open().GetInt("Cash"));
+    }
+
+    [Theory]
+    [InlineData(nameof(Disk.Create))]
+    [InlineData(nameof(Disk.Write))]
+    [InlineData(nameof(Disk.Sync))]
+    [InlineData(nameof(Disk.Replace))]
+    public void A_save_that_fails_at_any_step_keeps_the_last_good_file_tells_once_and_is_tried_again(string step)
+    {
+        var run = new Run(new() { Store = OpenWithSaves(1) });
+        disk.FailingStep = step;
+        run.Store.SetInt("Cash", 2);
+
+        Assert.False(run.Store.Flush());
+        Assert.False(run.Store.Flush());
+        Assert.Equal(1, Open().GetInt("Cash"));
+        Assert.Contains("could not be saved", notices.TakeNext());
+        Assert.Null(notices.TakeNext());
+
+        disk.FailingStep = null;
+        var wasRetried = SpinWait.SpinUntil(
+            () =>
+            {
+                run.Frame(0.1f);
+                return disk.Replacements == 2;
+            },
+            TimeSpan.FromMinutes(1)
+        );
+        Assert.True(wasRetried);
+        Assert.Equal(2, Open().GetInt("Cash"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"Cash\": 2")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"ints\": {\"Cash\": \"two\"}, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
+    public void A_damaged_file_is_kept_aside_and_the_backup_is_loaded(string damaged)
+    {
+        OpenWithSaves(1, 2);
+        File.WriteAllText(folder["save.json"], damaged);
+
+        Assert.Equal(1, Open().GetInt("Cash"));
+        Assert.Contains("backup", notices.TakeNext());
+        Assert.Equal(damaged, File.ReadAllText(folder["save.json.damaged-1"]));
+
+        Assert.Equal(1, Open().GetInt("Cash"));
+        Assert.Null(notices.TakeNext());
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time_and_must_be_a_folder()
+    {
+        using (new DataFolder(folder.Path))
+        {
+            Assert.Contains(
+                "already running",
+                Assert.Throws<StartupException>(() => new DataFolder(folder.Path)).Message
+            );
+        }
+
+        using var afterwards = new DataFolder(folder.Path);
+        Assert.Contains(
+            "cannot be used",
+            Assert.Throws<StartupException>(() => new DataFolder(folder["lock"])).Message
+        );
+    }
+
+    SettingsStore Open() => new SaveFile(folder.Path, notices, disk).Load();
+
+    SettingsStore OpenWithSaves(params int[] cashOfEachSave)
+    {
+        var store = Open();
+        foreach (var cash in cashOfEachSave)
+        {
+            store.SetInt("Cash", cash);
+            store.Flush();
+        }
+
+        return store;
+    }
+
+    sealed class FailingDisk : Disk
+    {
+        public volatile string? FailingStep;
+        public volatile int Replacements;
+
+        public override FileStream Create(string path)
+        {
+            FailAt(nameof(Create));
+            return base.Create(path);
+        }
+
+        public override void Write(FileStream file, byte[] bytes)
+        {
+            base.Write(file, bytes[..10]);
+            FailAt(nameof(Write));
+            base.Write(file, bytes[10..]);
+        }
+
+        public override void Sync(FileStream file) => FailAt(nameof(Sync));
+
+        public override void Replace(string source, string target, string backup)
+        {
+            FailAt(nameof(Replace));
+            base.Replace(source, target, backup);
+            Replacements++;
+        }
+
+        void FailAt(string step)
+        {
+            if (step == FailingStep)
+            {
+                throw new IOException("No space left on device");
+            }
+        }
+    }
+}
