@@ -14,7 +14,7 @@ public static class Fonts
     public static readonly OutlineFont Heavy = new(() => Files.Value["Inter-Bold"])
     {
         Slant = 12f,
-        Thickening = 0.035f,
+        Thickening = 0.042f,
     };
 
     // The package's assembly is only a container: none of its types is touched, so it needs none of its dependencies.

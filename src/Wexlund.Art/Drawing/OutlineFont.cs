@@ -18,8 +18,11 @@ public sealed class OutlineFont(Func<byte[]> read) : IFont
 
     public float CapitalHeight => file.Value.CapitalHeight;
 
+    // Thickened letters would touch if they kept their spacing.
+    float Widening => Thickening / 2f;
+
     public float Advance(char character) =>
-        advances.GetOrAdd(character, static (character, file) => file.Value.Width($"{character}"), file);
+        advances.GetOrAdd(character, static (character, file) => file.Value.Width($"{character}"), file) + Widening;
 
     public float Kerning(char left, char right) =>
         kernings.GetOrAdd((left, right), static (pair, font) => font.MeasureKerning(pair.Left, pair.Right), this);
@@ -61,5 +64,5 @@ public sealed class OutlineFont(Func<byte[]> read) : IFont
         return outline;
     }
 
-    float MeasureKerning(char left, char right) => file.Value.Width($"{left}{right}") - Advance(left) - Advance(right);
+    float MeasureKerning(char left, char right) => file.Value.Width($"{left}{right}") - file.Value.Width($"{left}") - file.Value.Width($"{right}");
 }

@@ -86,7 +86,7 @@ public static partial class Ui
 
     /// <summary>Binds keys to a control, and shows the first of them on its lower edge.</summary>
     public static T Keyed<T>(this T control, params Key[] keys)
-        where T : Widget => control.OnKey(keys).Holding(KeyCap(keys[0]).At(Anchor.Bottom, -8f, -16f));
+        where T : Widget => control.OnKey(keys).Holding(KeyCap(keys[0]).At(Anchor.Bottom, -8f, -19f));
 
     static Button WordButton(Look look, string caption, Action? onClick, string? icon) =>
         ButtonOf(look, onClick, icon is null ? null : Icon(icon, 26f), Strong(caption))

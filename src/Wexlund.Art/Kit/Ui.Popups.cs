@@ -7,6 +7,7 @@ public static partial class Ui
     const float ModalTextWidth = 600f;
     const float StageWidth = 420f;
     const float StageHeight = 480f;
+    const float PortraitWidth = 440f;
 
     /// <summary>A question or a piece of news, over the dimmed screen. With no way to close it, it has no cross.</summary>
     public static Popup Modal(string title, Action? onClose, params Widget[] content) =>
@@ -88,7 +89,8 @@ public static partial class Ui
 
         if (item is LinearLayout row && IsButtonRow(row))
         {
-            row.Padded(new(0f, 0f, 0f, Gap));
+            // The buttons stand low in the frame, where it has leaned to the left.
+            row.Padded(new(-Padding, 0f, Gap, Gap));
             foreach (var button in row.Owner.Children)
             {
                 FitIntoModal(button.Get<Button>());
@@ -108,7 +110,7 @@ public static partial class Ui
                 Box(StageWidth, StageHeight),
                 Surface(Shapes.Stage with { Radius = 12f, Rounded = Corners.Left }).Stretched(),
                 Surface(Shapes.Gold with { Radius = 0f }).At(Anchor.Right, 5f).Width(10f).Tall(),
-                Illustration(portrait, StageWidth, StageWidth * 1.25f).Named("Portrait").At(Anchor.Bottom, -28f)
+                Illustration(portrait, PortraitWidth, PortraitWidth * 1.25f).Named("Portrait").At(Anchor.Bottom, -36f)
             )
             .Tall();
 }

@@ -41,7 +41,7 @@ public static partial class Ui
     {
         var label = Strong("").FontSize(size).Named(nameof(Amount));
         label.SetNumber(amount);
-        return Row(Icon(icon, size * 1.35f), label).Spaced(size / 3f);
+        return Row(Icon(icon, size * 1.35f), label).Spaced(size / 3f).Height(size * TypeStyles.Strong.LineHeight);
     }
 
     /// <summary>A word on a small bright plate: a class, a gear, "NEW".</summary>
@@ -52,7 +52,7 @@ public static partial class Ui
 
     /// <summary>A count in a red disc, on its parent's top right corner.</summary>
     public static Image Badge(string count) =>
-        Surface(Shapes.Disc with { Color = Palette.Danger, Edge = Palette.Ink, EdgeWidth = 2.5f })
+        Surface(Shapes.Disc with { Color = Color.Hex(0xEE2B47), Edge = Palette.Ink, EdgeWidth = 2.5f })
             .Named(nameof(Badge))
             .Size(36f)
             .At(Anchor.TopRight, 18f, 16f)

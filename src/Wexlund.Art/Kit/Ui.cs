@@ -87,7 +87,7 @@ public static partial class Ui
         _ = isRow ? content.At(Anchor.Left) : content.At(Anchor.TopLeft).Wide();
 
         // Leaning items and their badges stand out of their rectangles.
-        var overhang = isRow ? new Insets(-Gap, -Padding) : new Insets(-Padding, -2f);
+        var overhang = isRow ? -Padding : new Insets(-Padding, -2f);
         return Widget
             .Create(
                 "Scroll",
