@@ -64,5 +64,6 @@ public sealed class OutlineFont(Func<byte[]> read) : IFont
         return outline;
     }
 
-    float MeasureKerning(char left, char right) => file.Value.Width($"{left}{right}") - file.Value.Width($"{left}") - file.Value.Width($"{right}");
+    float MeasureKerning(char left, char right) =>
+        file.Value.Width($"{left}{right}") - file.Value.Width($"{left}") - file.Value.Width($"{right}");
 }

@@ -4,6 +4,7 @@ namespace Wexlund.Art.Kit;
 public static partial class Ui
 {
     const float ModalButtonHeight = 84f;
+    const float ModalButtonText = 28f;
     const float ModalTextWidth = 600f;
     const float StageWidth = 420f;
     const float StageHeight = 480f;
@@ -84,6 +85,11 @@ public static partial class Ui
     {
         if (item is Button)
         {
+            foreach (var label in item.Owner.FindAllBelow<Label>().Where(label => label.Style == TypeStyles.Strong))
+            {
+                label.FontSize(ModalButtonText);
+            }
+
             return item.Wide().Height(ModalButtonHeight);
         }
 

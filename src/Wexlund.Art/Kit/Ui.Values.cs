@@ -85,7 +85,10 @@ public static partial class Ui
     public static LinearLayout WalletChip(Sprite icon, Action? onPlus = null)
     {
         var plus = onPlus is null ? null : IconButton("plus", onPlus, Look.Secondary).Size(44f, 48f);
-        var chip = Chip(Amount(icon, 0, 32f), plus?.Set(button => button.Owner.Children[0].Get<Image>().Size(22f).Tinted(Palette.Accent)));
+        var chip = Chip(
+            Amount(icon, 0, 32f),
+            plus?.Set(button => button.Owner.Children[0].Get<Image>().Size(22f).Tinted(Palette.Accent))
+        );
         return plus is null ? chip : chip.Spaced(Padding + Gap).Padded(new(Padding, 0f, 8f, 0f));
     }
 

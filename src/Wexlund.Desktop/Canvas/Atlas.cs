@@ -16,6 +16,9 @@ sealed class Atlas : IDisposable
     /// <summary>A larger drawing gets a texture of its own.</summary>
     public const int LargestSide = 384;
 
+    /// <summary>A stamp is drawn this many pixels larger all round: to the middle of its clear frame.</summary>
+    public const float Rim = 0.5f;
+
     const int Side = 4096;
     const int BytesPerPixel = 4;
     const int WhiteSide = 4;
@@ -93,7 +96,11 @@ sealed class Atlas : IDisposable
         var size = new Vector2(width + 2, height + 2);
         var place = Reserve(width + 2, height + 2);
         Raylib.UpdateTextureRec(Texture, new(place, size), framed);
-        return new(new(corner - Vector2.One, corner - Vector2.One + size), new(place / Side, (place + size) / Side));
+        var part = new Area(place, place + size).Inset(Rim);
+        return new(
+            new Area(corner, corner + new Vector2(width, height)).Inset(-Rim),
+            new(part.Min / Side, part.Max / Side)
+        );
     }
 
     Vector2 Reserve(int width, int height)

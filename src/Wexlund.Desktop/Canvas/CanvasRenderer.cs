@@ -24,8 +24,8 @@ public sealed class CanvasRenderer : IDisposable
 
     public void Draw(Run run)
     {
+        sizes.BeginFrame(run.Time.FrameCount, isResized: pixelsPerUnit != run.Canvas.PixelsPerUnit);
         pixelsPerUnit = run.Canvas.PixelsPerUnit;
-        sizes.BeginFrame(run.Time.FrameCount);
         batch.Begin(run.Screen.Width, run.Screen.Height);
         var roots = run.Canvas.Roots;
         for (var index = 0; index < roots.Count; index++)

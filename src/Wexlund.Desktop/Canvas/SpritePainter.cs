@@ -44,9 +44,9 @@ sealed class SpritePainter(QuadBatch batch, Atlas atlas, TextureCache textures, 
         }
 
         var stamp = atlas.Get(drawing, size.Width, size.Height);
-        var pixel = area.Size / new Vector2(size.Width, size.Height);
+        var rim = Atlas.Rim * area.Size / new Vector2(size.Width, size.Height);
         batch.Use(atlas.Texture);
-        batch.Add(new(area.Min - pixel, area.Max + pixel), placement.ToPixels, stamp.Part, tint);
+        batch.Add(new(area.Min - rim, area.Max + rim), placement.ToPixels, stamp.Part, tint);
     }
 
     Picture LargePicture(VectorSprite drawing, int width, int height) =>

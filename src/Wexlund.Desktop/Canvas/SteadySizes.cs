@@ -12,7 +12,8 @@ sealed class SteadySizes
     long frame;
     bool followsLastFrame;
 
-    public void BeginFrame(long number) => (followsLastFrame, frame) = (number == frame + 1, number);
+    public void BeginFrame(long number, bool isResized) =>
+        (followsLastFrame, frame) = (number == frame + 1 && !isResized, number);
 
     /// <param name="graphic">What is being drawn.</param>
     /// <param name="shown">Its size on the screen now.</param>

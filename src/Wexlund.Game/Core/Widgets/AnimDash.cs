@@ -54,7 +54,8 @@ public sealed class AnimDash : Component
     /// <summary>An opening that is under way goes on, so the two can be called together to flash a panel.</summary>
     public void CloseAnim() => StartSequence(AfterDelay(delayFinish, ClosingSteps()));
 
-    static IEnumerable<Wait> AfterDelay(float seconds, IEnumerable<Wait> steps) => steps.Prepend(Wait.RealSeconds(seconds));
+    static IEnumerable<Wait> AfterDelay(float seconds, IEnumerable<Wait> steps) =>
+        steps.Prepend(Wait.RealSeconds(seconds));
 
     IEnumerable<Wait> OpeningSteps() =>
         move switch

@@ -3,8 +3,12 @@ namespace Wexlund.Tests;
 static class Canvases
 {
     /// <summary>Plays one canvas of widgets, with nothing around it.</summary>
-    public static Playtest Show(Func<Widget[]> build, int width = 1280, int height = 720) =>
-        Playtest.OfScene(root => root.AddCanvas("Canvas", order: 0, build()), new() { Window = (width, height) });
+    public static Playtest Show(Func<Widget[]> build, int width = 1280, int height = 720)
+    {
+        var game = Playtest.OfScene(root => root.AddCanvas("Canvas", 0, build()), new() { Window = (width, height) });
+        game.Frame();
+        return game;
+    }
 
     public static T Named<T>(this Playtest game, string name)
         where T : Widget => game.FindAll<T>().First(widget => widget.Owner.Name == name);

@@ -31,7 +31,9 @@ public sealed class LayoutTests
     [Fact]
     public void A_world_position_is_a_point_of_the_canvas_under_any_parent()
     {
-        var game = Canvases.Show(() => [Box(400, 400, Box(20, 20).Named("Thumb")).At(Anchor.Right).Scaled(2).Turned(90)]);
+        var game = Canvases.Show(() =>
+            [Box(400, 400, Box(20, 20).Named("Thumb")).At(Anchor.Right).Scaled(2).Turned(90)]
+        );
         var thumb = game.Named<Widget>("Thumb").Rect;
 
         thumb.Position = new(300, 200, 0);
@@ -44,7 +46,12 @@ public sealed class LayoutTests
     {
         var game = Canvases.Show(() =>
             [
-                Row(Box(100, 40).Named("First"), Spacer().Named("Rest"), Box(60, 80).Named("Last"), Box(9, 9).At(Anchor.Top))
+                Row(
+                        Box(100, 40).Named("First"),
+                        Spacer().Named("Rest"),
+                        Box(60, 80).Named("Last"),
+                        Box(9, 9).At(Anchor.Top)
+                    )
                     .Spaced(10)
                     .Padded(20)
                     .Width(500)
@@ -84,11 +91,18 @@ public sealed class LayoutTests
         Assert.Equal((4, TypeStyles.Body.Size), (wrapped.Typeset().LineCount, wrapped.Typeset().FontSize));
         Assert.Equal(1, shrunk.Typeset().LineCount);
         Assert.InRange(shrunk.Typeset().FontSize, 8, TypeStyles.Strong.Size - 1);
-        Assert.All([wrapped, shrunk], label => Assert.All(label.Typeset().Letters, letter =>
-        {
-            Assert.True(label.Rect.Area.Contains(letter.Pen + Vector2.UnitX));
-            Assert.InRange(label.Rect.ToCanvas(letter.Pen).X, -0.01, 300);
-        }));
+        Assert.All(
+            [wrapped, shrunk],
+            label =>
+                Assert.All(
+                    label.Typeset().Letters,
+                    letter =>
+                    {
+                        Assert.True(label.Rect.Area.Contains(letter.Pen + Vector2.UnitX));
+                        Assert.InRange(label.Rect.ToCanvas(letter.Pen).X, -0.01, 300);
+                    }
+                )
+        );
     }
 
     [Fact]
@@ -97,14 +111,20 @@ public sealed class LayoutTests
         var game = Canvases.Show(() => [Body($"a<{"b".In(Palette.Accent)}c")]);
 
         Assert.Equal(["a<bc"], game.VisibleTexts());
-        Assert.Equal([null, null, Palette.Accent, null], game.Find<Label>().Typeset().Letters.Select(letter => letter.Color));
+        Assert.Equal(
+            [null, null, Palette.Accent, null],
+            game.Find<Label>().Typeset().Letters.Select(letter => letter.Color)
+        );
     }
 
     [Fact]
     public void A_steady_screen_allocates_nothing()
     {
         var game = Canvases.Show(() =>
-            [Panel(Figure("").Named("Speed"), SliderBar(0.5f), Pressable(Look.Glass).Size(99).Keyed(Key.W)), Scroll(Row()).Size(9)]
+            [
+                Panel(Figure("").Named("Speed"), SliderBar(0.5f), Pressable(Look.Glass).Size(99).Keyed(Key.W)),
+                Scroll(Row()).Size(9),
+            ]
         );
         var speed = game.Named<Label>("Speed");
         game.Hold(Key.W);

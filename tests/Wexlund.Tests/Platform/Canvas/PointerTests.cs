@@ -98,7 +98,8 @@ public sealed class PointerTests
     [Fact]
     public void Escape_closes_only_the_top_modal_however_long_it_is_held()
     {
-        Popup lower = null!, upper = null!;
+        Popup lower = null!,
+            upper = null!;
         var game = Canvases.Show(() =>
             [
                 Listening("PAUSE").At(Anchor.TopLeft).OnKey(Key.Escape),
@@ -213,5 +214,9 @@ public sealed class PointerTests
     Button Listening(string caption) => MainButton(caption, () => heard.Add(caption));
 
     Button Pedal(string name, params Key[] keys) =>
-        Pressable(Look.Glass).Named(name).Size(150).Keyed(keys).Set(pedal => pedal.PressChanged = isDown => heard.Add($"{name} {isDown}"));
+        Pressable(Look.Glass)
+            .Named(name)
+            .Size(150)
+            .Keyed(keys)
+            .Set(pedal => pedal.PressChanged = isDown => heard.Add($"{name} {isDown}"));
 }

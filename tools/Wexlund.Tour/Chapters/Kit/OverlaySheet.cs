@@ -9,7 +9,14 @@ static class OverlaySheet
 {
     static readonly Action Nothing = () => { };
 
-    static readonly Picture Sign = Lettering.Picture("HARBOUR 24", 256, 96, Fonts.Bold, Color.White, Color.Hex(0x17663F));
+    static readonly Picture Sign = Lettering.Picture(
+        "HARBOUR 24",
+        256,
+        96,
+        Fonts.Bold,
+        Color.White,
+        Color.Hex(0x17663F)
+    );
 
     static readonly Picture Map = Lettering.Picture("N", 128, 128, Fonts.Heavy, Palette.Accent, Palette.Steel);
 
@@ -24,7 +31,9 @@ static class OverlaySheet
                 )
                 .At(Anchor.TopRight, -Margin, -40f),
             Column(
-                    MenuButton(Icon(Icons.Gift, 52f), "Daily gift", "Ready to open", Nothing).Wide().Holding(Badge("1")),
+                    MenuButton(Icon(Icons.Gift, 52f), "Daily gift", "Ready to open", Nothing)
+                        .Wide()
+                        .Holding(Badge("1")),
                     MenuButton(Icon(Icons.Gem, 52f), "Bonus", "+10 diamonds", Nothing).Wide()
                 )
                 .Width(310f)
@@ -32,8 +41,11 @@ static class OverlaySheet
             Statistics().At(Anchor.TopLeft, Margin + 8f, -170f),
             Images().At(Anchor.Centre, 120f, 20f),
             Toast("Not enough cash", "triangle-exclamation", Palette.Danger).Set(toast => toast.Open()),
-            Scroll(Row(Enumerable.Range(1, 12).Select(Card))).Size(1240f, 150f).At(Anchor.BottomLeft, Margin + 16f, Margin),
-            Row(Pedal("Brake", "angles-down", Key.S), Pedal("Gas", "angles-up", Key.W)).At(Anchor.BottomRight, -70f, Margin),
+            Scroll(Row(Enumerable.Range(1, 12).Select(Card)))
+                .Size(1240f, 150f)
+                .At(Anchor.BottomLeft, Margin + 16f, Margin),
+            Row(Pedal("Brake", "angles-down", Key.S), Pedal("Gas", "angles-up", Key.W))
+                .At(Anchor.BottomRight, -70f, Margin),
             Row(BackButton(Nothing), RoundButton("chevron-left", Nothing), RoundButton("chevron-right", Nothing))
                 .At(Anchor.BottomLeft, Margin + 8f, 260f),
         ];
@@ -50,7 +62,11 @@ static class OverlaySheet
 
     static Widget Statistic(string icon, string name, float fill, string value) =>
         Chip(
-                Column(Row(Icon(icon, 22f).Tinted(Palette.Muted), Caption(name).Tinted(Color.White)), SegmentedBar(fill)).Wide(),
+                Column(
+                        Row(Icon(icon, 22f).Tinted(Palette.Muted), Caption(name).Tinted(Color.White)),
+                        SegmentedBar(fill)
+                    )
+                    .Wide(),
                 Figure(value).Aligned(Anchor.Right).Width(90f)
             )
             .Height(84f)
@@ -62,7 +78,9 @@ static class OverlaySheet
             170f,
             170f,
             Ring(170f, 14f, 0.7f).Holding(Figure("3")),
-            Ring(170f, 14f, 0.65f, Palette.Gem).Set(dial => (dial.ArcStart, dial.ArcSweep) = (-120f, 240f)).Holding(Figure("128")),
+            Ring(170f, 14f, 0.65f, Palette.Gem)
+                .Set(dial => (dial.ArcStart, dial.ArcSweep) = (-120f, 240f))
+                .Holding(Figure("128")),
             Surface(Shapes.Disc with { Picture = Map }),
             Illustration(Sign, 170f, 170f),
             Icon(Icons.Cash).Turned(20f),
@@ -74,7 +92,10 @@ static class OverlaySheet
     static Widget Card(int number) =>
         Pressable(number == 1 ? Look.ChosenCard : Look.Glass, Nothing)
             .Size(210f, 150f)
-            .Holding(Icon("car-side", 90f).Tinted(Palette.Disabled).At(Anchor.Top, 6f, -8f), Amount(Icons.Cash, number * 8000, 22f).At(Anchor.Bottom, -12f, 12f));
+            .Holding(
+                Icon("car-side", 90f).Tinted(Palette.Disabled).At(Anchor.Top, 6f, -8f),
+                Amount(Icons.Cash, number * 8000, 22f).At(Anchor.Bottom, -12f, 12f)
+            );
 
     static Widget Pedal(string name, string icon, Key key) =>
         Pressable(Look.Glass)

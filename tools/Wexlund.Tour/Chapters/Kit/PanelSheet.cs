@@ -62,12 +62,14 @@ static class PanelSheet
                                 Stat("Distance", Figure("2.4 " + "km".In(Palette.Muted)))
                             )
                             .Spaced(40f),
-                        Row(SecondaryButton("DECLINE", Nothing).Wide(), MainButton("ACCEPT", Nothing, "check").Wide()).Wide()
+                        Row(SecondaryButton("DECLINE", Nothing).Wide(), MainButton("ACCEPT", Nothing, "check").Wide())
+                            .Wide()
                     )
                     .Spaced(26f)
                     .Width(510f)
                     .At(Anchor.TopLeft, 40f, -146f),
-                Caption($"Automatically accept quest in {"3 seconds".In(Palette.Accent)}").At(Anchor.BottomLeft, 4f, 24f),
+                Caption($"Automatically accept quest in {"3 seconds".In(Palette.Accent)}")
+                    .At(Anchor.BottomLeft, 4f, 24f),
                 Bar(0.6f).Size(632f, 8f).At(Anchor.Bottom, -48f)
             );
 
@@ -84,7 +86,13 @@ static class PanelSheet
                     .Wide(),
                 Quest(Icon("road"), "Drift 500 m in total", Bar(0.68f), "340 / 500", Amount(Icons.Cash, 1200))
                     .Holding(SecondaryButton("GO", Nothing).Size(160f, SmallButtonHeight)),
-                Quest(Icon("flag-checkered").Tinted(Palette.Accent), "Win 2 time trials", Bar(1f, Palette.Cash), "2 / 2".In(Palette.Cash), Amount(Icons.Gem, 15))
+                Quest(
+                        Icon("flag-checkered").Tinted(Palette.Accent),
+                        "Win 2 time trials",
+                        Bar(1f, Palette.Cash),
+                        "2 / 2".In(Palette.Cash),
+                        Amount(Icons.Gem, 15)
+                    )
                     .Holding(MainButton("CLAIM", Nothing).Size(160f, SmallButtonHeight))
                     .On(Shapes.ChosenCard)
             )
@@ -110,9 +118,9 @@ static class PanelSheet
 
     static Widget InEveryState(Func<string, Button> make) =>
         Row(
-                make("NORMAL").Size(199f, SmallButtonHeight),
-                make("HOVER").Size(199f, SmallButtonHeight).Set(button => button.OnHover(true)),
-                make("PRESSED").Size(199f, SmallButtonHeight).Set(button => button.OnPress(true)),
-                make("DISABLED").Size(199f, SmallButtonHeight).Set(button => button.IsInteractable = false)
-            );
+            make("NORMAL").Size(199f, SmallButtonHeight),
+            make("HOVER").Size(199f, SmallButtonHeight).Set(button => button.OnHover(true)),
+            make("PRESSED").Size(199f, SmallButtonHeight).Set(button => button.OnPress(true)),
+            make("DISABLED").Size(199f, SmallButtonHeight).Set(button => button.IsInteractable = false)
+        );
 }

@@ -32,7 +32,8 @@ sealed class UiKitChapter : Chapter
         return game;
     }
 
-    static Playtest ShowOverWorld(Func<Popup> build) => Show(() => [.. OverlaySheet.Build(), build().Set(popup => popup.Open())]);
+    static Playtest ShowOverWorld(Func<Popup> build) =>
+        Show(() => [.. OverlaySheet.Build(), build().Set(popup => popup.Open())]);
 
     static Popup Question() =>
         Modal(
@@ -57,5 +58,10 @@ sealed class UiKitChapter : Chapter
         );
 
     static Widget Record(int number) =>
-        ListRow(Icon("trophy").Tinted(Palette.Accent), Strong($"Record {number}"), Spacer(), Amount(Icons.Gem, number * 5));
+        ListRow(
+            Icon("trophy").Tinted(Palette.Accent),
+            Strong($"Record {number}"),
+            Spacer(),
+            Amount(Icons.Gem, number * 5)
+        );
 }

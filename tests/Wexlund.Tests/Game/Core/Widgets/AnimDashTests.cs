@@ -25,7 +25,13 @@ public sealed class AnimDashTests
     [InlineData(MoveFrom.center, false, 1170, 1170, 0)]
     [InlineData(MoveFrom.right, false, 0, 2400, 0)]
     [InlineData(MoveFrom.top, false, 0, 2400, 0)]
-    public void A_panel_opens_whole_and_closes_by_its_mode(MoveFrom move, bool twoStep, float left, float right, float top)
+    public void A_panel_opens_whole_and_closes_by_its_mode(
+        MoveFrom move,
+        bool twoStep,
+        float left,
+        float right,
+        float top
+    )
     {
         var (game, dash) = Show(move, twoStep);
         dash.rect.Insets = 5f;
