@@ -7,9 +7,9 @@ public sealed partial class Playtest
     const float PatienceSeconds = 1.5f;
 
     /// <summary>Clicks through the canvas's hit test, and throws if a person could not.</summary>
-    public void Click(string target) => Click(WaitToReach(target));
+    public void Click(string target) => Click(WaitToReach($"\"{target}\"", () => FindTargets(target), IsClickable));
 
-    public void Click(Widget target) => Click(WaitToReach(target));
+    public void Click(Widget target) => Click(WaitToReach($"{target.Owner}", () => [target.Rect], IsClickable));
 
     /// <summary>Clicks whatever is at a point, if anything.</summary>
     public void ClickAt(Vector2 point)
@@ -18,7 +18,7 @@ public sealed partial class Playtest
         Press(Key.MouseLeft);
     }
 
-    public bool CanClick(string target) => FindTargets(target).Any(IsReachable);
+    public bool CanClick(string target) => FindTargets(target).Any(IsClickable);
 
     /// <summary>Whether a label that contains the text is in sight.</summary>
     public bool Sees(string text) =>
@@ -68,7 +68,9 @@ public sealed partial class Playtest
         ReleasePointer();
     }
 
-    /// <summary>Turns the wheel over a list, and waits for it to settle. Negative notches go down, or to the right.</summary>
+    /// <summary>
+    /// Turns the wheel over a list, and waits for it to settle. Negative notches go down, or to the right.
+    /// </summary>
     public void Scroll(string target, float notches)
     {
         var rect = FindTargets(target).FirstOrDefault(rect => rect.IsInSight);
@@ -81,6 +83,9 @@ public sealed partial class Playtest
     public void PointAt(Vector2 point) => Run.Input.MovePointer(point * Run.Canvas.PixelsPerUnit);
 
     static bool IsReachable(RectTransform rect) => rect.FindReach() == Reach.Reachable;
+
+    // Plain text in a list can be reached, to drag it, but a click on it would do nothing.
+    static bool IsClickable(RectTransform rect) => rect.Control is not null && IsReachable(rect);
 
     // It aims again before it lets go, as a person follows a button that is still moving.
     void Click(RectTransform target)
@@ -97,15 +102,17 @@ public sealed partial class Playtest
         Frame();
     }
 
-    RectTransform WaitToReach(string target) => WaitToReach($"\"{target}\"", () => FindTargets(target));
+    RectTransform WaitToReach(string target) => WaitToReach($"\"{target}\"", () => FindTargets(target), IsReachable);
 
-    RectTransform WaitToReach(Widget target) => WaitToReach(target.Owner.ToString(), () => [target.Rect]);
-
-    RectTransform WaitToReach(string description, Func<IEnumerable<RectTransform>> findCandidates)
+    RectTransform WaitToReach(
+        string description,
+        Func<IEnumerable<RectTransform>> findCandidates,
+        Func<RectTransform, bool> isUsable
+    )
     {
         for (var waited = 0f; waited < PatienceSeconds; waited += FrameSeconds)
         {
-            if (findCandidates().FirstOrDefault(IsReachable) is { } reachable)
+            if (findCandidates().FirstOrDefault(isUsable) is { } reachable)
             {
                 return reachable;
             }

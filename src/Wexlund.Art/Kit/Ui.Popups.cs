@@ -10,11 +10,15 @@ public static partial class Ui
     const float StageHeight = 480f;
     const float PortraitWidth = 440f;
 
-    /// <summary>A question or a piece of news, over the dimmed screen. With no way to close it, it has no cross.</summary>
+    /// <summary>
+    /// A question or a piece of news, over the dimmed screen. With no way to close it, it has no cross.
+    /// </summary>
     public static Popup Modal(string title, Action? onClose, params Widget[] content) =>
         Modal(title, portrait: null, onClose, content);
 
-    /// <summary>A modal in which somebody speaks. The portrait, 4 wide to 5 high, is the image named "Portrait".</summary>
+    /// <summary>
+    /// A modal in which somebody speaks. The portrait, 4 wide to 5 high, is the image named "Portrait".
+    /// </summary>
     public static Popup Modal(string title, Sprite? portrait, Action? onClose, params Widget[] content)
     {
         var words = ModalColumn(title, content).Width(ModalTextWidth);

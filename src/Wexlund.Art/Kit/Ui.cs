@@ -72,7 +72,9 @@ public static partial class Ui
     /// <summary>An icon in a dark hollow, at the head of a list's row.</summary>
     public static Image IconWell(Image icon) => Surface(Shapes.Well).Size(84f, 80f).Holding(icon.Size(40f));
 
-    /// <summary>Covers its parent with a colour, and keeps the pointer and the keys from all that lies behind.</summary>
+    /// <summary>
+    /// Covers its parent with a colour, and keeps the pointer and the keys from all that lies behind.
+    /// </summary>
     public static Image Cover(Color color) => Surface(null).Named("Cover").Stretched().Tinted(color).Blocking();
 
     /// <summary>The opaque ground of a whole screen.</summary>

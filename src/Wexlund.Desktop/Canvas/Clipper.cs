@@ -14,7 +14,9 @@ sealed class Clipper
 
     public int Depth => planes.Count;
 
-    /// <summary>Keeps what lies on the side of a point that a direction leads to. Both are in the matrix's space.</summary>
+    /// <summary>
+    /// Keeps what lies on the side of a point that a direction leads to. Both are in the matrix's space.
+    /// </summary>
     public void Push(Vector2 point, Vector2 inwards, in Matrix3x2 toPixels)
     {
         var along = Vector2.TransformNormal(new(inwards.Y, -inwards.X), toPixels);

@@ -30,7 +30,9 @@ readonly struct Outline
 
     public int PointCount => 4 * (cornerSteps + 1);
 
-    /// <summary>Writes the points anticlockwise from the top right corner, at a distance inside the true outline.</summary>
+    /// <summary>
+    /// Writes the points anticlockwise from the top right corner, at a distance inside the true outline.
+    /// </summary>
     public void Trace(float inset, Span<Vector2> points)
     {
         var (lean, widening) = (MathF.Tan(slant), 1f / MathF.Cos(slant));

@@ -9,7 +9,9 @@ readonly record struct Placement(Matrix3x2 ToPixels)
     public float Scale { get; } =
         MathF.Max(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
 
-    /// <summary>Whether it is neither turned, mirrored nor squashed, so that it can be fitted to whole pixels.</summary>
+    /// <summary>
+    /// Whether it is neither turned, mirrored nor squashed, so that it can be fitted to whole pixels.
+    /// </summary>
     public bool IsSquare => MathF.Abs(ToPixels.M11 - Scale) < Tolerance && MathF.Abs(ToPixels.M22 - Scale) < Tolerance;
 
     public Vector2 Place(Vector2 point) => Vector2.Transform(point, ToPixels);

@@ -1,6 +1,8 @@
 namespace Wexlund.Platform.Canvas;
 
-/// <summary>Cuts off whatever of its object, or below it, lies outside its rectangle: to the eye and the pointer.</summary>
+/// <summary>
+/// Cuts off whatever of its object, or below it, lies outside its rectangle: to the eye and the pointer.
+/// </summary>
 public sealed class RectMask : Widget
 {
     public Insets Insets { get; set; }

@@ -101,7 +101,9 @@ public static class WidgetBuilding
         /// <summary>Hands the widget out, to be linked to the rules.</summary>
         public T As(out T link) => link = widget;
 
-        /// <summary>Hands out the first component of a type on or below it, on an object of that name if given.</summary>
+        /// <summary>
+        /// Hands out the first component of a type on or below it, on an object of that name if given.
+        /// </summary>
         public T Having<TLink>(out TLink link, string? name = null)
             where TLink : Component
         {

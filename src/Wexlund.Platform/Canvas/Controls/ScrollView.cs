@@ -20,10 +20,14 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     public required RectTransform Content { get; init; }
     public required Axis Direction { get; init; }
 
-    /// <summary>False where another component decides where the content rests: no glide, spring or wheel then.</summary>
+    /// <summary>
+    /// False where another component decides where the content rests: no glide, spring or wheel then.
+    /// </summary>
     public bool MovesFreely { get; set; } = true;
 
-    /// <summary>Which part is in view: 0 is the left or the bottom end of the content, and 1 the right or the top.</summary>
+    /// <summary>
+    /// Which part is in view: 0 is the left or the bottom end of the content, and 1 the right or the top.
+    /// </summary>
     public float NormalizedPosition
     {
         get => Travel > 0f ? Offset / Travel : 0f;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Wexlund.Platform.Canvas;
 
-/// <summary>Marks that colour a stretch of a label's text: <c>&lt;color=#FFC81E&gt;3 SECONDS&lt;/color&gt;</c>.</summary>
+/// <summary>
+/// Marks that colour a stretch of a label's text: <c>&lt;color=#FFC81E&gt;3 SECONDS&lt;/color&gt;</c>.
+/// </summary>
 public static class ColorRuns
 {
     const string Opening = "<color=#";

@@ -15,13 +15,17 @@ public enum Corners
     All = Top | Bottom,
 }
 
-/// <summary>A rounded, leaning rectangle that is drawn to fit any image: a panel, a button, a bar, a disc or a ring.</summary>
+/// <summary>
+/// A rounded, leaning rectangle that is drawn to fit any image: a panel, a button, a bar, a disc or a ring.
+/// </summary>
 public sealed record Shape : Sprite
 {
     /// <summary>A radius that rounds any square into a disc.</summary>
     public const float Round = 10_000f;
 
-    /// <summary>Degrees to the right. It leans about its middle, so its top and bottom overhang the rectangle.</summary>
+    /// <summary>
+    /// Degrees to the right. It leans about its middle, so its top and bottom overhang the rectangle.
+    /// </summary>
     public float Slant { get; init; }
 
     public float Radius { get; init; }

@@ -24,9 +24,11 @@ public sealed record TextureSprite : Sprite
     public Insets Border { get; init; }
 }
 
-/// <summary>A drawing that is painted afresh for each size in pixels that it is shown at, and so is always sharp.</summary>
+/// <summary>
+/// A drawing that is painted afresh for each size in pixels that it is shown at, and so is always sharp.
+/// </summary>
 /// <param name="Name">What the drawing is called in a log.</param>
-/// <param name="Paint">Gives the pixels for a width and a height, laid out like those of a <see cref="Picture"/>.</param>
+/// <param name="Paint">Gives the pixels for a width and a height, like those of a <see cref="Picture"/>.</param>
 public sealed record VectorSprite(string Name, Func<int, int, byte[]> Paint) : Sprite
 {
     /// <summary>Whether it is plain white, and meant to be tinted.</summary>

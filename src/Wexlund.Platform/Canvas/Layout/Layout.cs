@@ -8,7 +8,9 @@ public abstract class Layout : Widget
     public float Gap { get; set; }
     public Insets Padding { get; set; }
 
-    /// <summary>The size that the children and the padding need. Heights are asked for once all widths are set.</summary>
+    /// <summary>
+    /// The size that the children and the padding need. Heights are asked for once all widths are set.
+    /// </summary>
     internal abstract float Measure(Axis axis);
 
     internal abstract void Arrange(Axis axis);

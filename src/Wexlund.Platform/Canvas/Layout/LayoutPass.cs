@@ -1,6 +1,8 @@
 namespace Wexlund.Platform.Canvas;
 
-/// <summary>Sizes and places a tree: all widths first, because the height of wrapped text follows from its width.</summary>
+/// <summary>
+/// Sizes and places a tree: all widths first, because the height of wrapped text follows from its width.
+/// </summary>
 static class LayoutPass
 {
     public static void Arrange(RectTransform root, ref int drawn)

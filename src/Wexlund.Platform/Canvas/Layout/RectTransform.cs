@@ -31,7 +31,9 @@ public sealed class RectTransform : Transform
         set => Change(ref field, value);
     }
 
-    /// <summary>How much larger it is than the space between its anchors: with the anchors together, its size.</summary>
+    /// <summary>
+    /// How much larger it is than the space between its anchors: with the anchors together, its size.
+    /// </summary>
     public Vector2 SizeDelta
     {
         get;

@@ -11,7 +11,9 @@ public interface ITouchHandler : IPointerHandler;
 
 public interface IPressHandler : ITouchHandler
 {
-    /// <summary>The first finger went down on it, or the last was lifted. A press is always followed by its release.</summary>
+    /// <summary>
+    /// The first finger went down on it, or the last was lifted. A press is always followed by its release.
+    /// </summary>
     void OnPress(bool isPressed);
 }
 
@@ -64,7 +66,9 @@ static class Handlers
         public SceneObject? Receiver<T>()
             where T : IPointerHandler => subject.Handles<T>() ? subject : subject.Parent?.Receiver<T>();
 
-        /// <summary>Tells the object's running handlers or, of something that ends, even those that have stopped.</summary>
+        /// <summary>
+        /// Tells the object's running handlers or, of something that ends, even those that have stopped.
+        /// </summary>
         public void Tell<T, TNews>(TNews news, Action<T, TNews> call, bool isEnding = false)
             where T : IPointerHandler
         {

@@ -14,7 +14,9 @@ public static class HitTesting
 {
     extension(RectTransform rect)
     {
-        /// <summary>The object that a click on this rectangle is meant for: itself, or a control that it is part of.</summary>
+        /// <summary>
+        /// The object that a click on this rectangle is meant for: itself, or a control that it is part of.
+        /// </summary>
         public SceneObject? Control => rect.Owner.Receiver<ITouchHandler>();
 
         /// <summary>Whether its middle can be seen, if need be through whatever lies over it.</summary>

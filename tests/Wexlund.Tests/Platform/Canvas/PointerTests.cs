@@ -188,7 +188,7 @@ public sealed class PointerTests
     [Fact]
     public void A_slider_in_a_list_keeps_its_drag_and_reports_the_release()
     {
-        var game = Canvases.Show(() => [Scroll(Column(SliderBar(0f), Box(10, 900))).Size(400, 300)]);
+        var game = Canvases.Show(() => [Scroll(Column(SliderBar(0f), Strong("Plain"), Box(10, 900))).Size(400, 300)]);
         var slider = game.Find<Slider>();
         slider.PressChanged = isPressed => heard.Add($"{isPressed} {slider.Value * 100:0}");
 
@@ -197,6 +197,7 @@ public sealed class PointerTests
 
         Assert.Equal(["True 50", "False 75", "True 50", "False 0"], heard);
         Assert.Equal(0f, game.Find<ScrollView>().Content.AnchoredY);
+        Assert.False(game.CanClick("Plain"));
     }
 
     [Fact]
