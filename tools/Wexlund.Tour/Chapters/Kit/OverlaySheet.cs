@@ -20,6 +20,17 @@ static class OverlaySheet
 
     static readonly Picture Map = Lettering.Picture("N", 128, 128, Fonts.Heavy, Palette.Accent, Palette.Steel);
 
+    static readonly Picture Plate = Painter.Picture(
+        nameof(Plate),
+        64,
+        64,
+        canvas =>
+        {
+            using var paint = Painter.Stroke(Color.White, 4f);
+            canvas.DrawRoundRect(3f, 3f, 58f, 58f, 20f, 20f, paint);
+        }
+    );
+
     public static Widget[] Build() =>
         [
             Surface(new Shape { Color = Color.Hex(0x5B93D1), FadesTo = Color.Hex(0x2B2F3A) }).Stretched(),
@@ -40,6 +51,10 @@ static class OverlaySheet
                 .At(Anchor.TopRight, -Margin, -148f),
             Statistics().At(Anchor.TopLeft, Margin + 8f, -170f),
             Images().At(Anchor.Centre, 120f, 20f),
+            Surface(new TextureSprite(Plate) { Border = 24f })
+                .Size(420f, 72f)
+                .At(Anchor.Bottom, 120f, 260f)
+                .Holding(Strong("Sliced")),
             Toast("Not enough cash", "triangle-exclamation", Palette.Danger).Set(toast => toast.Open()),
             Scroll(Row(Enumerable.Range(1, 12).Select(Card)))
                 .Size(1240f, 150f)
