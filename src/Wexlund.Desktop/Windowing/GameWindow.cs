@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     public const int SmallestHeight = 360;
 
     readonly TextureCache textures = new();
+    readonly WorldRenderer world;
     readonly CanvasRenderer canvas;
 
     /// <param name="width">In the desktop's points, which on a high-density screen are more than a pixel.</param>
@@ -35,6 +36,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        world = new(textures);
         canvas = new(textures);
     }
 
@@ -59,6 +61,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        world.Draw(run);
         canvas.Draw(run);
         textures.EndFrame();
         if (run.Screen.TakeCaptureRequest() is { } path)
@@ -72,6 +75,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         canvas.Dispose();
+        world.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
     }

@@ -7,6 +7,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Black = new(0f, 0f, 0f);
     public static readonly Color Clear = new(0f, 0f, 0f, 0f);
 
+    public Vector4 Channels => new(R, G, B, A);
+
+    /// <summary>The channels with red, green and blue multiplied by alpha, as blending needs them.</summary>
+    public Vector4 Premultiplied => new(R * A, G * A, B * A, A);
+
     /// <summary>The colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1f) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);

@@ -17,6 +17,22 @@ public sealed class Projector(Material material) : Staged<Projector>
     /// <summary>The patch fades away as the ground drops to this far below.</summary>
     public float Reach { get; set; } = 5f;
 
+    public bool Glows => Material.Shading == Shading.Additive;
+
+    /// <summary>Where the patch lies, or null when there is no ground within reach.</summary>
+    public (Vector3 Point, Vector3 Normal)? FindGround(in Atmosphere atmosphere)
+    {
+        var position = Transform.Position;
+        if (Run.Physics.RayCast(position, -Vector3.Up, Reach, new() { IsStaticOnly = true }) is { } hit)
+        {
+            return (hit.Point, hit.Normal);
+        }
+
+        // A studio's floor needs no collider.
+        var isInStudio = atmosphere.Surroundings == Surroundings.Studio;
+        return isInStudio ? (position with { Y = atmosphere.GroundLevel }, Vector3.Up) : null;
+    }
+
     /// <summary>A projector like this one, for another object.</summary>
     public Projector Clone() =>
         new(Material)

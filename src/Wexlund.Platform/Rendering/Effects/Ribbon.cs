@@ -20,6 +20,7 @@ public sealed class Ribbon(int capacity = 256) : Staged<Ribbon>
     bool isJoined;
 
     public float Width { get; set; } = 0.26f;
+    public int Capacity => capacity;
     public int Count => Math.Min(laid, capacity);
 
     /// <summary>The points, oldest first.</summary>

@@ -70,6 +70,9 @@ public readonly record struct Atmosphere
     /// <summary>From 0 to 1: brings out the stars, and lights windows, signs and street lamps.</summary>
     public float Night { get; init; }
 
+    /// <summary>How far the lamps that come on by themselves have done so, from 0 to 1.</summary>
+    public float LampsOn => float.SmoothStep(0.2f, 0.7f, Night);
+
     /// <summary>How much of the sky is cloud, from 0 to 1.</summary>
     public float Clouds { get; init; }
 

@@ -11,11 +11,14 @@ public sealed class TextureCache : IDisposable
 {
     readonly GpuCache<Picture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
 
-    readonly GpuCache<CameraPicture, RenderTexture2D> cameraPictures = new(CreateTarget, Raylib.UnloadRenderTexture);
+    readonly GpuCache<CameraPicture, PictureTarget> cameraPictures = new(
+        picture => new(picture),
+        target => target.Dispose()
+    );
 
     /// <summary>Ask anew in every frame: a texture that nobody has asked for in a while is freed.</summary>
     public Texture2D Get(Texture texture) =>
-        texture is Picture picture ? pictures.Get(picture) : TargetOf((CameraPicture)texture).Texture;
+        texture is Picture picture ? pictures.Get(picture) : TargetOf((CameraPicture)texture).Buffer.Texture;
 
     /// <summary>Frees what has not been used for a while. Called once a drawn frame.</summary>
     public void EndFrame()
@@ -30,7 +33,7 @@ public sealed class TextureCache : IDisposable
         cameraPictures.Dispose();
     }
 
-    internal RenderTexture2D TargetOf(CameraPicture picture) => cameraPictures.Get(picture);
+    internal PictureTarget TargetOf(CameraPicture picture) => cameraPictures.Get(picture);
 
     static unsafe Texture2D Upload(Picture picture)
     {
@@ -51,13 +54,5 @@ public sealed class TextureCache : IDisposable
             Raylib.SetTextureWrap(texture, picture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
             return texture;
         }
-    }
-
-    static RenderTexture2D CreateTarget(CameraPicture picture)
-    {
-        var target = Raylib.LoadRenderTexture(picture.Width, picture.Height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
-        return target;
     }
 }

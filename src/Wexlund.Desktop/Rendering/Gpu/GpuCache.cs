@@ -1,13 +1,11 @@
 namespace Wexlund.Desktop.Rendering;
 
-/// <summary>Keeps the graphics card's copy of each thing for as long as it is being drawn.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy> free) : IDisposable
-    where TSource : class
+/// <summary>Keeps the graphics card's copy of each thing until it goes unused from one sweep to the next.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy> free, int framesBetweenSweeps = 1200)
+    : IDisposable
+    where TSource : notnull
 {
-    /// <summary>A copy that goes unused from one sweep to the next is freed.</summary>
-    const int FramesBetweenSweeps = 1200;
-
-    readonly Dictionary<TSource, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<TSource, Entry> entries = [];
     int frames;
 
     public TCopy Get(TSource source)
@@ -23,7 +21,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy>
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        if (++frames % framesBetweenSweeps != 0)
         {
             return;
         }

@@ -1,0 +1,126 @@
+using Raylib_cs;
+
+namespace Wexlund.Desktop.Rendering;
+
+/// <summary>
+/// The shaders that a mesh's triangles are dealt out to, so that none pays for another's detail. They are drawn in
+/// this order, which puts what usually hides the rest first.
+/// </summary>
+enum SurfaceFamily
+{
+    Glossy,
+    Matte,
+    Wall,
+    Facade,
+    Ground,
+    Water,
+}
+
+/// <summary>The triangles of a mesh that one shader draws.</summary>
+readonly record struct MeshSection(SurfaceFamily Family, int FirstIndex, int IndexCount);
+
+/// <summary>A mesh on the graphics card, with its triangles sorted into sections.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    /// <summary>Ground that rises less than this shades nothing, and is spared the shadow pass.</summary>
+    const float LevelGroundRelief = 0.5f;
+
+    readonly uint vertexArray = Rlgl.LoadVertexArray();
+    readonly uint vertexBuffer;
+    readonly uint indexBuffer;
+
+    public GpuMesh(Mesh mesh)
+    {
+        var source = mesh.Vertices;
+        var vertices = new PackedVertex[source.Length];
+        for (var index = 0; index < vertices.Length; index++)
+        {
+            vertices[index] = new(source[index]);
+        }
+
+        var indices = SortIntoSections(mesh, out var sections);
+        Sections = sections;
+        Whole = new(SurfaceFamily.Glossy, 0, indices.Length);
+        ShadowCaster = Whole with { IndexCount = CountShadowCasters(mesh, indices, sections) };
+
+        Rlgl.EnableVertexArray(vertexArray);
+        fixed (PackedVertex* start = vertices)
+        {
+            vertexBuffer = Rlgl.LoadVertexBuffer(start, vertices.Length * sizeof(PackedVertex), dynamic: false);
+        }
+
+        PackedVertex.DescribeAttributes();
+        fixed (int* start = indices)
+        {
+            indexBuffer = Rlgl.LoadVertexBufferElement(start, indices.Length * sizeof(int), dynamic: false);
+        }
+
+        Rlgl.DisableVertexArray();
+    }
+
+    public MeshSection[] Sections { get; }
+    public MeshSection Whole { get; }
+    public MeshSection ShadowCaster { get; }
+
+    public void Draw(MeshSection section)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        OpenGl.DrawElements(OpenGl.Triangles, section.IndexCount, OpenGl.UnsignedInt, section.FirstIndex * sizeof(int));
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    static SurfaceFamily FamilyOf(in Surface surface) =>
+        surface.Pattern switch
+        {
+            Pattern.None when surface is { Gloss: 0f, Metal: 0f } => SurfaceFamily.Matte,
+            <= Pattern.Carbon => SurfaceFamily.Glossy,
+            <= Pattern.Sand => SurfaceFamily.Ground,
+            Pattern.Water => SurfaceFamily.Water,
+            <= Pattern.Shopfront => SurfaceFamily.Facade,
+            _ => SurfaceFamily.Wall,
+        };
+
+    static int[] SortIntoSections(Mesh mesh, out MeshSection[] sections)
+    {
+        var families = Enum.GetValues<SurfaceFamily>();
+        var members = families.Select(_ => new List<int>()).ToArray();
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        for (var index = 0; index < indices.Length; index += 3)
+        {
+            members[(int)FamilyOf(vertices[indices[index + 2]].Surface)].AddRange(indices.Slice(index, 3));
+        }
+
+        sections =
+        [
+            .. families
+                .Select(
+                    (family, place) =>
+                        new MeshSection(family, members[..place].Sum(list => list.Count), members[place].Count)
+                )
+                .Where(section => section.IndexCount > 0),
+        ];
+        return [.. members.SelectMany(list => list)];
+    }
+
+    static int CountShadowCasters(Mesh mesh, int[] indices, MeshSection[] sections)
+    {
+        var ground = sections.FirstOrDefault(section => section.Family == SurfaceFamily.Ground);
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        var vertices = mesh.Vertices;
+        foreach (var index in indices.AsSpan(ground.FirstIndex, ground.IndexCount))
+        {
+            lowest = MathF.Min(lowest, vertices[index].Position.Y);
+            highest = MathF.Max(highest, vertices[index].Position.Y);
+        }
+
+        var lastCaster = highest > lowest + LevelGroundRelief ? SurfaceFamily.Ground : SurfaceFamily.Facade;
+        return sections.Where(section => section.Family <= lastCaster).Sum(section => section.IndexCount);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Wexlund.Desktop.Rendering;
+
+static class PictureSprites
+{
+    public static void Add(SpriteBatch sprites, in View view)
+    {
+        var frustum = new Frustum(view.ViewProjection);
+        foreach (var picture in WorldPicture.Running)
+        {
+            if (picture.Texture is not { } texture || !view.Camera.Sees(picture.Owner.Layer))
+            {
+                continue;
+            }
+
+            var placement = picture.Transform.WorldMatrix;
+            var right = placement.X.AsVector3() * (picture.Height / 2f * texture.Width / texture.Height);
+            var up = placement.Y.AsVector3() * (picture.Height / 2f);
+            if (picture.FacesCamera)
+            {
+                (right, up) = (view.Camera.Transform.Right * right.Length(), view.Camera.Transform.Up * up.Length());
+            }
+
+            if (frustum.Touches(placement.Translation, (right + up).Length()))
+            {
+                var color = SpriteLook.Blended(picture.Color, picture.Glows) * view.ClarityAt(placement.Translation);
+                sprites.Add(placement.Translation, right, up, new(SpriteShape.Flake, color, Texture: texture));
+            }
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using Raylib_cs;
+
+namespace Wexlund.Desktop.Rendering;
+
+/// <summary>Draws what a run's cameras see: into their pictures, and then into the window.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    readonly bool isSoftware = OpenGl.IsSoftware;
+    readonly List<Camera> cameras = [];
+    readonly HashSet<Mesh> unbuiltMeshes = [];
+    readonly TextureCache textures;
+    readonly GpuResources resources;
+    readonly SpriteBatch sprites;
+    readonly SceneLights lights;
+    readonly ViewPainter painter;
+    readonly Presenter presenter;
+
+    public WorldRenderer(TextureCache textures)
+    {
+        this.textures = textures;
+        resources = new(textures);
+        sprites = new(resources);
+        lights = new(resources, sprites);
+        painter = new(resources, sprites);
+        presenter = new(resources);
+    }
+
+    /// <summary>Draws the current run. With no camera for the window, the window is left as it is.</summary>
+    public void Draw(Run run)
+    {
+        if (Camera.Running.IsEmpty)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        cameras.AddRange(Camera.Running);
+        cameras.Sort(static (left, right) => left.Depth.CompareTo(right.Depth));
+        try
+        {
+            DrawCameras(run, Quality.Of(run.Screen.GraphicsLevel, isSoftware));
+        }
+        finally
+        {
+            cameras.Clear();
+            Framebuffer.BindWindow(run.Screen.Width, run.Screen.Height);
+            GpuState.HandBackToRaylib();
+        }
+
+        resources.EndFrame();
+        painter.EndFrame();
+        presenter.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        painter.Dispose();
+        lights.Dispose();
+        sprites.Dispose();
+        resources.Dispose();
+    }
+
+    void DrawCameras(Run run, Quality quality)
+    {
+        var main = Camera.Main;
+        BuildNewMeshes();
+        resources.Bind(Sampler.NoiseMap, Noise.Map);
+        lights.Gather((main ?? cameras[0]).Transform);
+        foreach (var camera in cameras)
+        {
+            if (
+                camera.Target is { } picture
+                && textures.TargetOf(picture) is var target
+                && target.TryBeginDrawing(camera, run.Time.RealElapsed)
+            )
+            {
+                DrawPicture(camera, target.Buffer, quality);
+            }
+        }
+
+        if (main is not null)
+        {
+            DrawWindow(main, run.Screen, quality);
+        }
+    }
+
+    void DrawPicture(Camera camera, Framebuffer picture, Quality quality)
+    {
+        // A picture that is drawn once can afford the best at any level.
+        var isStill = float.IsInfinity(camera.RedrawSeconds);
+        var smoothing =
+            isStill || quality.Smoothing == Smoothing.Multisampled ? Smoothing.Multisampled : Smoothing.Filtered;
+        DrawView(camera, picture.Width, picture.Height, smoothing, quality);
+        presenter.Present(picture.Width, picture.Height, smoothing, picture);
+    }
+
+    void DrawWindow(Camera main, Screen screen, Quality quality)
+    {
+        var (width, height) = (Math.Max(screen.Width, 1), Math.Max(screen.Height, 1));
+        DrawView(main, width, height, quality.Smoothing, quality);
+        foreach (var camera in cameras)
+        {
+            if (camera is { IsOverlay: true, Target: null })
+            {
+                DrawView(camera, width, height, quality.Smoothing, quality);
+            }
+        }
+
+        presenter.Present(width, height, quality.Smoothing);
+    }
+
+    void DrawView(Camera camera, int width, int height, Smoothing smoothing, Quality quality)
+    {
+        var view = View.Of(camera, lights.Atmosphere, quality);
+        painter.Prepare(view, lights);
+        presenter.Bind(width, height, smoothing);
+        painter.Draw(view);
+    }
+
+    /// <summary>Culling reads every mesh's bounds, so those that no loading screen prepared are built side by side.</summary>
+    void BuildNewMeshes()
+    {
+        foreach (var renderer in MeshRenderer.Running)
+        {
+            if (!renderer.Mesh.IsBuilt)
+            {
+                unbuiltMeshes.Add(renderer.Mesh);
+            }
+        }
+
+        if (unbuiltMeshes.Count > 0)
+        {
+            Mesh[] meshes = [.. unbuiltMeshes];
+            unbuiltMeshes.Clear();
+            Parallel.ForEach(meshes, mesh => mesh.Prepare());
+        }
+    }
+}
