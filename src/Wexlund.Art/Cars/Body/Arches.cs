@@ -1,0 +1,87 @@
+namespace Wexlund.Art.Cars;
+
+/// <summary>Opens the wheel arches, and closes the body from below.</summary>
+static class Arches
+{
+    public const float WellDepth = 44f;
+
+    public static void Build(Coachwork car)
+    {
+        foreach (var axle in new[] { car.Body.AxleZ, -car.Body.AxleZ })
+        {
+            AddLipAndWell(car, axle);
+            car.Side.Remove([.. Edge(car, axle, 1f).Select(point => (point.X, point.Y)), (axle, -999f)]);
+        }
+
+        AddFloor(car);
+    }
+
+    /// <summary>The arch seen from the side, from the sill behind the wheel to the sill in front of it.</summary>
+    static IEnumerable<Vector2> Edge(Coachwork car, float axle, float margin)
+    {
+        var (radius, squareness) = (car.Body.ArchRadius + margin, car.Body.Arches.Squareness);
+        var steps = car.IsCoarse ? 6 : 14;
+        float Sill(float z) => car.Hull.Sill.MinBy(point => MathF.Abs(point.Z - z)).Y - 0.3f;
+
+        var hub = MathF.Max(car.Body.WheelRadius, Sill(axle - radius) + 1f);
+        yield return new(axle - radius, Sill(axle - radius));
+        for (var step = 0; step <= steps; step++)
+        {
+            var (sin, cos) = float.SinCos(step * MathF.PI / steps);
+            var norm = MathF.Pow(MathF.Abs(sin), squareness) + MathF.Pow(MathF.Abs(cos), squareness);
+            var reach = radius * MathF.Pow(norm, -1f / squareness);
+            yield return new(axle - cos * reach, MathF.Max(hub, car.Body.WheelRadius + sin * reach));
+        }
+
+        yield return new(axle + radius, Sill(axle + radius));
+    }
+
+    static void AddLipAndWell(Coachwork car, float axle)
+    {
+        var style = car.Body.Arches;
+        var edges = Edge(car, axle, 0f).Zip(Edge(car, axle, 2f), Edge(car, axle, style.Width));
+        var rows = edges.Select(edge => Section(car, edge.First, edge.Second, edge.Third)).ToArray();
+        var hub = new Vector3(0f, car.Body.WheelRadius, axle);
+        car.Half.Add(new(rows) { Creases = [2], Inside = hub }, style.Finish);
+
+        var wellX = car.Body.HalfWidth - WellDepth;
+        var well = car.Half.Branch();
+        Vector3[] back = [.. rows.Select(row => row[^1] with { X = wellX })];
+        well.Face(Finish.Shadow, Vector3.Right, back);
+        for (var index = 1; index < rows.Length; index++)
+        {
+            var (from, to) = (rows[index - 1][^1], rows[index][^1]);
+            well.Face(Finish.Shadow, (hub - from) with { X = 0f }, from, to, back[index], back[index - 1]);
+        }
+    }
+
+    static Vector3[] Section(Coachwork car, Vector2 opening, Vector2 lip, Vector2 root)
+    {
+        var rootPoint = car.Side.Locate(root.X, root.Y).Position;
+        var skinX = car.Side.Locate(lip.X, lip.Y).Position.X;
+        var x = MathF.Max(skinX, rootPoint.X) + car.Body.Arches.Proud;
+        return
+        [
+            rootPoint - Vector3.Right * 0.2f,
+            new(x - 0.2f, lip.Y, lip.X),
+            new(x, opening.Y, opening.X),
+            new(MathF.Min(x - 2f, skinX - 1f), opening.Y, opening.X),
+        ];
+    }
+
+    static void AddFloor(Coachwork car)
+    {
+        var floor = car.Half.Branch();
+        var sill = car.Hull.Sill;
+        foreach (var (from, to) in sill.Zip(sill.Skip(1)))
+        {
+            floor.Face(Finish.Shadow, -Vector3.Up, from, to, to with { X = 0f }, from with { X = 0f });
+        }
+
+        foreach (var axle in new[] { car.Body.AxleZ, -car.Body.AxleZ })
+        {
+            var (wellX, radius) = (car.Body.HalfWidth - WellDepth, car.Body.ArchRadius);
+            new Panel(floor, View.Top).Remove(Outline.Box(wellX, axle - radius, 999f, axle + radius));
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using static Wexlund.Art.Cars.Faces;
+
+namespace Wexlund.Art.Cars;
+
+/// <summary>A wedge of straight lines, with louvres over the engine behind its seats.</summary>
+static class Supercar
+{
+    public static readonly CarDesign Design = new("195", "Stiletta", "Supercar", new(paint: 0xFFC400, rim: "170", rimColor: 0x2A2B30, calipers: 0xE02018, tire: "020"))
+    {
+        Body = new()
+        {
+            Wheelbase = 260,
+            HalfWidth = 98,
+            Clearance = 10,
+            WheelRadius = 34,
+            Belt = [(-214, 90), (-180, 94), (-130, 93), (-30, 83), (60, 79), (130, 79), (180, 66), (232, 44)],
+            Nose = new(Sections.WedgeNose, Length: 50, Squareness: 3),
+            Tail = new(Sections.CutTail, Length: 30, Squareness: 6, Lift: 14),
+            WheelWidth = 30,
+            Side = Sections.Chiselled,
+            Flare = 3.5f,
+            Waist = 3,
+            HoodValley = 7,
+            HoodDome = 0,
+            Arches = ArchStyle.Tight,
+        },
+        Greenhouse = new()
+        {
+            Rail = [(-186, 93), (-120, 101), (-60, 108), (-25, 109), (5, 108), (24, 104), (66, 91), (106, 78)],
+            Header = 18,
+            BackWindow = (20, 112),
+            SideGlassEnd = (-84, -52),
+            DoorEnds = [-34],
+            Lean = 0.62f,
+            Taper = 10,
+            FrontBow = 22,
+            RearBow = 2,
+            Mirrors = Finish.Black,
+            Handles = Finish.Black,
+            Upholstery = Finish.Matte(0x8A2A20),
+        },
+        Headlamp = (70, 84),
+        TailLamp = (62, 80),
+        Exhausts = [new(7, 50, Radius: 5), new(19, 50, Radius: 5)],
+        Details = [Nose, Tail, Fittings],
+    };
+
+    static void Nose(Coachwork car)
+    {
+        car.Nose.Intake([(Middle, 13), (34, 13), (26, 54), (Middle, 54)], round: 1);
+        car.Nose.Intake([(42, 13), (104, 13), (108, 60), (34, 56)], round: 1).Slats(Finish.Black, 4, 35);
+        var lamp = car.Nose.Headlamp([(42, 73), (92, 71), (122, 92), (62, 95)], round: 1);
+        lamp.DayLight((64, 91), (50, 76), (91, 74.5f), (112, 89)).Lens(72, 84, 2.4f).Lens(85, 83, 2.4f);
+        car.Splitter(Finish.Black, reach: 5);
+    }
+
+    static void Tail(Coachwork car)
+    {
+        car.Tail.Intake([(Middle, 36), (74, 36), (90, 66), (Middle, 66)], round: 1);
+        var lamp = car.Tail.Sink([(Middle, 71), (94, 71), (100, 91), (Middle, 91)], Finish.Black, 1.5f);
+        for (var around = 34; around < 80; around += 17)
+        {
+        lamp.TailLight((around, 87), (around + 10, 81), (around, 75));
+        }
+
+        car.Diffuser(Finish.Black, halfWidth: 72, level: 28, 10, 30, 50);
+        car.Plate(lamp, 81);
+    }
+
+    static void Fittings(Coachwork car)
+    {
+        car.Flank.Sink([(-78, 26), (-66, 26), (-38, 72), (-92, 76)], Finish.Grille, 7, round: 1.5f, Finish.Paint);
+        car.Skirts(Finish.Black, reach: 3);
+        car.Wing(z: -178, y: 117, halfSpan: 84, chord: 32, postX: 50, endPlate: 1.6f, sweep: -6);
+        car.Hood.Vent([(Middle, 156), (30, 156), (24, 174), (Middle, 174)]);
+        for (var z = -160; z < -80; z += 16)
+        {
+        var edge = car.Cabin.OnRoof(z, 0.7f);
+        car.Half.Slab(Finish.Black, 0, edge.X + 8, [(edge.Z + 13, edge.Y + 2), (edge.Z, edge.Y + 5), (edge.Z, edge.Y - 2)]);
+        }
+    }
+}
