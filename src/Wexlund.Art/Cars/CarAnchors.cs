@@ -21,7 +21,11 @@ public sealed class CarAnchors
         BrakeLights = Lights(hull.Perimeter - tail.Around, tail.Level);
         BackLights = Lights(hull.Perimeter - tail.Around - 6f, tail.Level);
         ReverseLights = Lights(hull.Perimeter - tail.Around + 10f, tail.Level - 4f);
-        Indicators = [.. Lights(head.Around + 20f, head.Level), .. Lights(hull.Perimeter - tail.Around - 16f, tail.Level)];
+        Indicators =
+        [
+            .. Lights(head.Around + 20f, head.Level),
+            .. Lights(hull.Perimeter - tail.Around - 16f, tail.Level),
+        ];
         Exhausts = [.. design.Exhausts.SelectMany(pipe => Pair(pipe.Tip(design.Body)))];
 
         var cabin = design.Greenhouse;

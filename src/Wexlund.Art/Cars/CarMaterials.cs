@@ -51,7 +51,11 @@ public sealed record CarMaterials
         }
 
         materials.Caliper.Color = look.CaliperColor;
-        (materials.Rim.Color, materials.Rim.Gloss, materials.Rim.Metallic) = (look.RimColor, look.RimGloss, look.RimMetallic);
+        (materials.Rim.Color, materials.Rim.Gloss, materials.Rim.Metallic) = (
+            look.RimColor,
+            look.RimGloss,
+            look.RimMetallic
+        );
         materials.Windscreen.Color = materials.SideGlass.Color = look.WindowColor;
         return materials;
     }

@@ -87,5 +87,8 @@ public sealed class CarModel
     public override string ToString() => Name;
 
     static Bounds Box(float halfWidth, float bottom, float top, float rear, float front) =>
-        new(new Vector3(-halfWidth, bottom, rear) * MetresPerCentimetre, new Vector3(halfWidth, top, front) * MetresPerCentimetre);
+        new(
+            new Vector3(-halfWidth, bottom, rear) * MetresPerCentimetre,
+            new Vector3(halfWidth, top, front) * MetresPerCentimetre
+        );
 }

@@ -25,7 +25,12 @@ public sealed class StandingCar
             .AddChild("Steering wheel")
             .Showing(Interior.SteeringWheel);
         WheelMounts = [.. model.WheelPositions.Select(hub => AtHub("Wheel", hub).Showing(Brakes.Disc))];
-        Calipers = [.. model.WheelPositions.Select(hub => AtHub("Caliper", hub).AddChild("Caliper").Showing(Brakes.Caliper, materials.Caliper))];
+        Calipers =
+        [
+            .. model.WheelPositions.Select(hub =>
+                AtHub("Caliper", hub).AddChild("Caliper").Showing(Brakes.Caliper, materials.Caliper)
+            ),
+        ];
     }
 
     public SceneObject Root { get; }
@@ -65,7 +70,10 @@ public sealed class StandingCar
     {
         foreach (var mount in WheelMounts)
         {
-            mount.AddChild("Rim").Scaled(new Vector3(1f, tire.RimScale, tire.RimScale)).Showing(rim.Mesh, materials.Rim);
+            mount
+                .AddChild("Rim")
+                .Scaled(new Vector3(1f, tire.RimScale, tire.RimScale))
+                .Showing(rim.Mesh, materials.Rim);
             mount.AddChild("Tire").Showing(tire.Mesh);
         }
     }

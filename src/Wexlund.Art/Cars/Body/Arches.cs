@@ -51,7 +51,7 @@ static class Arches
         for (var index = 1; index < rows.Length; index++)
         {
             var (from, to) = (rows[index - 1][^1], rows[index][^1]);
-            well.Face(Finish.Shadow, (hub - from) with { X = 0f }, from, to, back[index], back[index - 1]);
+            well.Face(Finish.Shadow, hub - back[index] with { X = 0f }, from, to, back[index], back[index - 1]);
         }
     }
 
@@ -73,9 +73,9 @@ static class Arches
     {
         var floor = car.Half.Branch();
         var sill = car.Hull.Sill;
-        foreach (var (from, to) in sill.Zip(sill.Skip(1)))
+        foreach (var (front, rear) in sill.Zip(sill.Skip(1)))
         {
-            floor.Face(Finish.Shadow, -Vector3.Up, from, to, to with { X = 0f }, from with { X = 0f });
+            floor.Face(Finish.Shadow, -Vector3.Up, front, rear, rear with { X = 0f }, front with { X = 0f });
         }
 
         foreach (var axle in new[] { car.Body.AxleZ, -car.Body.AxleZ })

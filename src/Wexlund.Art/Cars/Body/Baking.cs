@@ -15,7 +15,8 @@ static class Baking
             {
                 var position = (point.Position - pivot) * CarModel.MetresPerCentimetre;
                 var normal = point.Normal == Vector3.Zero ? Vector3.Up : point.Normal;
-                index = mesh.AddVertex(new(position, normal, layout.UvOf(point.Position), finish.Color, finish.Surface));
+                var uv = finish.IsGlass ? BrokenGlass.UvOf(point, finish.Slot) : layout.UvOf(point.Position);
+                index = mesh.AddVertex(new(position, normal, uv, finish.Color, finish.Surface));
                 shared.Add((point, finish), index);
             }
 
@@ -27,7 +28,10 @@ static class Baking
             for (var corner = 2; corner < points.Length; corner++)
             {
                 var (first, second, third) = (points[0], points[corner - 1], points[corner]);
-                if (Vector3.Cross(second.Position - first.Position, third.Position - first.Position).Length() > SmallestFacet)
+                if (
+                    Vector3.Cross(second.Position - first.Position, third.Position - first.Position).Length()
+                    > SmallestFacet
+                )
                 {
                     mesh.AddTriangle(IndexOf(first, finish), IndexOf(second, finish), IndexOf(third, finish));
                 }

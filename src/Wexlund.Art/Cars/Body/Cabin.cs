@@ -31,7 +31,12 @@ sealed class Cabin
     {
         this.shape = shape;
         this.hull = hull;
-        (float Z, float Y)[] keys = [Buried(shape.Rail[0], shape.Rail[1]), .. shape.Rail, Buried(shape.Rail[^1], shape.Rail[^2])];
+        (float Z, float Y)[] keys =
+        [
+            Buried(shape.Rail[0], shape.Rail[1]),
+            .. shape.Rail,
+            Buried(shape.Rail[^1], shape.Rail[^2]),
+        ];
         rail = new(keys);
         float[] stations = [keys[0].Z, .. Subdivide(shape.Rail, isCoarse ? 1 : 3), shape.CowlZ, keys[^1].Z];
         distance = new([.. Measure(stations)]);

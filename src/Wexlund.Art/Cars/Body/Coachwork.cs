@@ -12,7 +12,13 @@ sealed class Coachwork
         Whole = new(isCoarse);
         Flanks = new(isCoarse) { Facets = Hull.Flank() };
         Nose = new(Flanks, View.Chart);
-        Tail = new(Flanks, View.Chart with { Project = point => point.Chart with { X = Hull.Perimeter - point.Chart.X } });
+        Tail = new(
+            Flanks,
+            View.Chart with
+            {
+                Project = point => point.Chart with { X = Hull.Perimeter - point.Chart.X },
+            }
+        );
         Side = new(Flanks, View.Side);
         Flank = new(Flanks, View.Side with { Project = point => new(point.Position.Z, point.Chart.Y) });
         Deck = new(Half.Branch(Hull.Deck()), View.Top);

@@ -48,7 +48,10 @@ static class Glazing
         foreach (var z in shape.DoorEnds.Where(z => z > shape.SideGlassEnd.Top + 12f))
         {
             var top = z - shape.Lean * 30f;
-            glass.Repaint([(z - 4f, belt - 9f), (z + 5f, belt - 9f), (top - 4f, belt + 80f), (top + 3f, belt + 80f)], Finish.Black);
+            glass.Repaint(
+                [(z - 4f, belt - 9f), (z + 5f, belt - 9f), (top - 4f, belt + 80f), (top + 3f, belt + 80f)],
+                Finish.Black
+            );
         }
     }
 

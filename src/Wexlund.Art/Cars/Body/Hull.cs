@@ -82,7 +82,8 @@ sealed class Hull
         var fromHub = new Vector2(MathF.Abs(z) - body.AxleZ, MathF.Max(0f, y - body.WheelRadius)).Length();
         var flare = body.Flare * float.SmoothStep(body.WheelRadius + 45f, body.WheelRadius + 2f, fromHub);
         var scallop = column is >= 2 and <= 4 ? 1.6f : 1f;
-        var taper = 6f * float.SmoothStep(-body.AxleZ, body.TailZ, z) + 3f * float.SmoothStep(body.AxleZ, body.NoseZ, z);
+        var taper =
+            6f * float.SmoothStep(-body.AxleZ, body.TailZ, z) + 3f * float.SmoothStep(body.AxleZ, body.NoseZ, z);
         var halfWidth = body.HalfWidth + flare - body.Side[column] - body.Waist * scallop * Bell(z, 75f) - taper;
         return new(station.Breadth * halfWidth, y, z);
     }

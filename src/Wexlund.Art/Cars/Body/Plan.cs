@@ -35,7 +35,10 @@ sealed class Plan
             var done = step / (float)steps;
             var (sin, cos) = float.SinCos((done + 0.06f * MathF.Sin(done * MathF.Tau)) * MathF.PI / 2f);
             cos = MathF.Max(cos, 0f);
-            var reach = MathF.Pow(MathF.Pow(sin, end.Squareness) + MathF.Pow(cos, end.Squareness), -1f / end.Squareness);
+            var reach = MathF.Pow(
+                MathF.Pow(sin, end.Squareness) + MathF.Pow(cos, end.Squareness),
+                -1f / end.Squareness
+            );
             yield return new(sin * reach, endZ - MathF.CopySign(end.Length * (1f - cos * reach), endZ));
         }
     }

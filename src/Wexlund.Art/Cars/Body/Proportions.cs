@@ -39,7 +39,12 @@ sealed record Proportions
     public float WheelX => HalfWidth + Flare + Arches.Proud - 0.5f - WheelWidth / 2f;
 
     public Vector3[] Hubs =>
-        [new(-WheelX, WheelRadius, AxleZ), new(WheelX, WheelRadius, AxleZ), new(-WheelX, WheelRadius, -AxleZ), new(WheelX, WheelRadius, -AxleZ)];
+        [
+            new(-WheelX, WheelRadius, AxleZ),
+            new(WheelX, WheelRadius, AxleZ),
+            new(-WheelX, WheelRadius, -AxleZ),
+            new(WheelX, WheelRadius, -AxleZ),
+        ];
 }
 
 /// <summary>The nose or the tail.</summary>

@@ -28,8 +28,18 @@ static class TrafficCar
         wheel.Disc(Finish.Steel, rim + 0.5f, face, Sides);
         for (var gap = 0; gap < Spokes; gap++)
         {
-            Outline opening = [(0f, rim * 0.25f), (-rim * 0.36f, rim * 0.8f), (0f, rim * 0.88f), (rim * 0.36f, rim * 0.8f)];
-            wheel.Place(default, Quaternion.Euler(0f, 0f, gap * 360f / Spokes), spoke => spoke.Sheet(Finish.Shadow, face + 0.5f, opening));
+            Outline opening =
+            [
+                (0f, rim * 0.25f),
+                (-rim * 0.36f, rim * 0.8f),
+                (0f, rim * 0.88f),
+                (rim * 0.36f, rim * 0.8f),
+            ];
+            wheel.Place(
+                default,
+                Quaternion.Euler(0f, 0f, gap * 360f / Spokes),
+                spoke => spoke.Sheet(Finish.Shadow, face + 0.5f, opening)
+            );
         }
     }
 }

@@ -22,11 +22,16 @@ sealed record CarDesign(string Id, string Name, string Kind, StockLook Stock)
     public float BeltHeight => new Curve(Body.Belt).Evaluate(0f);
 
     public Vector3 DriversEye =>
-        new(-0.38f * Body.HalfWidth, Greenhouse.Peak.Y - 14f, MathF.Min(Greenhouse.Header - 46f, Greenhouse.CowlZ - 100f));
+        new(
+            -0.38f * Body.HalfWidth,
+            Greenhouse.Peak.Y - 14f,
+            MathF.Min(Greenhouse.Header - 46f, Greenhouse.CowlZ - 100f)
+        );
 
     public float DoorFront => MathF.Min(Greenhouse.CowlZ - 6f, Body.AxleZ - Body.ArchRadius - Body.Arches.Width - 7f);
 
-    public Vector3 Mirror => new(Body.HalfWidth + 1f, BeltHeight + 8f, MathF.Min(DoorFront - 16f, Greenhouse.CowlZ - 30f));
+    public Vector3 Mirror =>
+        new(Body.HalfWidth + 1f, BeltHeight + 8f, MathF.Min(DoorFront - 16f, Greenhouse.CowlZ - 30f));
 
     public Vector3 PivotOf(LoosePiece piece)
     {

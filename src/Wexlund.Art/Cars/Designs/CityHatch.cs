@@ -5,14 +5,19 @@ namespace Wexlund.Art.Cars;
 /// <summary>A tall, round little car with big eyes and a smile.</summary>
 static class CityHatch
 {
-    public static readonly CarDesign Design = new("010", "Pimlet", "City hatch", new(paint: 0x5FD0B4, rim: "020", rimColor: 0xF2F2EE, calipers: 0x55585E, tire: "040"))
+    public static readonly CarDesign Design = new(
+        "010",
+        "Pimlet",
+        "City hatch",
+        new(paint: 0x5FD0B4, rim: "020", rimColor: 0xF2F2EE, calipers: 0x55585E, tire: "040")
+    )
     {
         Body = new()
         {
             Wheelbase = 226,
             HalfWidth = 81,
             Clearance = 17,
-            WheelRadius = 29.5,
+            WheelRadius = 29.5f,
             Belt = [(-162, 90), (-130, 95), (0, 93), (90, 91), (130, 87), (160, 80), (176, 70)],
             Nose = new(Sections.RoundNose, Length: 58, Squareness: 2.7f),
             Tail = new(Sections.RoundTail, Length: 46, Squareness: 3.2f, Lift: 5),
@@ -25,7 +30,18 @@ static class CityHatch
         },
         Greenhouse = new()
         {
-            Rail = [(-134, 94), (-122, 116), (-104, 135), (-72, 143), (-25, 146), (15, 143), (42, 133), (70, 112), (94, 90)],
+            Rail =
+            [
+                (-134, 94),
+                (-122, 116),
+                (-104, 135),
+                (-72, 143),
+                (-25, 146),
+                (15, 143),
+                (42, 133),
+                (70, 112),
+                (94, 90),
+            ],
             Header = 33,
             BackWindow = (10, 46),
             SideGlassEnd = (-102, -84),
@@ -46,7 +62,8 @@ static class CityHatch
     {
         car.Nose.RoundLamp(58, 79, 9.5f, Finish.Beam);
         car.Nose.RoundLamp(66, 40, 4, Finish.Amber, straightness: 0.2f);
-        car.Nose.Intake([(Middle, 36), (24, 38), (37, 50), (41, 64), (Middle, 64)], round: 4, Finish.Chrome).Slats(Finish.Chrome, 2, 46, 55);
+        car.Nose.Intake([(Middle, 36), (24, 38), (37, 50), (41, 64), (Middle, 64)], round: 4, Finish.Chrome)
+            .Slats(Finish.Chrome, 2, 46, 55);
         car.Nose.Badge(82);
         car.Nose.Level.Raise(Outline.Box(Middle, -9, 125, 11), Finish.Plastic, 1.5f);
         car.Plate(car.Nose, 20);
@@ -54,7 +71,9 @@ static class CityHatch
 
     static void Tail(Coachwork car)
     {
-        var lamp = car.Tail.Raise(Outline.Oval(63, 70, 10, 17), Finish.Chrome, 0.6f).Decal(Outline.Oval(63, 70, 8.4f, 15), Finish.RedGlass);
+        var lamp = car
+            .Tail.Raise(Outline.Oval(63, 70, 10, 17), Finish.Chrome, 0.6f)
+            .Decal(Outline.Oval(63, 70, 8.4f, 15), Finish.RedGlass);
         lamp.Decal(Outline.Oval(63, 73, 6, 9), Finish.TailLight);
         lamp.Decal(Outline.Box(58, 58, 68, 62), Finish.ClearGlass);
         car.Tail.Line(Finish.Chrome, 3.5f, (0, 74), (26, 74)).Badge(86);

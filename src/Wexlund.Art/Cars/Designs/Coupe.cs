@@ -5,14 +5,19 @@ namespace Wexlund.Art.Cars;
 /// <summary>A low fastback with a gaping mouth and a wing.</summary>
 static class Coupe
 {
-    public static readonly CarDesign Design = new("120", "Kaizu R", "Coupe", new(paint: 0xF2600C, rim: "050", rimColor: 0xC8CCD4, calipers: 0xE02018, tire: "020"))
+    public static readonly CarDesign Design = new(
+        "120",
+        "Kaizu R",
+        "Coupe",
+        new(paint: 0xF2600C, rim: "050", rimColor: 0xC8CCD4, calipers: 0xE02018, tire: "020")
+    )
     {
         Body = new()
         {
             Wheelbase = 262,
             HalfWidth = 92,
             Clearance = 12,
-            WheelRadius = 34.5,
+            WheelRadius = 34.5f,
             Belt = [(-222, 88), (-195, 93), (-130, 94), (-20, 87), (70, 86), (131, 85), (185, 76), (222, 62)],
             Nose = new(Sections.RoundNose, Length: 76, Squareness: 2.8f),
             Tail = new(Sections.DuckTail, Length: 56, Squareness: 3.6f, Lift: 12),
@@ -52,7 +57,8 @@ static class Coupe
     static void Tail(Coachwork car)
     {
         var lamp = car.Tail.Sink([(Middle, 68), (88, 66), (108, 88), (Middle, 88)], Finish.Black, 1, round: 3);
-        lamp.TailLight((0, 84.5f), (99, 84.5f), (86, 71), (52, 72), (44, 84)).Line(Finish.ClearGlass, 3, (60, 78), (80, 78));
+        lamp.TailLight((0, 84.5f), (99, 84.5f), (86, 71), (52, 72), (44, 84))
+            .Line(Finish.ClearGlass, 3, (60, 78), (80, 78));
         car.Tail.Intake([(84, 36), (104, 18), (106, 56), (100, 56)]);
         car.Diffuser(Finish.Black, halfWidth: 66, level: 30, 9, 26);
         car.Plate(car.Tail, 50);

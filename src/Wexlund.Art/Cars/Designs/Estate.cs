@@ -5,7 +5,12 @@ namespace Wexlund.Art.Cars;
 /// <summary>A long roof on rails, with lamps that stand up its tail.</summary>
 static class Estate
 {
-    public static readonly CarDesign Design = new("080", "Halvik Tourer", "Estate", new(paint: 0x8A1630, rim: "121", rimColor: 0xD0D4DA, calipers: 0x44464C, tire: "030"))
+    public static readonly CarDesign Design = new(
+        "080",
+        "Halvik Tourer",
+        "Estate",
+        new(paint: 0x8A1630, rim: "121", rimColor: 0xD0D4DA, calipers: 0x44464C, tire: "030")
+    )
     {
         Body = new()
         {
@@ -22,7 +27,18 @@ static class Estate
         },
         Greenhouse = new()
         {
-            Rail = [(-226, 98), (-214, 116), (-198, 133), (-170, 138), (-50, 141), (5, 139), (32, 130), (63, 111), (90, 92)],
+            Rail =
+            [
+                (-226, 98),
+                (-214, 116),
+                (-198, 133),
+                (-170, 138),
+                (-50, 141),
+                (5, 139),
+                (32, 130),
+                (63, 111),
+                (90, 92),
+            ],
             Header = 22,
             BackWindow = (7, 40),
             SideGlassEnd = (-200, -182),
@@ -40,7 +56,8 @@ static class Estate
 
     static void Nose(Coachwork car)
     {
-        car.Nose.Intake([(Middle, 56), (36, 56), (42, 85), (Middle, 85)], round: 3, Finish.Steel).UprightSlats(Finish.Steel, 1.2f, 5.5f, 7);
+        car.Nose.Intake([(Middle, 56), (36, 56), (42, 85), (Middle, 85)], round: 3, Finish.Steel)
+            .UprightSlats(Finish.Steel, 1.2f, 5.5f, 7);
         var lamp = car.Nose.Headlamp([(46, 66), (96, 68), (106, 86), (49, 86)]);
         lamp.DayLight((53, 82.5f), (100, 83)).DayLight((51, 69.5f), (93, 71)).Lens(64, 76, 2.4f).Lens(78, 76.5f, 2.4f);
         car.Nose.Intake([(Middle, 11), (56, 11), (48, 28), (Middle, 28)]);

@@ -5,7 +5,12 @@ namespace Wexlund.Art.Cars;
 /// <summary>All hood, with the cabin drawn back over the rear wheels in one sweep.</summary>
 static class GrandTourer
 {
-    public static readonly CarDesign Design = new("190", "Aurelle GT", "Grand tourer", new(paint: 0x0C4A44, rim: "200", rimColor: 0xD8DCE2, calipers: 0xC89A3C, tire: "020"))
+    public static readonly CarDesign Design = new(
+        "190",
+        "Aurelle GT",
+        "Grand tourer",
+        new(paint: 0x0C4A44, rim: "200", rimColor: 0xD8DCE2, calipers: 0xC89A3C, tire: "020")
+    )
     {
         Body = new()
         {
@@ -45,7 +50,11 @@ static class GrandTourer
 
     static void Nose(Coachwork car)
     {
-        var grille = car.Nose.Intake([(Middle, 16), (42, 16), (54, 40), (44, 66), (24, 73), (Middle, 74)], round: 6, Finish.Chrome);
+        var grille = car.Nose.Intake(
+            [(Middle, 16), (42, 16), (54, 40), (44, 66), (24, 73), (Middle, 74)],
+            round: 6,
+            Finish.Chrome
+        );
         grille.UprightSlats(Finish.Chrome, 1.1f, 6, 9);
         var lamp = car.Nose.Headlamp([(60, 74), (84, 71), (108, 80), (126, 94), (96, 95), (68, 89)], round: 4);
         lamp.DayLight((65, 77), (84, 75), (106, 83), (116, 91)).Lens(77, 84, 3).Lens(91, 86, 2.6f);

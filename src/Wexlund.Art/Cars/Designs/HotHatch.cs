@@ -5,14 +5,19 @@ namespace Wexlund.Art.Cars;
 /// <summary>The starter car: short, wide and eager, with a red line through its grille.</summary>
 static class HotHatch
 {
-    public static readonly CarDesign Design = new("130", "Brisko GT", "Hot hatch", new(paint: 0x1668E3, rim: "130", rimColor: 0xE4E7EC, calipers: 0xE02018, tire: "020"))
+    public static readonly CarDesign Design = new(
+        "130",
+        "Brisko GT",
+        "Hot hatch",
+        new(paint: 0x1668E3, rim: "130", rimColor: 0xE4E7EC, calipers: 0xE02018, tire: "020")
+    )
     {
         Body = new()
         {
             Wheelbase = 256,
             HalfWidth = 89,
             Clearance = 14,
-            WheelRadius = 33.5,
+            WheelRadius = 33.5f,
             Belt = [(-194, 96), (-160, 100), (-60, 95), (80, 89), (140, 85), (185, 78), (210, 69)],
             Nose = new(Sections.RoundNose, Length: 62, Squareness: 3.2f),
             Tail = new(Sections.HatchTail, Length: 48, Squareness: 4, Lift: 10),
@@ -20,7 +25,18 @@ static class HotHatch
         },
         Greenhouse = new()
         {
-            Rail = [(-172, 99), (-156, 115), (-136, 128), (-105, 132), (-40, 135), (0, 133), (28, 125), (62, 107), (92, 88)],
+            Rail =
+            [
+                (-172, 99),
+                (-156, 115),
+                (-136, 128),
+                (-105, 132),
+                (-40, 135),
+                (0, 133),
+                (28, 125),
+                (62, 107),
+                (92, 88),
+            ],
             Header = 18,
             BackWindow = (7, 42),
             SideGlassEnd = (-122, -100),
@@ -35,7 +51,8 @@ static class HotHatch
 
     static void Nose(Coachwork car)
     {
-        car.Nose.Intake([(Middle, 68), (41, 68), (45, 84), (Middle, 84)], round: 1.5f).Slats(Finish.Reflector, 2.5f, 70);
+        car.Nose.Intake([(Middle, 68), (41, 68), (45, 84), (Middle, 84)], round: 1.5f)
+            .Slats(Finish.Reflector, 2.5f, 70);
         car.Nose.Badge(77);
         var lamp = car.Nose.Headlamp([(44, 68), (84, 68), (112, 88), (48, 87)]);
         lamp.DayLight((51, 83), (49, 71.5f), (83, 71.5f), (102, 85)).Lens(61, 80).Lens(75, 80);

@@ -5,15 +5,31 @@ namespace Wexlund.Art.Cars;
 /// <summary>A glass canopy between swollen fenders, with a fin and a racer's wing.</summary>
 static class Hypercar
 {
-    public static readonly CarDesign Design = new("200", "Zephyon", "Hypercar", new(paint: 0x18B8E0, rim: "330", rimColor: 0x1E1F23, calipers: 0xB8F020, tire: "010"))
+    public static readonly CarDesign Design = new(
+        "200",
+        "Zephyon",
+        "Hypercar",
+        new(paint: 0x18B8E0, rim: "330", rimColor: 0x1E1F23, calipers: 0xB8F020, tire: "010")
+    )
     {
         Body = new()
         {
             Wheelbase = 274,
             HalfWidth = 102,
             Clearance = 9,
-            WheelRadius = 35.5,
-            Belt = [(-222, 80), (-190, 91), (-137, 95), (-50, 80), (40, 75), (100, 81), (140, 82), (190, 68), (236, 42)],
+            WheelRadius = 35.5f,
+            Belt =
+            [
+                (-222, 80),
+                (-190, 91),
+                (-137, 95),
+                (-50, 80),
+                (40, 75),
+                (100, 81),
+                (140, 82),
+                (190, 68),
+                (236, 42),
+            ],
             Nose = new(Sections.WedgeNose, Length: 74, Squareness: 2.5f),
             Tail = new(Sections.CutTail, Length: 46, Squareness: 4, Lift: 12),
             WheelWidth = 32,
@@ -65,7 +81,13 @@ static class Hypercar
 
     static void Fittings(Coachwork car)
     {
-        car.Flank.Sink([(-88, 22), (-62, 22), (-44, 60), (-48, 84), (-94, 80)], Finish.Grille, 7, round: 4, Finish.Carbon);
+        car.Flank.Sink(
+            [(-88, 22), (-62, 22), (-44, 60), (-48, 84), (-94, 80)],
+            Finish.Grille,
+            7,
+            round: 4,
+            Finish.Carbon
+        );
         car.Flank.Vent([(80, 18), (92, 18), (94, 62), (86, 62)], depth: 4);
         car.Skirts(Finish.Carbon, level: 12, reach: 6);
         car.Wing(z: -186, y: 118, halfSpan: 94, chord: 36, postX: 32, endPlate: 3, sweep: 10);

@@ -5,7 +5,12 @@ namespace Wexlund.Art.Cars;
 /// <summary>A box on knobbly tires, packed for a long way from any road.</summary>
 static class OffRoader
 {
-    public static readonly CarDesign Design = new("125", "Grendal 4x4", "Off-roader", new(paint: 0xD9B56A, rim: "091", rimColor: 0x24252A, calipers: 0x55585E, tire: "060"))
+    public static readonly CarDesign Design = new(
+        "125",
+        "Grendal 4x4",
+        "Off-roader",
+        new(paint: 0xD9B56A, rim: "091", rimColor: 0x24252A, calipers: 0x55585E, tire: "060")
+    )
     {
         Body = new()
         {
@@ -25,7 +30,18 @@ static class OffRoader
         },
         Greenhouse = new()
         {
-            Rail = [(-184, 126), (-181, 155), (-177, 181), (-162, 186), (-50, 187), (26, 186), (42, 180), (53, 153), (63, 125)],
+            Rail =
+            [
+                (-184, 126),
+                (-181, 155),
+                (-177, 181),
+                (-162, 186),
+                (-50, 187),
+                (26, 186),
+                (42, 180),
+                (53, 153),
+                (63, 125),
+            ],
             Header = 43,
             BackWindow = (14, 46),
             SideGlassEnd = (-164, -162),
@@ -56,7 +72,8 @@ static class OffRoader
 
     static void Tail(Coachwork car)
     {
-        car.Tail.RoundLamp(70, 52, 5, Finish.TailLight, Finish.Black, 1).RoundLamp(70, 74, 4, Finish.Amber, Finish.Black, 1);
+        car.Tail.RoundLamp(70, 52, 5, Finish.TailLight, Finish.Black, 1)
+            .RoundLamp(70, 74, 4, Finish.Amber, Finish.Black, 1);
         car.Tail.ShutLine((0, 28), (58, 28), (58, 100));
         car.Plate(car.Tail.Level.Raise(Outline.Box(Middle, -9, 96, 22), Finish.Plastic, 7), 11);
         car.SpareWheel(y: 112);
@@ -69,7 +86,15 @@ static class OffRoader
         car.Spotlight(new(42, 203, 28), 6.5f, Finish.Beam);
         car.Whole.Cushion(Finish.Matte(0x4E5A3A), new(-24, 208, -110), new(52, 24, 84), roundness: 0.35f);
         car.Whole.Cushion(Finish.Gloss(0xB02018), new(34, 205, -126), new(36, 17, 48), roundness: 0.25f);
-        car.Whole.Tube(Finish.Plastic, 4, new(86, 104, 84), new(87, 122, 68), new(80, 178, 48), new(79, 186, 52), new(79, 187, 62));
+        car.Whole.Tube(
+            Finish.Plastic,
+            4,
+            new(86, 104, 84),
+            new(87, 122, 68),
+            new(80, 178, 48),
+            new(79, 186, 52),
+            new(79, 187, 62)
+        );
         car.SideSteps(Finish.Plastic);
     }
 }

@@ -5,7 +5,12 @@ namespace Wexlund.Art.Cars;
 /// <summary>A crew cab with a wall of a grille and a sport bar over its bed.</summary>
 static class Pickup
 {
-    public static readonly CarDesign Design = new("095", "Brannock", "Pickup", new(paint: 0x2F6B45, rim: "055", rimColor: 0x9A9EA6, calipers: 0x55585E, tire: "050"))
+    public static readonly CarDesign Design = new(
+        "095",
+        "Brannock",
+        "Pickup",
+        new(paint: 0x2F6B45, rim: "055", rimColor: 0x9A9EA6, calipers: 0x55585E, tire: "050")
+    )
     {
         Body = new()
         {
@@ -25,7 +30,18 @@ static class Pickup
         },
         Greenhouse = new()
         {
-            Rail = [(-92, 125), (-88, 150), (-82, 171), (-62, 176), (0, 178), (42, 176), (62, 168), (90, 146), (114, 124)],
+            Rail =
+            [
+                (-92, 125),
+                (-88, 150),
+                (-82, 171),
+                (-62, 176),
+                (0, 178),
+                (42, 176),
+                (62, 168),
+                (90, 146),
+                (114, 124),
+            ],
             Header = 56,
             BackWindow = (12, 42),
             SideGlassEnd = (-72, -66),
@@ -45,7 +61,8 @@ static class Pickup
 
     static void Nose(Coachwork car)
     {
-        car.Nose.Intake([(Middle, 44), (50, 44), (56, 88), (Middle, 88)], round: 4, Finish.Chrome, border: 2.5f).Slats(Finish.Chrome, 5, 58, 74);
+        car.Nose.Intake([(Middle, 44), (50, 44), (56, 88), (Middle, 88)], round: 4, Finish.Chrome, border: 2.5f)
+            .Slats(Finish.Chrome, 5, 58, 74);
         var lamp = car.Nose.Headlamp([(60, 58), (100, 62), (106, 89), (62, 89)]);
         lamp.DayLight((99, 85), (66, 85), (65, 63), (96, 66)).Lens(75, 75, 3.6f).Lens(88, 75, 3.6f);
         var bumper = car.Nose.Level.Raise([(Middle, -9), (150, -9), (130, 35), (Middle, 35)], Finish.Plastic, 4);
@@ -68,9 +85,21 @@ static class Pickup
     {
         const float BedFloor = 96;
         var liner = Finish.Matte(0x34363A);
-        var bed = car.Deck.Displace(Outline.Box(Middle, -260, 78, -102), liner, point => point.Position with { Y = BedFloor }, liner);
+        var bed = car.Deck.Displace(
+            Outline.Box(Middle, -260, 78, -102),
+            liner,
+            point => point.Position with { Y = BedFloor },
+            liner
+        );
         bed.UprightSlats(liner.Shade(0.6f), 3, 13, 6);
-        car.Half.Tube(Finish.SpoilerPaint, 4, new(82, 124, -108), new(72, 168, -106), new(60, 177, -106), new(0, 179, -106));
+        car.Half.Tube(
+            Finish.SpoilerPaint,
+            4,
+            new(82, 124, -108),
+            new(72, 168, -106),
+            new(60, 177, -106),
+            new(0, 179, -106)
+        );
         car.Half.Tube(Finish.SpoilerPaint, 4, new(83, 124, -190), new(72, 162, -128), new(68, 170, -106));
         car.Spotlight(new(16, 189, -102), 6, Finish.Beam);
         car.Spotlight(new(44, 188, -102), 6, Finish.Beam);

@@ -5,14 +5,19 @@ namespace Wexlund.Art.Cars;
 /// <summary>A boxy saloon with blistered arches, a rack of lamps and a tall wing.</summary>
 static class RallyCar
 {
-    public static readonly CarDesign Design = new("150", "Skarn RX", "Rally car", new(paint: 0xF4F4F0, rim: "083", rimColor: 0xD8A828, calipers: 0xE02018, tire: "040"))
+    public static readonly CarDesign Design = new(
+        "150",
+        "Skarn RX",
+        "Rally car",
+        new(paint: 0xF4F4F0, rim: "083", rimColor: 0xD8A828, calipers: 0xE02018, tire: "040")
+    )
     {
         Body = new()
         {
             Wheelbase = 256,
             HalfWidth = 86,
             Clearance = 18,
-            WheelRadius = 33.5,
+            WheelRadius = 33.5f,
             Belt = [(-212, 96), (-190, 100), (-120, 98), (0, 93), (90, 91), (150, 88), (195, 82), (214, 75)],
             Nose = new(Sections.BluntNose, Length: 45, Squareness: 4.4f),
             Tail = new(Sections.HatchTail, Length: 38, Squareness: 5, Lift: 11),
@@ -22,7 +27,18 @@ static class RallyCar
         },
         Greenhouse = new()
         {
-            Rail = [(-150, 98), (-124, 117), (-100, 133), (-78, 137), (-30, 138), (10, 136), (30, 129), (58, 110), (84, 91)],
+            Rail =
+            [
+                (-150, 98),
+                (-124, 117),
+                (-100, 133),
+                (-78, 137),
+                (-30, 138),
+                (10, 136),
+                (30, 129),
+                (58, 110),
+                (84, 91),
+            ],
             Header = 23,
             BackWindow = (7, 58),
             SideGlassEnd = (-112, -88),
@@ -44,7 +60,8 @@ static class RallyCar
         var mask = car.Nose.Headlamp([(Middle, 64), (92, 64), (98, 87), (Middle, 87)]);
         mask.Lens(60, 76, 4.4f).Lens(74, 76, 4.4f).Line(Finish.Amber, 12, (88, 76), (91, 76));
         car.Nose.Intake([(Middle, 12), (50, 12), (44, 46), (Middle, 46)]);
-        car.Nose.Intake(Outline.Box(60, 14, 88, 46)).RoundLamp(73, 30, 5.5f, Finish.Lamp(0xFFD23C, glow: 3), Finish.Black, 1);
+        car.Nose.Intake(Outline.Box(60, 14, 88, 46))
+            .RoundLamp(73, 30, 5.5f, Finish.Lamp(0xFFD23C, glow: 3), Finish.Black, 1);
         car.Spotlight(new(11, 72, 220), 8.5f, Finish.Beam);
         car.Spotlight(new(33, 70, 219), 8.5f, Finish.Beam);
         car.Splitter(Finish.Plastic, reach: 5);

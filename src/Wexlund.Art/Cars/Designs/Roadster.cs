@@ -5,14 +5,19 @@ namespace Wexlund.Art.Cars;
 /// <summary>Two open seats behind a long, round nose.</summary>
 static class Roadster
 {
-    public static readonly CarDesign Design = new("100", "Solenne", "Roadster", new(paint: 0xD81E1E, rim: "056", rimColor: 0xD8DCE2, calipers: 0x2A2B30, tire: "030"))
+    public static readonly CarDesign Design = new(
+        "100",
+        "Solenne",
+        "Roadster",
+        new(paint: 0xD81E1E, rim: "056", rimColor: 0xD8DCE2, calipers: 0x2A2B30, tire: "030")
+    )
     {
         Body = new()
         {
             Wheelbase = 238,
             HalfWidth = 86,
             Clearance = 13,
-            WheelRadius = 31.5,
+            WheelRadius = 31.5f,
             Belt = [(-194, 76), (-170, 83), (-120, 86), (-30, 80), (50, 80), (119, 80), (170, 72), (204, 56)],
             Nose = new(Sections.RoundNose, Length: 72, Squareness: 2.6f),
             Tail = new(Sections.RoundTail, Length: 58, Squareness: 3, Lift: 9),
@@ -53,7 +58,8 @@ static class Roadster
 
     static void Tail(Coachwork car)
     {
-        car.Tail.RoundLamp(66, 70, 6.5f, Finish.TailLight, straightness: 0.3f).RoundLamp(48, 70, 5, Finish.TailLight, straightness: 0.3f);
+        car.Tail.RoundLamp(66, 70, 6.5f, Finish.TailLight, straightness: 0.3f)
+            .RoundLamp(48, 70, 5, Finish.TailLight, straightness: 0.3f);
         car.Tail.Line(Finish.Chrome, 3.5f, (34, 38), (100, 38)).Badge(84);
         car.Diffuser(Finish.Black, halfWidth: 44, level: 22);
         car.Plate(car.Tail, 54);
@@ -63,7 +69,16 @@ static class Roadster
     {
         car.Ducktail(around: 62, height: 5);
         car.Half.Cushion(Finish.RoofPaint, new(33, 86, -118), new(40, 30, 84), roundness: 0.9f);
-        car.Half.Tube(Finish.Chrome, 2.4f, new(15, 84, -88), new(18, 104, -90), new(26, 111, -91), new(40, 111, -91), new(48, 104, -90), new(51, 84, -88));
+        car.Half.Tube(
+            Finish.Chrome,
+            2.4f,
+            new(15, 84, -88),
+            new(18, 104, -90),
+            new(26, 111, -91),
+            new(40, 111, -91),
+            new(48, 104, -90),
+            new(51, 84, -88)
+        );
         car.Flank.Vent([(62, 48), (76, 48), (79, 66), (62, 66)]).Slats(Finish.Chrome, 2.5f, 57);
     }
 }

@@ -5,7 +5,12 @@ namespace Wexlund.Art.Cars;
 /// <summary>A wedge of straight lines, with louvres over the engine behind its seats.</summary>
 static class Supercar
 {
-    public static readonly CarDesign Design = new("195", "Stiletta", "Supercar", new(paint: 0xFFC400, rim: "170", rimColor: 0x2A2B30, calipers: 0xE02018, tire: "020"))
+    public static readonly CarDesign Design = new(
+        "195",
+        "Stiletta",
+        "Supercar",
+        new(paint: 0xFFC400, rim: "170", rimColor: 0x2A2B30, calipers: 0xE02018, tire: "020")
+    )
     {
         Body = new()
         {
@@ -60,7 +65,7 @@ static class Supercar
         var lamp = car.Tail.Sink([(Middle, 71), (94, 71), (100, 91), (Middle, 91)], Finish.Black, 1.5f);
         for (var around = 34; around < 80; around += 17)
         {
-        lamp.TailLight((around, 87), (around + 10, 81), (around, 75));
+            lamp.TailLight((around, 87), (around + 10, 81), (around, 75));
         }
 
         car.Diffuser(Finish.Black, halfWidth: 72, level: 28, 10, 30, 50);
@@ -75,8 +80,13 @@ static class Supercar
         car.Hood.Vent([(Middle, 156), (30, 156), (24, 174), (Middle, 174)]);
         for (var z = -160; z < -80; z += 16)
         {
-        var edge = car.Cabin.OnRoof(z, 0.7f);
-        car.Half.Slab(Finish.Black, 0, edge.X + 8, [(edge.Z + 13, edge.Y + 2), (edge.Z, edge.Y + 5), (edge.Z, edge.Y - 2)]);
+            var edge = car.Cabin.OnRoof(z, 0.7f);
+            car.Half.Slab(
+                Finish.Black,
+                0,
+                edge.X + 8,
+                [(edge.Z + 13, edge.Y + 2), (edge.Z, edge.Y + 5), (edge.Z, edge.Y - 2)]
+            );
         }
     }
 }

@@ -15,7 +15,8 @@ static class Faces
         }
 
         /// <summary>An opening in a hood or a side.</summary>
-        public Panel Vent(Outline outline, float depth = 1.5f) => panel.Sink(outline, Finish.Grille, depth, round: 1.5f);
+        public Panel Vent(Outline outline, float depth = 1.5f) =>
+            panel.Sink(outline, Finish.Grille, depth, round: 1.5f);
 
         public Panel Slats(Finish finish, float thickness, params float[] levels)
         {
@@ -38,7 +39,8 @@ static class Faces
             return panel;
         }
 
-        public Panel Headlamp(Outline outline, float round = 2f) => panel.Sink(outline, Finish.Gloss(0x1A1D22), 1f, round);
+        public Panel Headlamp(Outline outline, float round = 2f) =>
+            panel.Sink(outline, Finish.Gloss(0x1A1D22), 1f, round);
 
         public Panel TailLamp(Outline outline, float round = 2f) => panel.Sink(outline, Finish.RedGlass, 0.6f, round);
 
@@ -60,12 +62,23 @@ static class Faces
             );
 
         /// <summary>A lamp in a bucket of its own, which may stand out of a sloping nose.</summary>
-        public Panel RoundLamp(float around, float level, float radius, Finish light, Finish? bucket = null, float straightness = 0.6f) =>
-            panel.Mount(around, level, straightness, lamp => lamp.RoundLamp(radius, light, bucket ?? Finish.Chrome));
+        public Panel RoundLamp(
+            float around,
+            float level,
+            float radius,
+            Finish light,
+            Finish? bucket = null,
+            float straightness = 0.6f
+        ) => panel.Mount(around, level, straightness, lamp => lamp.RoundLamp(radius, light, bucket ?? Finish.Chrome));
 
         /// <summary>The maker's diamond.</summary>
         public Panel Badge(float level, float standOff = 0.6f) =>
-            panel.Mount(0f, level, 0f, badge => badge.Sheet(Finish.Chrome, standOff, [(-5f, 0f), (0f, 3.2f), (5f, 0f), (0f, -3.2f)]));
+            panel.Mount(
+                0f,
+                level,
+                0f,
+                badge => badge.Sheet(Finish.Chrome, standOff, [(-5f, 0f), (0f, 3.2f), (5f, 0f), (0f, -3.2f)])
+            );
 
         /// <summary>Builds something on the panel, with its z axis between straight out (0) and along the car (1).</summary>
         public Panel Mount(float x, float y, float straightness, Action<Skin> build)
@@ -80,7 +93,11 @@ static class Faces
         {
             var standOff = panel.Skin.IsCoarse ? 0.5f : 2.5f;
             var strip = panel.View.Cut(panel.Skin.Facets, outline).Inside;
-            panel.Skin.Branch(strip.Select(facet => facet.Select(point => point.Moved(panel.View.Outward(point) * standOff)).In(finish)));
+            panel.Skin.Branch(
+                strip.Select(facet =>
+                    facet.Select(point => point.Moved(panel.View.Outward(point) * standOff)).In(finish)
+                )
+            );
         }
     }
 
@@ -89,7 +106,13 @@ static class Faces
         public void RoundLamp(float radius, Finish light, Finish bucket)
         {
             var front = 1.5f + radius * 0.15f;
-            lamp.Lathe(bucket, 14, (radius * 0.8f, -radius * 1.6f), (radius + 1.4f, front - 1f), (radius + 0.6f, front));
+            lamp.Lathe(
+                bucket,
+                14,
+                (radius * 0.8f, -radius * 1.6f),
+                (radius + 1.4f, front - 1f),
+                (radius + 0.6f, front)
+            );
             lamp.Disc(Finish.Black, radius + 0.7f, front - 0.1f, sides: 14);
             if (lamp.IsCoarse)
             {

@@ -14,7 +14,12 @@ static class Instruments
     public static void Build(Coachwork car)
     {
         var centre = car.Design.DriversEye + Interior.DialsFromEye;
-        car.Whole.Cushion(Finish.Matte(0x2A2B30), centre + new Vector3(0f, -2f, 11f), new(33f, 19f, 19f), roundness: 0.35f);
+        car.Whole.Cushion(
+            Finish.Matte(0x2A2B30),
+            centre + new Vector3(0f, -2f, 11f),
+            new(33f, 19f, 19f),
+            roundness: 0.35f
+        );
         car.Whole.Place(centre - Vector3.Right * 6.4f, ToDriver, dial => Dial(dial, reading: 0.28f));
         car.Whole.Place(centre + Vector3.Right * 6.4f, ToDriver, dial => Dial(dial, reading: 0.45f));
 
@@ -34,7 +39,13 @@ static class Instruments
         dial.Disc(Finish.Shadow, DialRadius, 0f, sides: 16);
         for (var tick = 0; tick < Ticks; tick++)
         {
-            Radial(tick < Ticks - 2 ? Marking : Warning, tick / (Ticks - 1f), DialRadius - 1.3f, DialRadius - 0.4f, 0.25f);
+            Radial(
+                tick < Ticks - 2 ? Marking : Warning,
+                tick / (Ticks - 1f),
+                DialRadius - 1.3f,
+                DialRadius - 0.4f,
+                0.25f
+            );
         }
 
         Radial(Warning, reading, -0.6f, DialRadius - 1.5f, 0.35f);

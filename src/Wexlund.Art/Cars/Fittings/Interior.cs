@@ -48,7 +48,14 @@ static class Interior
         var face = eye.Z + DialsFromEye.Z + 4f;
         var top = car.Hull.BeltHeight(face) + 5f;
         front = MathF.Max(front, face + 8f);
-        Outline section = [(front, top - 1f), (face + 6f, top), (face, top - 3f), (face, top - 17f), (front, top - 34f)];
+        Outline section =
+        [
+            (front, top - 1f),
+            (face + 6f, top),
+            (face, top - 3f),
+            (face, top - 17f),
+            (front, top - 34f),
+        ];
         car.Half.Slab(Dashboard, 0f, halfWidth + 1f, section);
         car.Half.Block(car.Greenhouse.Upholstery, new(halfWidth / 2f, top - 14f, face), new(halfWidth, 6f, 2f));
         car.Half.Block(Finish.Steel, new(halfWidth / 2f, top - 10.5f, face), new(halfWidth, 0.8f, 2.4f));
@@ -57,7 +64,14 @@ static class Interior
             car.Half.Block(Finish.Grille, new(x, top - 6.5f, face), new(11f, 4.5f, 1f));
         }
 
-        Outline console = [(face + 2f, top - 16f), (face - 22f, top - 32f), (eye.Z - 25f, top - 34f), (eye.Z - 25f, floor), (face + 2f, floor)];
+        Outline console =
+        [
+            (face + 2f, top - 16f),
+            (face - 22f, top - 32f),
+            (eye.Z - 25f, top - 34f),
+            (eye.Z - 25f, floor),
+            (face + 2f, floor),
+        ];
         car.Half.Slab(Dashboard, 0f, 10f, console);
     }
 
@@ -89,6 +103,7 @@ static class Interior
         mesh.Cylinder(new(0f, 0f, 0.02f), new(0f, 0f, 0.22f), 0.03f, sides: 6);
         mesh.Use(0x8C9198, Surface.Steel).Box(new(0f, -0.005f, 0.01f), new(Radius * 2f, 0.03f, 0.012f));
         mesh.Box(new(0f, -Radius / 2f, 0.01f), new(0.034f, Radius, 0.012f));
-        mesh.Use(0xFFC81E, Surface.Lacquer).Cylinder(new(0f, -0.008f, -0.022f), new(0f, -0.008f, 0f), 0.015f, sides: 10);
+        mesh.Use(0xFFC81E, Surface.Lacquer)
+            .Cylinder(new(0f, -0.008f, -0.022f), new(0f, -0.008f, 0f), 0.015f, sides: 10);
     }
 }

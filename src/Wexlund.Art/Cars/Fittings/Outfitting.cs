@@ -8,7 +8,14 @@ static class Outfitting
         public void RoofRails(Finish finish, float rear, float front)
         {
             Vector3 Over(float z, float height) => car.Cabin.OnRoof(z, 0.9f) + Vector3.Up * height;
-            Vector3[] path = [Over(rear, -1f), Over(rear + 9f, 4.5f), Over((rear + front) / 2f, 4.5f), Over(front - 14f, 4.5f), Over(front, -1f)];
+            Vector3[] path =
+            [
+                Over(rear, -1f),
+                Over(rear + 9f, 4.5f),
+                Over((rear + front) / 2f, 4.5f),
+                Over(front - 14f, 4.5f),
+                Over(front, -1f),
+            ];
             car.Half.Tube(finish, 1.8f, path);
         }
 
@@ -19,7 +26,16 @@ static class Outfitting
             foreach (var y in new[] { corner.Y + 9f, corner.Y + 19f })
             {
                 var x = corner.X;
-                car.Half.Tube(Finish.Plastic, 1.6f, new(0f, y, rear), new(x - 6f, y, rear), new(x, y, rear + 6f), new(x, y, front - 6f), new(x - 6f, y, front), new(0f, y, front));
+                car.Half.Tube(
+                    Finish.Plastic,
+                    1.6f,
+                    new(0f, y, rear),
+                    new(x - 6f, y, rear),
+                    new(x, y, rear + 6f),
+                    new(x, y, front - 6f),
+                    new(x - 6f, y, front),
+                    new(0f, y, front)
+                );
             }
 
             for (var bar = 0; bar < Crossbars; bar++)
@@ -36,7 +52,14 @@ static class Outfitting
         public void BullBar(Finish finish, float halfWidth, float bottom, float top)
         {
             var z = car.Body.NoseZ + 9f;
-            Vector3[] hoop = [new(halfWidth, bottom - 6f, z - 16f), new(halfWidth, bottom, z), new(halfWidth, top - 7f, z), new(halfWidth - 7f, top, z - 2f), new(0f, top, z - 2f)];
+            Vector3[] hoop =
+            [
+                new(halfWidth, bottom - 6f, z - 16f),
+                new(halfWidth, bottom, z),
+                new(halfWidth, top - 7f, z),
+                new(halfWidth - 7f, top, z - 2f),
+                new(0f, top, z - 2f),
+            ];
             car.Half.Tube(finish, 2.8f, hoop);
             car.Half.Tube(finish, 2.2f, new(halfWidth, bottom + 12f, z), new(0f, bottom + 12f, z));
         }
@@ -64,13 +87,25 @@ static class Outfitting
                 Quaternion.Yaw(180f),
                 wheel =>
                 {
-                    wheel.Lathe(Finish.Matte(0x26272A), 24, (radius - 8f, -8f), (radius, 0f), (radius, 17f), (radius - 3f, 22f), (radius - 8f, 23f));
+                    wheel.Lathe(
+                        Finish.Matte(0x26272A),
+                        24,
+                        (radius - 8f, -8f),
+                        (radius, 0f),
+                        (radius, 17f),
+                        (radius - 3f, 22f),
+                        (radius - 8f, 23f)
+                    );
                     wheel.Lathe(Finish.SpoilerPaint, 24, (radius - 7f, 22f), (radius - 10f, 25f), (0f, 27f));
                 }
             );
         }
 
         public void Aerial(float z) =>
-            car.Half.Place(car.Cabin.OnRoof(z, 0f), Quaternion.Identity, fin => fin.Slab(Finish.Black, 0f, 1.4f, [(9f, -1f), (-8f, -2f), (-8f, 6f), (-4f, 5.5f)]));
+            car.Half.Place(
+                car.Cabin.OnRoof(z, 0f),
+                Quaternion.Identity,
+                fin => fin.Slab(Finish.Black, 0f, 1.4f, [(9f, -1f), (-8f, -2f), (-8f, 6f), (-4f, 5.5f)])
+            );
     }
 }

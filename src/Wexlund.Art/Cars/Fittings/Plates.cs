@@ -30,7 +30,11 @@ static class Plates
         {
             var spot = end.Locate(0f, level).Position with { X = 0f };
             var facing = Quaternion.Yaw(spot.Z > 0f ? 0f : 180f);
-            car.Whole.Place(spot + facing * Vector3.Forward * standOff, facing, plate => Build(plate, $"WX {car.Design.Id}"));
+            car.Whole.Place(
+                spot + facing * Vector3.Forward * standOff,
+                facing,
+                plate => Build(plate, $"WX {car.Design.Id}")
+            );
         }
     }
 
@@ -48,7 +52,8 @@ static class Plates
         {
             // Seen from in front, x runs to the left.
             var centre = new Vector2(((text.Length - 1) / 2f - index) * LetterPitch - 1.5f, 0f);
-            var points = Strokes[letter].Select(key => centre + new Vector2(1 - (key - '1') % 3, (key - '1') / 3 - 1) * LetterHalfSize);
+            var points = Strokes[letter]
+                .Select(key => centre + new Vector2(1 - (key - '1') % 3, (key - '1') / 3 - 1) * LetterHalfSize);
             foreach (var (from, to) in points.Zip(points.Skip(1)))
             {
                 plate.Sheet(Finish.Shadow, 0.2f, Outline.Along(from, to, 1.1f));

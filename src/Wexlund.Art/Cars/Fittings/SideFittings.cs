@@ -13,7 +13,16 @@ static class SideFittings
             var (bottom, top) = (car.Body.Clearance + 11f, car.Design.BeltHeight + 30f);
             var clearOfArch = MathF.Max(rear + 10f, car.Body.ArchRadius + car.Body.Arches.Width + 4f - car.Body.AxleZ);
             var knee = float.Lerp(bottom, car.Design.BeltHeight, 0.75f);
-            return [(front - 3f, bottom), (front, knee), (front - 10f, top), (rear, top), (rear, knee), (clearOfArch, bottom + 9f), (clearOfArch + 9f, bottom)];
+            return
+            [
+                (front - 3f, bottom),
+                (front, knee),
+                (front - 10f, top),
+                (rear, top),
+                (rear, knee),
+                (clearOfArch, bottom + 9f),
+                (clearOfArch + 9f, bottom),
+            ];
         }
 
         public void Doors()
@@ -29,7 +38,12 @@ static class SideFittings
             for (var door = 1; door < ends.Length; door++)
             {
                 // Its front edge is the rear edge of the door before.
-                car.Side.ShutLine([.. car.DoorOutline(door).OrderByDescending(corner => corner.Y).ThenBy(corner => corner.X).Where(corner => corner.X < ends[door - 1] || corner.Y < car.Body.Clearance + 12f)]);
+                car.Side.ShutLine([
+                    .. car.DoorOutline(door)
+                        .OrderByDescending(corner => corner.Y)
+                        .ThenBy(corner => corner.X)
+                        .Where(corner => corner.X < ends[door - 1] || corner.Y < car.Body.Clearance + 12f),
+                ]);
             }
 
             foreach (var end in ends)
@@ -53,7 +67,11 @@ static class SideFittings
                     housing.Block(Finish.Steel, new(0f, 0f, -4.2f), new(14f, height * 0.62f, 2.8f));
                 }
             );
-            var root = new Vector3(car.Cabin.FootHalfWidth(centre.Z) - 1f, car.Hull.BeltHeight(centre.Z), centre.Z + 4f);
+            var root = new Vector3(
+                car.Cabin.FootHalfWidth(centre.Z) - 1f,
+                car.Hull.BeltHeight(centre.Z),
+                centre.Z + 4f
+            );
             mirror.Tube(Finish.Black, 2f, root, centre - new Vector3(3f, 2.5f, 0f));
             return [.. mirror.AllFacets];
         }

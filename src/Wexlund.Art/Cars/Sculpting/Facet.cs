@@ -45,11 +45,9 @@ sealed record Facet(SkinPoint[] Points, Finish Finish)
     public Facet Mirrored() => Transformed(Matrix4x4.CreateScale(-1f, 1f, 1f));
 
     public Facet Transformed(Matrix4x4 matrix) =>
-        Select(point => new(
-            Vector3.Transform(point.Position, matrix),
-            Vector3.TransformNormal(point.Normal, matrix),
-            point.Chart
-        ));
+        Select(point =>
+            new(Vector3.Transform(point.Position, matrix), Vector3.TransformNormal(point.Normal, matrix), point.Chart)
+        );
 
     /// <summary>Parts the polygon where a signed distance changes sign. A side with nothing on it is null.</summary>
     public (Facet? Inside, Facet? Outside) Split(Func<SkinPoint, float> depthInside)

@@ -7,11 +7,15 @@ static class Solids
 {
     extension(Skin skin)
     {
-        public void Block(Finish finish, Vector3 centre, Vector3 size) => skin.Add(finish, mesh => mesh.Box(centre, size));
+        public void Block(Finish finish, Vector3 centre, Vector3 size) =>
+            skin.Add(finish, mesh => mesh.Box(centre, size));
 
         /// <summary>A shape drawn from the side, in z and y, and given thickness between two values of x.</summary>
         public void Slab(Finish finish, float left, float right, Outline side) =>
-            skin.Add(finish, mesh => mesh.ExtrudeSideways([.. side.Select(corner => new Vector2(corner.X, corner.Y))], left, right));
+            skin.Add(
+                finish,
+                mesh => mesh.ExtrudeSideways([.. side.Select(corner => new Vector2(corner.X, corner.Y))], left, right)
+            );
 
         /// <summary>A box with soft corners. A roundness of 1 makes it an egg.</summary>
         public void Cushion(Finish finish, Vector3 centre, Vector3 size, float roundness = 0.5f) =>
@@ -27,7 +31,11 @@ static class Solids
                 mesh =>
                 {
                     using var alongZ = mesh.Place(Vector3.Zero, Quaternion.Euler(90f, 0f, 0f));
-                    mesh.Lathe([.. profile.Select(point => new Vector2(point.Radius, point.Z))], skin.Sides(sides), 60f);
+                    mesh.Lathe(
+                        [.. profile.Select(point => new Vector2(point.Radius, point.Z))],
+                        skin.Sides(sides),
+                        60f
+                    );
                 }
             );
 
@@ -42,7 +50,10 @@ static class Solids
         {
             var mesh = new MeshBuilder();
             build(mesh);
-            var points = mesh.Vertices.ToArray().Select(vertex => new SkinPoint(vertex.Position, vertex.Normal)).ToArray();
+            var points = mesh
+                .Vertices.ToArray()
+                .Select(vertex => new SkinPoint(vertex.Position, vertex.Normal))
+                .ToArray();
             var triangles = mesh.Indices.ToArray().Select(index => points[index]).Chunk(3);
             skin.Branch(triangles.Select(corners => new Facet(corners, finish)));
         }

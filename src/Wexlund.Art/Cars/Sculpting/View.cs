@@ -39,7 +39,8 @@ sealed record View(Func<SkinPoint, Vector2> Project, Func<SkinPoint, Vector3> Ou
         var rest = facet;
         for (var edge = 0; edge < outline.EdgeCount && rest is not null; edge++)
         {
-            (rest, var offcut) = rest.Split(point => outline.DepthInside(edge, Project(point)));
+            var (inside, offcut) = rest.Split(point => outline.DepthInside(edge, Project(point)));
+            rest = inside;
             if (offcut is not null)
             {
                 offcuts.Add(offcut);

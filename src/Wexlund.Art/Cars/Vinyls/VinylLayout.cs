@@ -31,7 +31,10 @@ sealed class VinylLayout(Proportions body)
         var (end, endZ) = position.Z > 0f ? (body.Nose, body.NoseZ) : (body.Tail, -body.TailZ);
         var endness = float.InverseLerp(endZ - end.Length, endZ - 10f, MathF.Abs(position.Z));
         var sideness = float.InverseLerp(0.45f, 1f, MathF.Abs(position.X) / beltX);
-        var outward = new Vector2(endness * endness * MathF.Sign(position.Z), sideness * sideness * MathF.Sign(position.X));
+        var outward = new Vector2(
+            endness * endness * MathF.Sign(position.Z),
+            sideness * sideness * MathF.Sign(position.X)
+        );
         return outward / MathF.Max(1f, outward.Length());
     }
 }

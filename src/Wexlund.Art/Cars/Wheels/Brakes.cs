@@ -26,7 +26,16 @@ public static class Brakes
         static Vector2 At(float degrees, float radius) =>
             new Vector2(-float.CosPi(degrees / 180f), float.SinPi(degrees / 180f)) * radius;
 
-        Vector2[] side = [At(-22f, 0.205f), At(-4f, 0.218f), At(26f, 0.218f), At(44f, 0.205f), At(38f, 0.145f), At(11f, 0.135f), At(-16f, 0.145f)];
+        Vector2[] side =
+        [
+            At(-22f, 0.205f),
+            At(-4f, 0.218f),
+            At(26f, 0.218f),
+            At(44f, 0.205f),
+            At(38f, 0.145f),
+            At(11f, 0.135f),
+            At(-16f, 0.145f),
+        ];
         mesh.Use(Color.White, Surface.Paint).ExtrudeSideways(side, -CaliperFace, CaliperFace);
     }
 }

@@ -23,7 +23,10 @@ sealed class RimBuilder(MeshBuilder mesh, RimPattern pattern)
             Paint().Lathe([Profile(to, 0.003f), Profile(from, 0.003f)], Tires.Sides);
         }
 
-        Around(pattern.Repeats, () => pattern.Spokes.Index().ToList().ForEach(spoke => AddSpoke(spoke.Item, spoke.Index * Stagger)));
+        Around(
+            pattern.Repeats,
+            () => pattern.Spokes.Index().ToList().ForEach(spoke => AddSpoke(spoke.Item, spoke.Index * Stagger))
+        );
         var rivet = new Vector3(0f, Face + 0.001f, (1f - pattern.Lip / 2f) * Rims.Radius);
         Around(pattern.Rivets, () => mesh.Use(0x202124).Disc(rivet, 0.008f, sides: 5));
     }
@@ -73,14 +76,22 @@ sealed class RimBuilder(MeshBuilder mesh, RimPattern pattern)
         }
 
         Vector3 Across(int index) => Vector3.Cross(Vector3.Up, Centre(index + 1) - Centre(index - 1)).Normalized;
-        Vector3 Edge(int index, int side) => Centre(index) + Across(index) * side * nodes[index].Width * Rims.Radius / 2f;
+        Vector3 Edge(int index, int side) =>
+            Centre(index) + Across(index) * side * nodes[index].Width * Rims.Radius / 2f;
 
         // The face is flat, but its normals curve so that it catches the light like a casting.
         Vector3 Normal(int index, int side) =>
-            Vector3.Up + Across(index) * side * 0.25f + Centre(index).Flat.Normalized * (nodes[index].Radius - 0.7f) * 0.6f;
+            Vector3.Up
+            + Across(index) * side * 0.25f
+            + Centre(index).Flat.Normalized * (nodes[index].Radius - 0.7f) * 0.6f;
 
         var shade = spoke.IsDark ? 0.2f : 1f;
-        Paint(shade).Grid(2, nodes.Length, (edge, index) => mesh.Corner(Edge(index, edge * 2 - 1), Normal(index, edge * 2 - 1)));
+        Paint(shade)
+            .Grid(
+                2,
+                nodes.Length,
+                (edge, index) => mesh.Corner(Edge(index, edge * 2 - 1), Normal(index, edge * 2 - 1))
+            );
         foreach (var side in new[] { -1, 1 })
         {
             Vertex Wall(int depth, int index) =>

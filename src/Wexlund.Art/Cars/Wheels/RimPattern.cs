@@ -30,11 +30,20 @@ sealed record Spoke(params (float Radius, float Degrees, float Width)[] Nodes)
     public static Spoke Straight(float inner, float outer, float degrees = 0f) =>
         new((0.15f, degrees, inner), (0.6f, degrees, float.Lerp(inner, outer, 0.55f)), (0.97f, degrees, outer));
 
-    public static Spoke Slanted(float from, float to, float width) => new((0.18f, from, width), (0.97f, to, width * 0.85f));
+    public static Spoke Slanted(float from, float to, float width) =>
+        new((0.18f, from, width), (0.97f, to, width * 0.85f));
 
     public static Spoke Curved(float degrees, float inner, float outer) =>
-        new((0.15f, 0f, inner), (0.5f, degrees * 0.25f, float.Lerp(inner, outer, 0.4f)), (0.76f, degrees * 0.6f, float.Lerp(inner, outer, 0.75f)), (0.97f, degrees, outer));
+        new(
+            (0.15f, 0f, inner),
+            (0.5f, degrees * 0.25f, float.Lerp(inner, outer, 0.4f)),
+            (0.76f, degrees * 0.6f, float.Lerp(inner, outer, 0.75f)),
+            (0.97f, degrees, outer)
+        );
 
     public static Spoke[] Fork(float at, float degrees, float width) =>
-        [new((0.15f, 0f, width * 1.7f), (at + 0.06f, 0f, width * 1.5f)), .. new Spoke((at, 0f, width), (0.97f, degrees, width * 0.85f)).Paired];
+        [
+            new((0.15f, 0f, width * 1.7f), (at + 0.06f, 0f, width * 1.5f)),
+            .. new Spoke((at, 0f, width), (0.97f, degrees, width * 0.85f)).Paired,
+        ];
 }

@@ -36,7 +36,8 @@ public static class Tires
     public static Tire Get(string id) => All.FirstOrDefault(tire => tire.Id == id, All[0]);
 
     /// <summary>Lays the y axis along the axle, so that a lathe makes wheels.</summary>
-    internal static MeshBuilder.Placement OnAxle(this MeshBuilder mesh) => mesh.Place(default, Quaternion.Euler(0f, 0f, -90f));
+    internal static MeshBuilder.Placement OnAxle(this MeshBuilder mesh) =>
+        mesh.Place(default, Quaternion.Euler(0f, 0f, -90f));
 
     static Tire Make(string id, float rimScale) => new(id, rimScale, new($"tire {id}", mesh => Build(mesh, rimScale)));
 
@@ -48,7 +49,13 @@ public static class Tires
         mesh.Mirrored(half =>
         {
             using var axle = half.OnAxle();
-            Vector2[] wall = [new(tread, 0f), new(tread - 0.002f, Face - 0.03f), new(tread - 0.02f, Face - 0.002f), new(bead, Face - 0.008f)];
+            Vector2[] wall =
+            [
+                new(tread, 0f),
+                new(tread - 0.002f, Face - 0.03f),
+                new(tread - 0.02f, Face - 0.002f),
+                new(bead, Face - 0.008f),
+            ];
             half.Use(0x2C2D30, Surface.Rubber with { Gloss = 0.12f }).Lathe(wall, Sides, creaseDegrees: 80f);
             if (isKnobbly)
             {

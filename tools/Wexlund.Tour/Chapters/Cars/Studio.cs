@@ -1,0 +1,29 @@
+using Wexlund.Art.Geometry;
+
+namespace Wexlund.Tour.Chapters;
+
+/// <summary>A bare floor under the garage's light, to photograph things on.</summary>
+static class Studio
+{
+    static readonly Mesh Floor = new("studio floor", mesh => mesh.Use(0x5A5E68).Floor(Vector3.Zero, new(120f)));
+
+    public static void Shoot(
+        Photographer photographer,
+        string name,
+        Vector3 from,
+        Vector3 at,
+        float fieldOfView,
+        Action<SceneObject> build
+    )
+    {
+        var game = Playtest.OfScene(root =>
+        {
+            root.With(new SceneLighting(Atmosphere.Garage));
+            root.AddChild("Floor").Showing(Floor, new("floor", Shading.MirrorFloor));
+            var camera = root.AddChild("Camera").With(new Camera { FieldOfView = fieldOfView, NearClip = 0.1f });
+            camera.Transform.SetPose(from, Quaternion.LookRotation(at - from));
+            build(root);
+        });
+        photographer.Take(game, name);
+    }
+}
