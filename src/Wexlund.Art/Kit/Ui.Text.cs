@@ -61,7 +61,7 @@ public static partial class Ui
     static Label Paragraph(string text, TextStyle style) =>
         Text(text, style).Aligned(Anchor.Left).Set(label => label.Wraps = true);
 
-    static LinearLayout Stripes(float height)
+    public static LinearLayout Stripes(float height)
     {
         var stripe = Shapes.Plain with { Radius = 0f, Color = Palette.Accent };
         return Row(Surface(stripe).Size(height * 0.16f, height), Surface(stripe).Size(height * 0.3f, height))

@@ -1,0 +1,31 @@
+using Wexlund.Art.Kit;
+using static Wexlund.Art.Kit.Ui;
+using static Wexlund.Content.Core.TitleWidgets;
+
+namespace Wexlund.Content.Core;
+
+/// <summary>The first scene: the logo, and the objects that live for the whole run.</summary>
+static class SplashScene
+{
+    public static SceneDefinition Define(GameSetup setup) =>
+        new(
+            SceneNames.Splash,
+            root =>
+            {
+                BootRoot.Build(root, setup);
+                BuildScreen(root);
+            }
+        );
+
+    static void BuildScreen(SceneObject root)
+    {
+        root.AddCanvas(
+            "Splash",
+            CanvasOrders.Scene,
+            Backdrop(),
+            Column(Logo(190f), Eyebrow("TUNE IT  ·  DRIVE IT  ·  OWN THE CITY").FontSize(28f)).Aligned(Anchor.Centre).At(Anchor.Top, 0f, -110f),
+            Column(LoadingBar().Width(720f).As(out var bar), Caption("LOADING")).Spaced(20f).Aligned(Anchor.Centre).At(Anchor.Bottom, 0f, 80f)
+        );
+        root.Add(new Splash { fillImage = bar });
+    }
+}

@@ -1,0 +1,37 @@
+using Wexlund.Content.Core;
+using Wexlund.Content.Garage;
+
+namespace Wexlund.Content;
+
+/// <summary>The whole game: its scenes and its resources.</summary>
+public static class WexlundGame
+{
+    /// <summary>The scenes that a player can ask to start in.</summary>
+    public static IEnumerable<string> Destinations(bool isDeveloperMode) =>
+        Scenes(new(), isDeveloperMode).Select(scene => scene.Name).Except([SceneNames.Splash, SceneNames.Loader, SceneNames.Harbour]);
+
+    /// <summary>Gives a new run everything that it can load, and boots it.</summary>
+    public static void Install(Run run, GameSetup setup)
+    {
+        AddResources(run.Resources);
+        foreach (var scene in Scenes(setup, run.Options.IsDeveloperMode))
+        {
+            run.Scenes.Define(scene);
+        }
+
+        run.Scenes.Load(SceneNames.Splash);
+    }
+
+    // In the order of their indexes: the boot goes on to index 1.
+    static IEnumerable<SceneDefinition> Scenes(GameSetup setup, bool isDeveloperMode)
+    {
+        yield return SplashScene.Define(setup);
+        yield return GarageScene.Definition;
+        yield return LoaderScene.Definition;
+    }
+
+    static void AddResources(ResourceLibrary resources)
+    {
+        SoundResources.AddTo(resources);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Wexlund.Game.Core;
+
+/// <summary>Leaves for another scene, a second after it is clicked.</summary>
+public sealed class SceneOpenerButton : Component
+{
+    const float DelaySeconds = 1f;
+
+    public required string sceneName { get; init; }
+
+    public void OnClick() => StartSequence(OpenAfterDelay());
+
+    IEnumerable<Wait> OpenAfterDelay()
+    {
+        yield return Wait.RealSeconds(DelaySeconds);
+        Open();
+    }
+
+    void Open()
+    {
+        DataGameManager.Instance.dataDailyQuest.SaveData();
+        Time.Scale = 1f;
+        SceneLoaderManager.GoTo(sceneName);
+    }
+}
+
+public sealed class QuitGameButton : Component
+{
+    public void OnClick() => Run.IsQuitRequested = true;
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using Wexlund.Content;
+using Wexlund.Desktop.Audio;
+using Wexlund.Desktop.Windowing;
+
+namespace Wexlund;
+
+/// <summary>Puts the game, the data folder, the window and the speakers together.</summary>
+static class Application
+{
+    public static void Play(LaunchOptions options)
+    {
+        using var folder = new DataFolder(options.DataFolder);
+        using var window = new GameWindow(options.Window.Width, options.Window.Height, waitsForScreen: true);
+        if (options.IsFullScreen)
+        {
+            window.ToggleFullScreen();
+        }
+
+        using var log = folder.Use(() => new FileLogger(folder.PathOf("wexlund.log")));
+        var run = StartRun(options, folder, log);
+        using var speakers = new Speakers(run.Audio);
+        PlayUntilStopped(window, run);
+    }
+
+    static Run StartRun(LaunchOptions options, DataFolder folder, FileLogger log)
+    {
+        var notices = new PlayerNotices();
+        var run = new Run(
+            new()
+            {
+                Seed = Environment.TickCount,
+                Store = folder.Use(new SaveFile(folder.FullPath, notices, new Disk()).Load),
+                Notices = notices,
+                Logger = log,
+                IsDeveloperMode = options.IsDeveloperMode,
+                LoadsInBackground = true,
+            }
+        );
+        WexlundGame.Install(
+            run,
+            new()
+            {
+                StartScene = options.Scene,
+                DataFolder = folder.FullPath,
+                RemoteConfigFile = options.RemoteConfigFile,
+                Errors = Console.Error,
+            }
+        );
+        return run;
+    }
+
+    // However the game is stopped, it ends between two frames, with its quit calls made and its store saved.
+    static void PlayUntilStopped(GameWindow window, Run run)
+    {
+        using var stop = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        try
+        {
+            new GameLoop(window, run).Play(stop.Token);
+        }
+        finally
+        {
+            run.End();
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+}

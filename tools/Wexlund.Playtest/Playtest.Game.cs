@@ -1,0 +1,38 @@
+using Wexlund.Content;
+
+namespace Wexlund.Playtesting;
+
+// Ways into the real game.
+public sealed partial class Playtest
+{
+    /// <summary>Starts the game, and stops on the splash screen.</summary>
+    /// <param name="arrange">Writes the save to start from, through <see cref="Saved"/>. A restart does not repeat it.</param>
+    /// <param name="setup">What the command line would choose.</param>
+    /// <param name="options">The seed, the date and the window.</param>
+    public static Playtest Splash(Action? arrange = null, GameSetup? setup = null, PlaytestOptions? options = null) =>
+        new(
+            run =>
+            {
+                Interlocked.Exchange(ref arrange, null)?.Invoke();
+                WexlundGame.Install(run, setup ?? new());
+            },
+            options
+        );
+
+    /// <summary>Starts the game, and lets it boot into the garage.</summary>
+    /// <inheritdoc cref="Splash"/>
+    public static Playtest Boot(Action? arrange = null, GameSetup? setup = null, PlaytestOptions? options = null)
+    {
+        var game = Splash(arrange, setup, options);
+        game.WaitForScene(SceneNames.Garage);
+        return game;
+    }
+
+    /// <summary>Restarts, and lets the game boot into the garage.</summary>
+    /// <param name="after">How long the game stays closed.</param>
+    public void Reboot(TimeSpan after = default)
+    {
+        Restart(after);
+        WaitForScene(SceneNames.Garage);
+    }
+}
