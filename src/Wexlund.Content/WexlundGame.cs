@@ -8,7 +8,9 @@ public static class WexlundGame
 {
     /// <summary>The scenes that a player can ask to start in.</summary>
     public static IEnumerable<string> Destinations(bool isDeveloperMode) =>
-        Scenes(new(), isDeveloperMode).Select(scene => scene.Name).Except([SceneNames.Splash, SceneNames.Loader, SceneNames.Harbour]);
+        Scenes(new(), isDeveloperMode)
+            .Select(scene => scene.Name)
+            .Except([SceneNames.Splash, SceneNames.Loader, SceneNames.Harbour]);
 
     /// <summary>Gives a new run everything that it can load, and boots it.</summary>
     public static void Install(Run run, GameSetup setup)

@@ -25,7 +25,11 @@ static class CommandLine
 
     static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Fill the screen, as F11 does." };
 
-    static readonly Option<string> Scene = new("--scene") { HelpName = "NAME", Description = "Go on to this scene after the boot." };
+    static readonly Option<string> Scene = new("--scene")
+    {
+        HelpName = "NAME",
+        Description = "Go on to this scene after the boot.",
+    };
 
     static readonly Option<string> RemoteConfig = new("--remote-config")
     {
@@ -39,7 +43,15 @@ static class CommandLine
     /// <exception cref="StartupException">An option is wrong.</exception>
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
-        var command = new RootCommand("An open-world driving game.") { DataDir, Window, FullScreen, Scene, RemoteConfig, Dev };
+        var command = new RootCommand("An open-world driving game.")
+        {
+            DataDir,
+            Window,
+            FullScreen,
+            Scene,
+            RemoteConfig,
+            Dev,
+        };
         command.Directives.Clear();
         command.SetAction(result => play(Read(result)));
 
@@ -61,8 +73,18 @@ static class CommandLine
 
     static (int, int) ReadSize(string text)
     {
-        var sides = text.Split('x', 'X').Select(side => int.TryParse(side, CultureInfo.InvariantCulture, out var number) ? number : 0);
-        return sides.ToArray() is [>= GameWindow.SmallestWidth and <= LargestSide and var width, >= GameWindow.SmallestHeight and <= LargestSide and var height]
+        var sides = text.Split('x', 'X')
+            .Select(side => int.TryParse(side, CultureInfo.InvariantCulture, out var number) ? number : 0);
+        return
+            sides.ToArray()
+                is [
+                    >= GameWindow.SmallestWidth
+                    and <= LargestSide
+                    and var width,
+                    >= GameWindow.SmallestHeight
+                    and <= LargestSide
+                    and var height,
+                ]
             ? (width, height)
             : throw new StartupException(
                 $"\"{text}\" is not a window size. Give one like 1280x720, and at least {GameWindow.SmallestWidth}x{GameWindow.SmallestHeight}."
@@ -73,6 +95,8 @@ static class CommandLine
     {
         var known = WexlundGame.Destinations(isDeveloperMode).ToList();
         return known.Find(scene => scene.Equals(name, StringComparison.OrdinalIgnoreCase))
-            ?? throw new StartupException($"There is no scene \"{name}\". Choose from \"{string.Join("\", \"", known)}\".");
+            ?? throw new StartupException(
+                $"There is no scene \"{name}\". Choose from \"{string.Join("\", \"", known)}\"."
+            );
     }
 }

@@ -12,7 +12,13 @@ sealed class FileLogger(string path) : ILogger, IDisposable
     readonly FileStream file = new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     readonly Stopwatch sinceStart = Stopwatch.StartNew();
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    )
     {
         if (!IsEnabled(logLevel))
         {
@@ -21,7 +27,8 @@ sealed class FileLogger(string path) : ILogger, IDisposable
 
         try
         {
-            var line = $"{sinceStart.Elapsed:hh\\:mm\\:ss\\.fff} {logLevel}: {formatter(state, exception)}{Environment.NewLine}";
+            var line =
+                $"{sinceStart.Elapsed:hh\\:mm\\:ss\\.fff} {logLevel}: {formatter(state, exception)}{Environment.NewLine}";
             file.Write(Encoding.UTF8.GetBytes(line));
         }
         catch (IOException)

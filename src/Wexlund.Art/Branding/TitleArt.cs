@@ -31,7 +31,11 @@ public static class TitleArt
     static void DrawShore(SKCanvas canvas)
     {
         var random = new RandomSource(12);
-        Shade(canvas, new(0f, 0f, Width, Horizon), [.. ((uint[])[0x0A1024, 0x16224A, 0x453A78, 0xC2566E, 0xFFA54A]).Select(rgb => Color.Hex(rgb))]);
+        Shade(
+            canvas,
+            new(0f, 0f, Width, Horizon),
+            [.. ((uint[])[0x0A1024, 0x16224A, 0x453A78, 0xC2566E, 0xFFA54A]).Select(rgb => Color.Hex(rgb))]
+        );
         using var shore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(new(0f, 0f, Width, Horizon));
         DrawStars(canvas, random);
@@ -129,7 +133,12 @@ public static class TitleArt
     static void Shade(SKCanvas canvas, SKRect area, Color[] topToBottom)
     {
         SKColor[] colors = [.. topToBottom.Select(Painter.ToSkia)];
-        using var shader = SKShader.CreateLinearGradient(area.Location, new(area.Left, area.Bottom), colors, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            area.Location,
+            new(area.Left, area.Bottom),
+            colors,
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader, IsDither = true };
         canvas.DrawRect(area, paint);
     }

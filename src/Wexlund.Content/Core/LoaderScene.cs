@@ -32,11 +32,23 @@ static class LoaderScene
             CanvasOrders.Scene,
             Backdrop(),
             Logo(72f).At(Anchor.TopLeft, Margin, -Margin),
-            Column(Heading("TIP"), Body("").FontSize(34f).Wide().Height(100f).As(out var tip), LoadingBar().Wide().As(out var bar), Caption("LOADING"))
+            Column(
+                    Heading("TIP"),
+                    Body("").FontSize(34f).Wide().Height(100f).As(out var tip),
+                    LoadingBar().Wide().As(out var bar),
+                    Caption("LOADING")
+                )
                 .Spaced(18f)
                 .Width(1200f)
                 .At(Anchor.Bottom, 0f, Margin)
         );
-        root.Add(new SceneLoaderManager { texts = Tips, trickText = tip, progressBar = bar });
+        root.Add(
+            new SceneLoaderManager
+            {
+                texts = Tips,
+                trickText = tip,
+                progressBar = bar,
+            }
+        );
     }
 }

@@ -18,8 +18,20 @@ static class QuestPool
         Quest(TypeQuest.upgrade, target: 3,    reward: 2000, Money.cash),
     ];
 
-    public static DataDailyQuest Holder() => new() { dataQuest = Quests, countListQuest = QuestsInADay, targetTask = QuestsInADay };
+    public static DataDailyQuest Holder() =>
+        new()
+        {
+            dataQuest = Quests,
+            countListQuest = QuestsInADay,
+            targetTask = QuestsInADay,
+        };
 
     static DataQuest Quest(TypeQuest type, float target, int reward, Money money) =>
-        new() { Type = type, Target = target, CountBonus = reward, Money = money };
+        new()
+        {
+            Type = type,
+            Target = target,
+            CountBonus = reward,
+            Money = money,
+        };
 }

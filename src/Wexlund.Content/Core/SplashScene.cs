@@ -23,8 +23,13 @@ static class SplashScene
             "Splash",
             CanvasOrders.Scene,
             Backdrop(),
-            Column(Logo(190f), Eyebrow("TUNE IT  ·  DRIVE IT  ·  OWN THE CITY").FontSize(28f)).Aligned(Anchor.Centre).At(Anchor.Top, 0f, -110f),
-            Column(LoadingBar().Width(720f).As(out var bar), Caption("LOADING")).Spaced(20f).Aligned(Anchor.Centre).At(Anchor.Bottom, 0f, 80f)
+            Column(Logo(190f), Eyebrow("TUNE IT  ·  DRIVE IT  ·  OWN THE CITY").FontSize(28f))
+                .Aligned(Anchor.Centre)
+                .At(Anchor.Top, 0f, -110f),
+            Column(LoadingBar().Width(720f).As(out var bar), Caption("LOADING"))
+                .Spaced(20f)
+                .Aligned(Anchor.Centre)
+                .At(Anchor.Bottom, 0f, 80f)
         );
         root.Add(new Splash { fillImage = bar });
     }
