@@ -54,6 +54,19 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Starts or stops a loop, and leaves it alone if it is already as wanted.</summary>
+    public void KeepPlaying(bool isWanted)
+    {
+        if (isWanted && !IsPlaying)
+        {
+            Play();
+        }
+        else if (!isWanted && IsPlaying)
+        {
+            Stop();
+        }
+    }
+
     /// <summary>Plays a clip once, over whatever else this source is playing.</summary>
     public void PlayOneShot(AudioClip clip, float volume = 1f)
     {

@@ -52,7 +52,7 @@ public sealed partial class RigidBody
         var tensor = JSymmetricMatrix.Identity;
         (tensor.M11, tensor.M22, tensor.M33) = (inertia.X, inertia.Y, inertia.Z);
         Native.SetMassInertia(tensor, Mass);
-        (colliders.FirstOrDefault()?.Material ?? PhysicsMaterial.Default).ApplyTo(Native);
+        (colliders.MaxBy(collider => collider.Material.Friction)?.Material ?? PhysicsMaterial.Default).ApplyTo(Native);
     }
 
     void Measure()

@@ -64,6 +64,9 @@ public class Transform
     public Vector3 Up => Rotation * Vector3.Up;
     public Vector3 Forward => Rotation * Vector3.Forward;
 
+    /// <summary>The lengths of its own axes in the world.</summary>
+    public Vector3 WorldScale => new(WorldMatrix.X.Length(), WorldMatrix.Y.Length(), WorldMatrix.Z.Length());
+
     /// <summary>Takes local points to the world.</summary>
     public Matrix4x4 WorldMatrix => Refreshed().worldMatrix;
 

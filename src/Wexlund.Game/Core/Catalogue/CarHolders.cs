@@ -6,9 +6,9 @@ public sealed class CarKeeper : Component
     /// <summary>The under-glow, on a car that has one.</summary>
     public SceneObject? ledProjector;
 
-    // Points ahead of and behind the car, made by the assembly, by which its flares tell how they are seen.
-    public Transform? headLensPivot;
-    public Transform? rearLensPivot;
+    // Points ahead of and behind the car, by which its flares tell how they are seen.
+    public required Transform headLensPivot { get; init; }
+    public required Transform rearLensPivot { get; init; }
 
     public required Transform hoodCameraTransform { get; init; }
     public required Transform insideCameraTransform { get; init; }

@@ -38,14 +38,7 @@ public abstract class Collider : Component
     /// <summary>The box that holds the shape before it is scaled, relative to <see cref="Center"/>.</summary>
     private protected abstract (Vector3 Low, Vector3 High) Bounds { get; }
 
-    Vector3 WorldScale
-    {
-        get
-        {
-            var matrix = Transform.WorldMatrix;
-            return Vector3.Max(new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length()), new(SmallestScale));
-        }
-    }
+    Vector3 WorldScale => Vector3.Max(Transform.WorldScale, new(SmallestScale));
 
     /// <summary>Has the shape built anew: call it after moving or scaling a collider within its body.</summary>
     public void Refresh()

@@ -7,7 +7,7 @@ public sealed class PhysicsMaterial(string name)
 
     public string Name => name;
 
-    /// <summary>Of two surfaces that touch, the rougher one counts. A body takes that of its first collider.</summary>
+    /// <summary>Of two surfaces that touch, the rougher one counts. A body takes that of its roughest collider.</summary>
     public float Friction { get; init; } = 0.1f;
 
     /// <summary>From 0 to 1. Of two surfaces that touch, the bouncier one counts.</summary>

@@ -83,6 +83,9 @@ public sealed class WheelCollider : Component
     /// <summary>Turns a minute; negative backward.</summary>
     public float Rpm => Tyre.SpinRate * 60f / MathF.Tau;
 
+    /// <summary>Degrees about its axle, in this frame.</summary>
+    public float RollAngle => float.RadiansToDegrees(Tyre.Angle + Tyre.SpinRate * GameTime.PhysicsStep * Time.StepFraction);
+
     /// <summary>How far the wheel's middle hangs below this object.</summary>
     public float Drop => SuspensionDistance - MathF.Min(Tyre.Compression ?? RestCompression, SuspensionDistance);
 
@@ -90,7 +93,7 @@ public sealed class WheelCollider : Component
     public Pose WorldPose =>
         new(
             Transform.Position - Transform.Up * Drop,
-            Transform.Rotation * Quaternion.Euler(float.RadiansToDegrees(Tyre.Angle), SteerAngle, 0f)
+            Transform.Rotation * Quaternion.Euler(RollAngle, SteerAngle, 0f)
         );
 
     internal Tyre Tyre { get; }

@@ -1,0 +1,50 @@
+using Wexlund.Art.Effects;
+using Wexlund.Art.Sounds;
+using Wexlund.Game.Driving;
+
+namespace Wexlund.Content.Core;
+
+static class CarEffects
+{
+    /// <summary>The pop of flame from an exhaust at a gear change.</summary>
+    public static readonly Template Backfire = new(() =>
+        Particles("Backfire", CarParticles.Backfire).With(new TimedDestroyer { time = 0.5f })
+    );
+
+    public static CarEffectTemplates Create() =>
+        new()
+        {
+            headLight = new(() => new SceneObject("HeadLight").With(new Light(LightKind.Headlight) { Range = 90f })),
+            CinematicCameraPositions = new(CarCameras.CinematicPositions),
+            OffroadSound = new(() => new SceneObject("OffroadSound").With(Sound(CarSounds.OffroadRumble, loops: true))),
+            NosLightEffect = new(() => Particles("NosLightEffect", CarParticles.NitroLightTrail)),
+            VehicleWheelSandDefault = new(() => Particles("Dust", CarParticles.Dust)),
+            SpeedBooster = new(() => new SceneObject("SpeedBooster").With(new SpeedBooster()).With(Sound(CarSounds.NitroStart))),
+            TntEffect = new(Explosion),
+            glassBrokenEffect = new(() => Particles("Glass", CarParticles.Glass).With(Sound(CarSounds.GlassBreak, volume: 0.35f))),
+            SkidMat = new("skid marks") { Color = Color.Black },
+            windowBrakeMaterials = new("carpaint_windows_broken", Shading.Glass)
+            {
+                Color = Color.Hex(0xA9BCC6, alpha: 0.7f),
+                Gloss = 0.3f,
+            },
+            windowMaterials = TheManager.windowMat,
+        };
+
+    static SceneObject Explosion() =>
+        Particles("Explosion", CarParticles.Fireball, CarParticles.BlastSmoke, CarParticles.BlastSparks)
+            .With(Sound(GameSounds.Explosion))
+            .With(new TimedDestroyer { time = 4f });
+
+    static SceneObject Particles(string name, params ParticleEffect[] effects) =>
+        effects.Aggregate(new SceneObject(name), (subject, effect) => subject.With(new ParticleSystem(effect)));
+
+    static AudioSource Sound(AudioClip clip, float volume = 1f, bool loops = false) =>
+        new()
+        {
+            Clip = clip,
+            Volume = volume,
+            Loops = loops,
+            PlaysOnEnable = true,
+        };
+}

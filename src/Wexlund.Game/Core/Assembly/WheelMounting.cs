@@ -1,0 +1,28 @@
+namespace Wexlund.Game.Core;
+
+/// <summary>Puts parts of the catalogue on a car's four wheel mounts, each with its face outward.</summary>
+public static class WheelMounting
+{
+    static ResourcesManager Catalogue => DataGameManager.Instance.rimsManager;
+
+    extension(PartKeeperSimple car)
+    {
+        /// <returns>The new rims in the order of the mounts. Any old ones are the caller's to destroy.</returns>
+        public SceneObject[] MountRims(string rimID, string tireSizeID)
+        {
+            var size = TheManager.CurrentRimSize(tireSizeID);
+            return Mount(car, Catalogue.rims[Catalogue.SetCurrentRimID(rimID)], new(1f, size, size));
+        }
+
+        public SceneObject[] MountTires(string tireSizeID) =>
+            Mount(car, Catalogue.tires[Catalogue.SetCurrentTireID(tireSizeID)], Vector3.One);
+    }
+
+    static SceneObject[] Mount(PartKeeperSimple car, PartProperties part, Vector3 scale) =>
+        [
+            .. car.wheelPositions.Select(
+                (mount, index) =>
+                    part.Template.Spawn(mount).Turned(yaw: index % 2 == 0 ? 180f : 0f).Scaled(scale).OnLayer(mount.Layer)
+            ),
+        ];
+}

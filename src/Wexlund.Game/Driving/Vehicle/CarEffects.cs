@@ -1,0 +1,101 @@
+namespace Wexlund.Game.Driving;
+
+/// <summary>The smoke and the fire of a damaged car, which each grow by a particle a second for every HP lost.</summary>
+public sealed class SmokeFXCtrl : Component
+{
+    const int SmokesBelow = 25;
+    const int BurnsBelow = 20;
+
+    public required StockCarProperties car { get; init; }
+    public required ParticleSystem smoke { get; init; }
+    public required ParticleSystem fire { get; init; }
+
+    public void OpenParticle() => Owner.SetActive(true);
+
+    public void CloseParticle() => Owner.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        smoke.Rate = SmokesBelow - (int)car.hp;
+        fire.Rate = BurnsBelow - (int)car.hp;
+    }
+}
+
+/// <summary>Dims the flare on its object as the camera leaves a point that it shines toward.</summary>
+public abstract class FadingLens : Component
+{
+    /// <summary>The squared distance at which a flare of brightness 1 has gone dark.</summary>
+    const float FadeArea = 70f;
+
+    LensFlare flare = null!;
+    float startBrightness;
+
+    protected abstract Transform? Pivot { get; }
+    protected virtual float Strength => 1f;
+
+    protected override void OnStart()
+    {
+        flare = Owner.Get<LensFlare>();
+        startBrightness = flare.Brightness;
+    }
+
+    protected override void OnFrame()
+    {
+        if (TheManager.cameraPosition is { } camera && Pivot is { } point)
+        {
+            var dimming = Vector3.DistanceSquared(camera.Position, point.Position) / FadeArea;
+            flare.Brightness = MathF.Max(startBrightness - dimming, 0f) * Strength;
+        }
+    }
+}
+
+public sealed class FrontLens : FadingLens
+{
+    static readonly RunLocal<Transform?> SharedPivot = new(() => null);
+
+    public static Transform? pivot
+    {
+        get => SharedPivot.Value;
+        set => SharedPivot.Value = value;
+    }
+
+    protected override Transform? Pivot => pivot;
+    protected override float Strength => TheManager.currentHeadLensFlareStrenght;
+}
+
+public sealed class RearLensFlare : FadingLens
+{
+    static readonly RunLocal<Transform?> SharedPivot = new(() => null);
+
+    public static Transform? pivot
+    {
+        get => SharedPivot.Value;
+        set => SharedPivot.Value = value;
+    }
+
+    protected override Transform? Pivot => pivot;
+}
+
+/// <summary>Puffs from an exhaust pipe.</summary>
+public sealed class ExhaustParticleSpawner : Component
+{
+    public required Template exhaustParticle { get; init; }
+
+    public void SpawnParticle()
+    {
+        if (Run.Scenes.Active.Name != SceneNames.Garage)
+        {
+            exhaustParticle.Spawn(Transform.Position, Transform.Rotation, TheManager.vehicle_controller.chassis);
+        }
+    }
+}
+
+/// <summary>Pushes a car forward for as long as it exists, which is while the car is on a boost pad.</summary>
+public sealed class SpeedBooster : Component
+{
+    const float Newtons = 50_000f;
+
+    public RigidBody? carRigidbody { get; set; }
+
+    protected override void OnPhysicsStep() => carRigidbody?.AddRelativeForce(Vector3.Forward * Newtons);
+}
