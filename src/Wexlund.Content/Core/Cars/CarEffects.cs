@@ -19,7 +19,7 @@ static class CarEffects
             OffroadSound = new(() => new SceneObject("OffroadSound").With(Sound(CarSounds.OffroadRumble, loops: true))),
             NosLightEffect = new(() => Particles("NosLightEffect", CarParticles.NitroLightTrail)),
             VehicleWheelSandDefault = new(() => Particles("Dust", CarParticles.Dust)),
-            SpeedBooster = new(() => new SceneObject("SpeedBooster").With(new SpeedBooster()).With(Sound(CarSounds.NitroStart))),
+            SpeedBooster = new(() => new SceneObject("SpeedBooster").With(new SpeedBooster()).With(Sound(GameSounds.Boost))),
             TntEffect = new(Explosion),
             glassBrokenEffect = new(() => Particles("Glass", CarParticles.Glass).With(Sound(CarSounds.GlassBreak, volume: 0.35f))),
             SkidMat = new("skid marks") { Color = Color.Black },

@@ -33,7 +33,7 @@ sealed class DrivableCar
     {
         this.model = model;
         root = new(model.Name) { Tag = "Player" };
-        stock = root.Add(StockCars.Record(model));
+        stock = root.Add(StockCars.Record(model.Id));
         car = CarResources.Stand(root, model);
     }
 
