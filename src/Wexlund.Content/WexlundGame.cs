@@ -35,5 +35,6 @@ public static class WexlundGame
     static void AddResources(ResourceLibrary resources)
     {
         SoundResources.AddTo(resources);
+        CarResources.AddTo(resources);
     }
 }

@@ -79,13 +79,16 @@ public sealed class StandingCar
     }
 
     /// <summary>The soft patch under the car: a shadow or, with an additive material, an under-glow.</summary>
-    public Projector AddShadow(Material material)
+    public Projector AddShadow(Material material) => Root.AddChild(Shadow(model, material)).Get<Projector>();
+
+    /// <summary>That patch by itself, to be hung under a car of a model.</summary>
+    public static SceneObject Shadow(CarModel model, Material material)
     {
         var halfLength = model.Size.Z / 2f + ShadowMargin;
         var halfWidth = model.Size.X / 2f + ShadowMargin;
-        return Root.AddChild("Shadow")
+        return new SceneObject("Shadow")
             .At(0f, 0.5f, model.BodyBox.Centre.Z)
-            .Add(new Projector(material) { OrthographicSize = halfLength, AspectRatio = halfWidth / halfLength });
+            .With(new Projector(material) { OrthographicSize = halfLength, AspectRatio = halfWidth / halfLength });
     }
 
     /// <summary>Turns the front wheels to the right, for a pose.</summary>

@@ -20,7 +20,12 @@ public static class CarParticles
         EndColor = Color.Hex(0xE0E2E6, alpha: 0f),
     };
 
-    public static readonly ParticleEffect FrontTireSmoke = TireSmoke with { Rate = 14f, Lifetime = 0.7f, EndSize = 1.4f };
+    public static readonly ParticleEffect FrontTireSmoke = TireSmoke with
+    {
+        Rate = 14f,
+        Lifetime = 0.7f,
+        EndSize = 1.4f,
+    };
 
     public static readonly ParticleEffect Dust = TireSmoke with
     {
@@ -47,7 +52,12 @@ public static class CarParticles
         EndColor = Color.Hex(0xFF5010, alpha: 0f),
     };
 
-    public static readonly ParticleEffect RimSparks = Sparks with { Rate = 90f, Velocity = new(0f, 2f, -2f), Scatter = 3f };
+    public static readonly ParticleEffect RimSparks = Sparks with
+    {
+        Rate = 90f,
+        Velocity = new(0f, 2f, -2f),
+        Scatter = 3f,
+    };
 
     public static readonly ParticleEffect Glass = new()
     {

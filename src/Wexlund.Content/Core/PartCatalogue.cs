@@ -5,8 +5,6 @@ namespace Wexlund.Content.Core;
 /// <summary>The rims and tires that can be mounted, and their prices.</summary>
 static class PartCatalogue
 {
-    public const string RimMaterialPath = "CarMaterials/rim";
-
     const int CheapestRim = 1000;
     const int RimPriceStep = 250;
     const int TirePrice = 500;
@@ -24,7 +22,7 @@ static class PartCatalogue
             rim.Id,
             rim.Name,
             CheapestRim + RimPriceStep * position,
-            new(() => new SceneObject("Rim").Showing(rim.Mesh, Run.Current.Resources.Load<Material>(RimMaterialPath)))
+            new(() => new SceneObject("Rim").Showing(rim.Mesh, TheManager.rimMat))
         );
 
     static PartProperties TirePart(Tire tire, int position) =>

@@ -18,11 +18,12 @@ sealed class Drift(Vehicle vehicle)
     const float SlowestDrift = 18f;
     const float SlowestCruise = 55f;
     const float FastestCruise = 130f;
+    const float PowerFadeSpeed = 20f;
 
     // How fast the driver's commitment to the drift changes, as shares of the whole in a second.
     const float CommitRate = 2.5f;
-    const float FadeUnsteered = 0.3f;
-    const float FadeCounterSteered = 0.7f;
+    const float FadeUnsteered = 0.25f;
+    const float FadeCounterSteered = 0.6f;
     const float FadeOffThrottle = 1f;
 
     // The yaw controller, in radians and seconds.
@@ -48,7 +49,9 @@ sealed class Drift(Vehicle vehicle)
     /// <summary>Whether a drift that the driver asked for is being held.</summary>
     public bool IsHeld => side != 0;
 
-    public float PowerShare => IsHeld ? SlidingPowerShare : 1f;
+    /// <summary>The share of its torque that the engine may use.</summary>
+    public float PowerShare =>
+        IsHeld ? SlidingPowerShare * float.InverseLerp(cruiseSpeed + PowerFadeSpeed, cruiseSpeed, vehicle.speed) : 1f;
 
     public void Reset() => (side, IsDrifting) = (0, false);
 
@@ -90,7 +93,7 @@ sealed class Drift(Vehicle vehicle)
         var intoBend = vehicle.steerInput * side;
         var rate =
             vehicle.DrivePedal < 0.3f || vehicle.BrakePedal > 0.5f ? -FadeOffThrottle
-            : intoBend > 0.1f ? CommitRate * intoBend
+            : intoBend > 0.1f ? CommitRate
             : -float.LerpClamped(FadeUnsteered, FadeCounterSteered, -intoBend);
         commitment = float.Clamp01(commitment + rate * GameTime.PhysicsStep);
         side = commitment * HeldAngle < DriftEndsAt ? 0 : side;

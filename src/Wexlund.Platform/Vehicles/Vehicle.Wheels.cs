@@ -114,6 +114,9 @@ public abstract partial class Vehicle
         var now = Transform.ToLocalDirection(velocity - earlierVelocity) / Time.Delta;
         var felt = GroundedWheels >= 2 ? Vector3.Clamp(now, -limit, limit) : Vector3.Zero;
         feltAcceleration = Vector3.Lerp(feltAcceleration, felt, LeanRate * Time.Delta);
-        chassis.Turned(pitch: -feltAcceleration.Z * PitchPerAcceleration, roll: feltAcceleration.X * RollPerAcceleration);
+        chassis.Turned(
+            pitch: -feltAcceleration.Z * PitchPerAcceleration,
+            roll: feltAcceleration.X * RollPerAcceleration
+        );
     }
 }

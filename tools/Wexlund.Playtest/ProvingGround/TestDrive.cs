@@ -8,6 +8,7 @@ public sealed class TestDrive
     const string SceneName = "Proving ground";
     const int HighestLevel = 20;
     const float EngineStartSeconds = 1.1f;
+    const float KeyReleaseSeconds = 0.25f;
 
     /// <param name="carId">The car, which the player is given.</param>
     /// <param name="isUpgraded">Whether all six upgrades are at their highest level.</param>
@@ -45,6 +46,7 @@ public sealed class TestDrive
     {
         Game.Release(Key.W, Key.S, Key.A, Key.D, Key.Space, Key.Shift);
         Car.Owner.SetActive(false);
+        Game.Wait(KeyReleaseSeconds);
         Car.Transform.SetPose(position, rotation ?? Quaternion.Identity);
         Car.Owner.SetActive(true);
         Car.rigid.Velocity = Car.Transform.Forward * speed / Vehicle.KilometresAnHour;

@@ -1,3 +1,4 @@
+using Wexlund.Art.Cars;
 using Wexlund.Art.Effects;
 using Wexlund.Art.Sounds;
 using Wexlund.Game.Driving;
@@ -19,15 +20,15 @@ static class CarEffects
             OffroadSound = new(() => new SceneObject("OffroadSound").With(Sound(CarSounds.OffroadRumble, loops: true))),
             NosLightEffect = new(() => Particles("NosLightEffect", CarParticles.NitroLightTrail)),
             VehicleWheelSandDefault = new(() => Particles("Dust", CarParticles.Dust)),
-            SpeedBooster = new(() => new SceneObject("SpeedBooster").With(new SpeedBooster()).With(Sound(GameSounds.Boost))),
+            SpeedBooster = new(() =>
+                new SceneObject("SpeedBooster").With(new SpeedBooster()).With(Sound(GameSounds.Boost))
+            ),
             TntEffect = new(Explosion),
-            glassBrokenEffect = new(() => Particles("Glass", CarParticles.Glass).With(Sound(CarSounds.GlassBreak, volume: 0.35f))),
+            glassBrokenEffect = new(() =>
+                Particles("Glass", CarParticles.Glass).With(Sound(CarSounds.GlassBreak, volume: 0.35f))
+            ),
             SkidMat = new("skid marks") { Color = Color.Black },
-            windowBrakeMaterials = new("carpaint_windows_broken", Shading.Glass)
-            {
-                Color = Color.Hex(0xA9BCC6, alpha: 0.7f),
-                Gloss = 0.3f,
-            },
+            windowBrakeMaterials = new("carpaint_windows_broken", Shading.Glass) { Texture = BrokenGlass.Picture },
             windowMaterials = TheManager.windowMat,
         };
 

@@ -141,7 +141,9 @@ sealed class DrivableCar
                 caliper = car.Calipers[index].Parent!.Tagged("caliper"),
                 Grounds = CarAudio.GroundMaterials,
                 Marks = mount.Add(new Ribbon(capacity: 400) { Width = model.WheelWidth }),
-                Smoke = tread.Add(new ParticleSystem(hub.Z > 0f ? CarParticles.FrontTireSmoke : CarParticles.TireSmoke)),
+                Smoke = tread.Add(
+                    new ParticleSystem(hub.Z > 0f ? CarParticles.FrontTireSmoke : CarParticles.TireSmoke)
+                ),
                 SkidSource = mount.Add(new AudioSource { Loops = true, Range = (8f, 50f) }),
                 rimSparkle = tread.Add(new ParticleSystem(CarParticles.RimSparks)),
                 rimSparkleAudio = CarSounds.RimSparks,

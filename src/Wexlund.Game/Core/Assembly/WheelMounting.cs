@@ -22,7 +22,11 @@ public static class WheelMounting
         [
             .. car.wheelPositions.Select(
                 (mount, index) =>
-                    part.Template.Spawn(mount).Turned(yaw: index % 2 == 0 ? 180f : 0f).Scaled(scale).OnLayer(mount.Layer)
+                    part
+                        .Template.Spawn(mount)
+                        .Turned(yaw: index % 2 == 0 ? 180f : 0f)
+                        .Scaled(scale)
+                        .OnLayer(mount.Layer)
             ),
         ];
 }

@@ -192,7 +192,8 @@ public sealed partial class VehicleController : Vehicle
     {
         var angles = Transform.EulerAngles;
         var isOverturned = MathF.Abs(float.DeltaAngle(0f, angles.Z)) > OverturnedRoll;
-        overturnedTime = isOverturned && speed < OverturnedBelow && !rigid.IsKinematic ? overturnedTime + Time.Delta : 0f;
+        overturnedTime =
+            isOverturned && speed < OverturnedBelow && !rigid.IsKinematic ? overturnedTime + Time.Delta : 0f;
         if (overturnedTime > OverturnedSeconds)
         {
             overturnedTime = 0f;
@@ -228,6 +229,9 @@ public sealed partial class VehicleController : Vehicle
     {
         var steering = float.Clamp(steerInput, -1f, 1f);
         rigid.AddRelativeTorque(Vector3.Up * steering * Throttle * DriftYawAssist, ForceMode.Acceleration);
-        rigid.AddRelativeForce(Vector3.Forward * MathF.Abs(steering) * speed * DriftPushPerSpeed, ForceMode.Acceleration);
+        rigid.AddRelativeForce(
+            Vector3.Forward * MathF.Abs(steering) * speed * DriftPushPerSpeed,
+            ForceMode.Acceleration
+        );
     }
 }

@@ -84,17 +84,15 @@ public sealed class WheelCollider : Component
     public float Rpm => Tyre.SpinRate * 60f / MathF.Tau;
 
     /// <summary>Degrees about its axle, in this frame.</summary>
-    public float RollAngle => float.RadiansToDegrees(Tyre.Angle + Tyre.SpinRate * GameTime.PhysicsStep * Time.StepFraction);
+    public float RollAngle =>
+        float.RadiansToDegrees(Tyre.Angle + Tyre.SpinRate * GameTime.PhysicsStep * Time.StepFraction);
 
     /// <summary>How far the wheel's middle hangs below this object.</summary>
     public float Drop => SuspensionDistance - MathF.Min(Tyre.Compression ?? RestCompression, SuspensionDistance);
 
     /// <summary>Where a model of the wheel belongs: sprung, steered and rolled.</summary>
     public Pose WorldPose =>
-        new(
-            Transform.Position - Transform.Up * Drop,
-            Transform.Rotation * Quaternion.Euler(RollAngle, SteerAngle, 0f)
-        );
+        new(Transform.Position - Transform.Up * Drop, Transform.Rotation * Quaternion.Euler(RollAngle, SteerAngle, 0f));
 
     internal Tyre Tyre { get; }
     internal float RestCompression => SuspensionDistance * TargetPosition;

@@ -7,7 +7,10 @@ namespace Wexlund.Tour.Chapters;
 sealed class HandlingChapter : Chapter
 {
     static readonly Mesh Apron = new("apron", BuildApron);
-    static readonly Mesh Barrier = new("barrier", mesh => mesh.Use(0xB0B0AA, Pattern.Concrete).Box(default, BarrierSize));
+    static readonly Mesh Barrier = new(
+        "barrier",
+        mesh => mesh.Use(0xB0B0AA, Pattern.Concrete).Box(default, BarrierSize)
+    );
 
     public override string Name => "handling";
 

@@ -137,7 +137,11 @@ public sealed class HandlingTests(ITestOutputHelper output)
     {
         var drive = new TestDrive(id, isUpgraded);
         var gate = new Platform.Recorder();
-        drive.Scene.AddChild("Gate").At(0f, 2f, 15f).With(new BoxCollider(20f, 4f, 0.5f) { IsTrigger = true }).With(gate);
+        drive
+            .Scene.AddChild("Gate")
+            .At(0f, 2f, 15f)
+            .With(new BoxCollider(20f, 4f, 0.5f) { IsTrigger = true })
+            .With(gate);
         drive.Scene.AddChild("Wall").At(0f, 10f, 30f).With(new BoxCollider(200f, 20f, 0.3f));
         for (var attempt = 1; attempt <= 6; attempt++)
         {
@@ -154,7 +158,11 @@ public sealed class HandlingTests(ITestOutputHelper output)
     {
         foreach (var height in (float[])[0.02f, 0.22f, 0.5f])
         {
-            var drive = new TestDrive(id, true, saved => (saved.SuspensionHeight.Value, saved.Camber.Value) = (height, 15f));
+            var drive = new TestDrive(
+                id,
+                true,
+                saved => (saved.SuspensionHeight.Value, saved.Camber.Value) = (height, 15f)
+            );
             Swerve(drive);
             TakeObstacles(drive);
         }
