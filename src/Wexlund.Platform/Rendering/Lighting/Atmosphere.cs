@@ -14,7 +14,7 @@ public readonly record struct Atmosphere
 {
     public static readonly Atmosphere Day = new()
     {
-        ToSun = Vector3.Normalize(new(-0.62f, 0.56f, -0.55f)),
+        ToSun = Vector3.Normalize(new(-0.42f, 0.66f, -0.62f)),
         Sunlight = new(2.1f, 1.62f, 1.08f),
         SkyAmbient = new(0.33f, 0.42f, 0.60f),
         GroundAmbient = new(0.32f, 0.26f, 0.20f),

@@ -37,7 +37,7 @@ float rectangleCover(vec2 point, vec2 halfSize, vec2 pixel)
 
 vec3 toLinear(vec3 color)
 {
-    return color * color * (0.8 + 0.2 * color) * min(0.55 + 1.5 * color, 1.0);
+    return pow(max(color, 0.0), vec3(2.2));
 }
 
 // The filmic curve, from linear light to the screen.

@@ -80,8 +80,9 @@ void main()
     light = (light + sunlight * pow(towardSun, 500.0) * 4.0 * squared(polish) * sun) * 0.8;
 #endif
 
-    vec3 metallic = albedo * (min(mirrored + 0.2 * skyAmbient, 3.0) * 1.15 + sunlight * sheen * sun);
-    light = mix(light, metallic, metal * 0.82);
+    // Metal is all reflection. The rougher it is, the more of the scattered light it keeps.
+    vec3 metallic = albedo * (min(mirrored, 3.0) * 0.85 + 0.06 * skyAmbient + sunlight * sheen * sun * 0.7);
+    light = mix(light, metallic, metal * mix(0.7, 0.94, polish));
     float fresnel = min((0.05 + 0.7 * pow(1.0 - facing, 5.0)) * gloss, 1.0);
     light = light * (1.0 - fresnel) + mirrored * fresnel * openness;
 

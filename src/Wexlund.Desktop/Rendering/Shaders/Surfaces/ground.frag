@@ -55,6 +55,9 @@ void main()
     bool isSealed = pattern <= PATTERN_CONCRETE;
 
     vec3 light = diffuseLight(albedo, normal, 1.0, sun, isSealed ? 0.45 : 0.2);
+
+    // Sunlit walls throw some warmth into the shade, or a street would be as blue as the sky that lights it.
+    light += albedo * sunlight * 0.09 * (1.0 - sun);
     float grazing = squared(squared(squared(1.0 - abs(dot(sight, normal)))));
     light += haze(sight) * grazing * (isSealed ? 0.05 : 0.015) * (0.4 + 0.6 * sun);
     screenColor = vec4(throughAir(light, albedo * finish.z), 1.0);

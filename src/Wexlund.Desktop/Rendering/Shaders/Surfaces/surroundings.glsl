@@ -22,7 +22,8 @@ vec3 wallStrips(vec3 ray)
 
 vec3 surroundings(vec3 ray)
 {
-    vec3 floorColor = vec3(0.03, 0.035, 0.045) + underGlowColor * 0.16 * (1.0 - smoothstep(-0.7, -0.25, ray.y));
+    float steepness = smoothstep(0.1, 0.7, -ray.y);
+    vec3 floorColor = vec3(0.03, 0.035, 0.045) + (vec3(0.14, 0.15, 0.18) + underGlowColor * 0.16) * steepness;
     vec3 wallColor = vec3(1.25, 1.4, 1.7) * (0.35 + 0.65 * smoothstep(0.1, 0.7, abs(ray.x)));
     vec3 room = mix(vec3(0.10, 0.12, 0.16), wallColor, squared(1.0 - saturate(ray.y * 1.8)));
     return mix(floorColor, room, smoothstep(-0.075, -0.045, ray.y)) + ceilingStrips(ray) + wallStrips(ray);

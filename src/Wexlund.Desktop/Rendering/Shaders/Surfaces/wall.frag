@@ -1,5 +1,7 @@
 #include "surface.glsl"
 
+const float panelHeight = 0.55;
+
 float brickwork(vec2 wall, vec2 pixel)
 {
     const vec2 brickSize = vec2(0.5, 0.2);
@@ -14,7 +16,7 @@ vec3 lampWash()
 {
     float offLamp = (fract(uv.x) - 0.5) * 2.6;
     float rise = uv.y < 1.0 ? saturate(uv.y * 1.25 - 0.1) : exp((1.0 - uv.y) * 9.0);
-    return vec3(1.5, 1.38, 1.23) * exp(-offLamp * offLamp * (0.9 + min(uv.y, 1.0) * 2.4)) * rise
+    return vec3(1.5, 1.38, 1.23) * (0.12 + exp(-offLamp * offLamp * (0.7 + min(uv.y, 1.0) * 2.0))) * rise
         + vec3(0.02, 0.6, 1.8) * exp(-uv.y * 8.0);
 }
 
@@ -40,6 +42,7 @@ void main()
     }
     else
     {
+        albedo *= 1.0 - 0.6 * lineCover((fract(wall.y / panelHeight) - 0.5) * panelHeight, 0.007, pixel.y);
         wash = albedo * lampWash();
         openness = 0.6;
         sun = 0.2;
