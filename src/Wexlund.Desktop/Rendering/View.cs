@@ -9,6 +9,11 @@ readonly record struct View(
     Matrix4x4 ViewProjection
 )
 {
+    /// <summary>Whether any light but the sun's and the sky's may show.</summary>
+    public bool IsLamplit { get; init; }
+
+    public bool HasShadows { get; init; }
+
     public bool IsStudio => Atmosphere.Surroundings == Surroundings.Studio;
 
     /// <summary>The share of the way to whole fog that each metre adds.</summary>
@@ -21,14 +26,22 @@ readonly record struct View(
             1f
         );
 
-    public static View Of(Camera camera, in Atmosphere sceneAtmosphere, Quality quality) =>
-        new(
-            camera,
-            camera.Atmosphere ?? sceneAtmosphere,
-            quality,
-            camera.Transform.Position,
-            camera.View * camera.Projection
-        );
+    public static View Of(Camera camera, SceneLights lights, Quality quality)
+    {
+        var isLitByScene = camera.Atmosphere is null;
+        var atmosphere = camera.Atmosphere ?? lights.Atmosphere;
+        return new(camera, atmosphere, quality, camera.Transform.Position, camera.View * camera.Projection)
+        {
+            IsLamplit = atmosphere.Night > 0f || isLitByScene && lights.AnyShines,
+
+            // The moon's shadows would hardly show, and the night has its lamps to pay for.
+            HasShadows =
+                quality.ShadowMapSize > 0
+                && camera.ShowsShadows
+                && atmosphere.Night < 1f
+                && (lights.SunCastsShadows || !isLitByScene),
+        };
+    }
 
     /// <summary>The view from below a level mirror.</summary>
     public View MirroredAt(float level) =>

@@ -24,7 +24,7 @@ struct ViewUniforms
     public Vector3 ScreenRight;       public float LampMapScale;
     public Vector3 ScreenUp;          public float LampMapLeft;
     public Vector3 ScreenForward;     public float LampMapBack;
-    public Vector3 Padding;           public float LampMapLevel;
+    public float LampMapLevel;        public Vector3 Padding;
     // csharpier-ignore-end
 
     /// <summary>Turns a projection whose depth runs from 0 to 1 into one of OpenGL's, which runs from -1 to 1.</summary>

@@ -14,6 +14,7 @@ public sealed class WorldRenderer : IDisposable
     readonly SceneLights lights;
     readonly ViewPainter painter;
     readonly Presenter presenter;
+    Vector2 windowSize;
 
     public WorldRenderer(TextureCache textures)
     {
@@ -34,6 +35,14 @@ public sealed class WorldRenderer : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        if (windowSize != run.Screen.Size)
+        {
+            // Dragging the window's corner would otherwise pile up a set of buffers for every size on the way.
+            windowSize = run.Screen.Size;
+            presenter.FreeBuffers();
+            painter.FreeBuffers();
+        }
+
         cameras.AddRange(Camera.Running);
         cameras.Sort(static (left, right) => left.Depth.CompareTo(right.Depth));
         try
@@ -71,11 +80,10 @@ public sealed class WorldRenderer : IDisposable
         {
             if (
                 camera.Target is { } picture
-                && textures.TargetOf(picture) is var target
-                && target.TryBeginDrawing(camera, run.Time.RealElapsed)
+                && textures.TargetOf(picture).BeginDrawing(camera, run.Time.RealElapsed) is { } buffer
             )
             {
-                DrawPicture(camera, target.Buffer, quality);
+                DrawPicture(camera, buffer, quality);
             }
         }
 
@@ -112,7 +120,7 @@ public sealed class WorldRenderer : IDisposable
 
     void DrawView(Camera camera, int width, int height, Smoothing smoothing, Quality quality)
     {
-        var view = View.Of(camera, lights.Atmosphere, quality);
+        var view = View.Of(camera, lights, quality);
         painter.Prepare(view, lights);
         presenter.Bind(width, height, smoothing);
         painter.Draw(view);

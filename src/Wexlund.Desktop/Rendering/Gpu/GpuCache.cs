@@ -1,10 +1,11 @@
 namespace Wexlund.Desktop.Rendering;
 
 /// <summary>Keeps the graphics card's copy of each thing until it goes unused from one sweep to the next.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy> free, int framesBetweenSweeps = 1200)
-    : IDisposable
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy> free) : IDisposable
     where TSource : notnull
 {
+    const int FramesBetweenSweeps = 1200;
+
     readonly Dictionary<TSource, Entry> entries = [];
     int frames;
 
@@ -21,7 +22,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy>
 
     public void EndFrame()
     {
-        if (++frames % framesBetweenSweeps != 0)
+        if (++frames % FramesBetweenSweeps != 0)
         {
             return;
         }
@@ -38,7 +39,9 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy>
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         foreach (var entry in entries.Values)
         {

@@ -2,20 +2,6 @@ using Raylib_cs;
 
 namespace Wexlund.Desktop.Rendering;
 
-/// <summary>
-/// The shaders that a mesh's triangles are dealt out to, so that none pays for another's detail. They are drawn in
-/// this order, which puts what usually hides the rest first.
-/// </summary>
-enum SurfaceFamily
-{
-    Glossy,
-    Matte,
-    Wall,
-    Facade,
-    Ground,
-    Water,
-}
-
 /// <summary>The triangles of a mesh that one shader draws.</summary>
 readonly record struct MeshSection(SurfaceFamily Family, int FirstIndex, int IndexCount);
 
@@ -75,17 +61,6 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    static SurfaceFamily FamilyOf(in Surface surface) =>
-        surface.Pattern switch
-        {
-            Pattern.None when surface is { Gloss: 0f, Metal: 0f } => SurfaceFamily.Matte,
-            <= Pattern.Carbon => SurfaceFamily.Glossy,
-            <= Pattern.Sand => SurfaceFamily.Ground,
-            Pattern.Water => SurfaceFamily.Water,
-            <= Pattern.Shopfront => SurfaceFamily.Facade,
-            _ => SurfaceFamily.Wall,
-        };
-
     static int[] SortIntoSections(Mesh mesh, out MeshSection[] sections)
     {
         var families = Enum.GetValues<SurfaceFamily>();
@@ -94,7 +69,7 @@ sealed unsafe class GpuMesh : IDisposable
         var indices = mesh.Indices;
         for (var index = 0; index < indices.Length; index += 3)
         {
-            members[(int)FamilyOf(vertices[indices[index + 2]].Surface)].AddRange(indices.Slice(index, 3));
+            members[(int)SurfaceFamily.Of(vertices[indices[index + 2]].Surface)].AddRange(indices.Slice(index, 3));
         }
 
         sections =
@@ -111,16 +86,18 @@ sealed unsafe class GpuMesh : IDisposable
 
     static int CountShadowCasters(Mesh mesh, int[] indices, MeshSection[] sections)
     {
-        var ground = sections.FirstOrDefault(section => section.Family == SurfaceFamily.Ground);
+        var standing = sections
+            .Where(section => section.Family < SurfaceFamily.Asphalt)
+            .Sum(section => section.IndexCount);
+        var dry = sections.Where(section => section.Family < SurfaceFamily.Water).Sum(section => section.IndexCount);
         var (lowest, highest) = (float.MaxValue, float.MinValue);
         var vertices = mesh.Vertices;
-        foreach (var index in indices.AsSpan(ground.FirstIndex, ground.IndexCount))
+        foreach (var index in indices.AsSpan(standing..dry))
         {
             lowest = MathF.Min(lowest, vertices[index].Position.Y);
             highest = MathF.Max(highest, vertices[index].Position.Y);
         }
 
-        var lastCaster = highest > lowest + LevelGroundRelief ? SurfaceFamily.Ground : SurfaceFamily.Facade;
-        return sections.Where(section => section.Family <= lastCaster).Sum(section => section.IndexCount);
+        return highest > lowest + LevelGroundRelief ? dry : standing;
     }
 }

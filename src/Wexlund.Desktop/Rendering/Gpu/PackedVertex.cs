@@ -11,7 +11,7 @@ readonly struct PackedVertex(in Vertex vertex)
     readonly Vector3 position = vertex.Position;
     readonly ulong normal = Short(vertex.Normal.X) | Short(vertex.Normal.Y) << 16 | Short(vertex.Normal.Z) << 32;
     readonly Vector2 uv = vertex.Uv;
-    readonly uint color = Bytes(vertex.Color.Channels * byte.MaxValue);
+    readonly uint color = Bytes(ShaderProgram.Encode(vertex.Color) * byte.MaxValue);
     readonly uint surface = Bytes(
         new(
             (byte)vertex.Surface.Pattern,

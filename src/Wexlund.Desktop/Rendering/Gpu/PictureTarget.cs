@@ -8,21 +8,22 @@ sealed class PictureTarget(CameraPicture picture) : IDisposable
     int revision;
     float drawnAt;
 
-    public Framebuffer Buffer { get; } = Framebuffer.ForColor(picture.Width, picture.Height);
+    /// <summary>Null until a camera draws, since making it would disturb a pass that only wants to show it.</summary>
+    public Framebuffer? Buffer { get; private set; }
 
-    /// <summary>Whether the camera should draw now. If so, the picture counts as fresh from this moment.</summary>
-    public bool TryBeginDrawing(Camera camera, float now)
+    /// <summary>The buffer, if the camera should draw now. The picture then counts as fresh from this moment.</summary>
+    public Framebuffer? BeginDrawing(Camera camera, float now)
     {
         var isCurrent = painter.TryGetTarget(out var last) && last == camera && revision == camera.Revision;
         if (isCurrent && now - drawnAt < camera.RedrawSeconds)
         {
-            return false;
+            return null;
         }
 
         painter.SetTarget(camera);
         (revision, drawnAt) = (camera.Revision, now);
-        return true;
+        return Buffer ??= Framebuffer.ForColor(picture.Width, picture.Height);
     }
 
-    public void Dispose() => Buffer.Dispose();
+    public void Dispose() => Buffer?.Dispose();
 }

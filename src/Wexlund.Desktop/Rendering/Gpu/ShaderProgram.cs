@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Raylib_cs;
+using Color = Wexlund.Platform.Maths.Color;
 
 namespace Wexlund.Desktop.Rendering;
 
@@ -38,6 +39,9 @@ sealed unsafe class ShaderProgram : IDisposable
         }
     }
 
+    /// <summary>Shaders take the square root of a colour's linear light: it fits a byte, and is cheap to undo.</summary>
+    public static Vector4 Encode(Color color) => new(Vector3.SquareRoot(color.ToLinear()), color.A);
+
     public void Use() => Rlgl.EnableShader(shader.Id);
 
     // OpenGL reads the rows as columns, which is just the change from row vectors to its column vectors.
@@ -48,8 +52,8 @@ sealed unsafe class ShaderProgram : IDisposable
     public void SetMaterial(Material material)
     {
         var isPaint = material.Shading == Shading.Paint;
-        Set(materialColor, material.Color.WithAlpha(material.Color.A * material.Alpha).Channels);
-        Set(overlayColor, material.OverlayColor.Channels);
+        Set(materialColor, Encode(material.Color.WithAlpha(material.Color.A * material.Alpha)));
+        Set(overlayColor, Encode(material.OverlayColor));
         Set(
             materialFinish,
             new Vector4(

@@ -18,6 +18,9 @@ enum ShaderFeatures
     Additive = 64,
     SmoothsEdges = 128,
     UpsideDown = 256,
+
+    /// <summary>Lamps, headlights, lit windows and stars, for which a plain day need not pay.</summary>
+    Lamplit = 512,
 }
 
 /// <summary>One variant of a pair of embedded shader files.</summary>
@@ -25,7 +28,8 @@ readonly partial record struct ShaderSource(
     string VertexFile,
     string FragmentFile,
     ShaderFeatures Features = ShaderFeatures.None,
-    int ShadowTaps = 0
+    int ShadowTaps = 0,
+    SurfaceFamily Family = default
 )
 {
     public string VertexText => Header() + Read(VertexFile);
@@ -54,6 +58,7 @@ readonly partial record struct ShaderSource(
         string[] definitions =
         [
             $"SHADOW_TAPS {ShadowTaps}",
+            $"FAMILY_{InCapitals(Family)}",
             $"BRIGHTEST_GLOW {PackedVertex.BrightestGlow.ToString("0.0", CultureInfo.InvariantCulture)}",
             .. Enum.GetValues<ShaderFeatures>()
                 .Where(feature => (features & feature) != 0)

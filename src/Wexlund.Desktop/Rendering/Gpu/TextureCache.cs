@@ -9,6 +9,8 @@ namespace Wexlund.Desktop.Rendering;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    static readonly Picture Blank = new("blank", 1, 1, () => new byte[4]);
+
     readonly GpuCache<Picture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
 
     readonly GpuCache<CameraPicture, PictureTarget> cameraPictures = new(
@@ -18,7 +20,9 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>Ask anew in every frame: a texture that nobody has asked for in a while is freed.</summary>
     public Texture2D Get(Texture texture) =>
-        texture is Picture picture ? pictures.Get(picture) : TargetOf((CameraPicture)texture).Buffer.Texture;
+        texture is Picture picture
+            ? pictures.Get(picture)
+            : TargetOf((CameraPicture)texture).Buffer?.Texture ?? pictures.Get(Blank);
 
     /// <summary>Frees what has not been used for a while. Called once a drawn frame.</summary>
     public void EndFrame()

@@ -10,8 +10,7 @@ sealed unsafe class FloorReflection(GpuResources resources, MeshPainter painter)
 
     readonly GpuCache<(int Width, int Height), Framebuffer> buffers = new(
         size => Framebuffer.ForScene(size.Width, size.Height),
-        buffer => buffer.Dispose(),
-        framesBetweenSweeps: 20
+        buffer => buffer.Dispose()
     );
 
     public void Draw(in View view, float level, ViewUniforms uniforms)
@@ -36,6 +35,8 @@ sealed unsafe class FloorReflection(GpuResources resources, MeshPainter painter)
     }
 
     public void EndFrame() => buffers.EndFrame();
+
+    public void FreeBuffers() => buffers.Clear();
 
     public void Dispose() => buffers.Dispose();
 }

@@ -8,6 +8,10 @@ sealed class MeshPainter(GpuResources resources)
     /// <summary>A studio is small enough to afford shadows as soft as its strip lights would cast.</summary>
     const int StudioTapsFactor = 3;
 
+    static readonly Mesh Speck = new("speck", mesh => mesh.Triangle(Vector3.Zero, Vector3.Up, Vector3.Right));
+
+    readonly HashSet<Quality> warmedUp = [];
+
     public void Draw(ReadOnlySpan<MeshDraw> draws, in View view, bool isReflection = false)
     {
         ShaderSource lastSource = default;
@@ -35,44 +39,67 @@ sealed class MeshPainter(GpuResources resources)
         }
     }
 
-    static ShaderSource ShaderFor(Material material, SurfaceFamily family, in View view)
+    /// <summary>
+    /// Has the driver compile, once, every shader that the open world uses by day and by night, so that neither dusk nor
+    /// the first sight of the sea stalls a drive. Some drivers compile a shader only when it draws.
+    /// </summary>
+    public void WarmUp(in View view)
     {
-        var features = view.IsStudio ? ShaderFeatures.Studio : ShaderFeatures.None;
-        if (material.Texture is not null && (material.Shading != Shading.Paint || family == SurfaceFamily.Glossy))
-        {
-            features |= material.Shading == Shading.Paint ? ShaderFeatures.Vinyl : ShaderFeatures.Textured;
-        }
-
         if (
-            family == SurfaceFamily.Glossy
-            && (material.Reflection ?? view.Atmosphere.Surroundings) == Surroundings.Studio
+            view.IsStudio
+            || !view.Camera.Owner.Run.Options.LoadsInBackground
+            || view.Camera.Target is not null
+            || !warmedUp.Add(view.Quality)
         )
         {
-            features |= ShaderFeatures.MirrorsStudio;
+            return;
         }
 
-        var (file, extra) = material.Shading switch
+        var speck = resources.Get(Speck);
+        var shadowsByDay = view.Quality.ShadowMapSize > 0;
+        foreach (var (isLamplit, hasShadows) in new[] { (false, shadowsByDay), (true, shadowsByDay), (true, false) })
+        {
+            foreach (var family in Enum.GetValues<SurfaceFamily>())
+            {
+                var source = ShaderFor(
+                    Material.Plain,
+                    family,
+                    view with
+                    {
+                        IsLamplit = isLamplit,
+                        HasShadows = hasShadows,
+                    }
+                );
+                resources.Use(source).SetPlacement(Matrix4x4.CreateScale(0f));
+                speck.Draw(speck.Whole);
+            }
+        }
+    }
+
+    static ShaderSource ShaderFor(Material material, SurfaceFamily family, in View view)
+    {
+        var (file, features) = material.Shading switch
         {
             Shading.Glass => ("glossy.frag", ShaderFeatures.Glass),
             Shading.Unlit => ("unlit.frag", ShaderFeatures.Unlit),
             Shading.Additive => ("unlit.frag", ShaderFeatures.Unlit | ShaderFeatures.Additive),
             Shading.MirrorFloor => ("mirror-floor.frag", ShaderFeatures.None),
-            _ => (FileOf(family), ShaderFeatures.None),
+            _ => (family.FragmentFile, ShaderFeatures.None),
         };
-        var shadowTaps = view.Quality.ShadowTaps * (material.Shading == Shading.MirrorFloor ? StudioTapsFactor : 1);
-        return new("surface.vert", file, features | extra, shadowTaps);
-    }
+        var isPaint = material.Shading == Shading.Paint;
+        var hasPicture = material.Texture is not null;
+        var mirrorsStudio = (material.Reflection ?? view.Atmosphere.Surroundings) == Surroundings.Studio;
+        features |=
+            When(view.IsStudio, ShaderFeatures.Studio)
+            | When(view.IsLamplit, ShaderFeatures.Lamplit)
+            | When(mirrorsStudio, ShaderFeatures.MirrorsStudio)
+            | When(hasPicture && !isPaint, ShaderFeatures.Textured)
+            | When(hasPicture && isPaint && family == SurfaceFamily.Glossy, ShaderFeatures.Vinyl);
+        var taps = view.Quality.ShadowTaps * (material.Shading == Shading.MirrorFloor ? StudioTapsFactor : 1);
+        return new("surface.vert", file, features, view.HasShadows ? taps : 0, family);
 
-    static string FileOf(SurfaceFamily family) =>
-        family switch
-        {
-            SurfaceFamily.Glossy => "glossy.frag",
-            SurfaceFamily.Wall => "wall.frag",
-            SurfaceFamily.Facade => "facade.frag",
-            SurfaceFamily.Ground => "ground.frag",
-            SurfaceFamily.Water => "water.frag",
-            _ => "matte.frag",
-        };
+        static ShaderFeatures When(bool holds, ShaderFeatures feature) => holds ? feature : ShaderFeatures.None;
+    }
 
     void Apply(Material material, ShaderProgram program)
     {

@@ -7,8 +7,7 @@ sealed class Presenter(GpuResources resources) : IDisposable
 
     readonly GpuCache<(int Width, int Height, int Samples), Framebuffer> buffers = new(
         size => Framebuffer.ForScene(size.Width, size.Height, size.Samples),
-        buffer => buffer.Dispose(),
-        framesBetweenSweeps: 20
+        buffer => buffer.Dispose()
     );
 
     /// <summary>Binds a buffer for a view of some size. With no smoothing, that is the window itself.</summary>
@@ -47,6 +46,8 @@ sealed class Presenter(GpuResources resources) : IDisposable
     }
 
     public void EndFrame() => buffers.EndFrame();
+
+    public void FreeBuffers() => buffers.Clear();
 
     public void Dispose() => buffers.Dispose();
 }

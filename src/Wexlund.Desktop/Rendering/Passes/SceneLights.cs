@@ -28,6 +28,9 @@ sealed unsafe class SceneLights(GpuResources resources, SpriteBatch sprites) : I
 
     public bool SunCastsShadows { get; private set; }
 
+    /// <summary>Whether a lamp or a headlight is on nearby.</summary>
+    public bool AnyShines => lighting.LampStrength > 0f || lighting.HeadlightRange > 0f;
+
     /// <summary>Takes stock of the lights round a viewpoint, and draws the map of the lamps.</summary>
     public void Gather(Transform viewpoint)
     {

@@ -9,6 +9,7 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
     /// <summary>In a studio, what reaches higher than this is the room itself, which must not shut the light out.</summary>
     const float StudioHeadroom = 3f;
 
+    const float BlurTexels = 1.3f;
     const float DepthRange = 500f;
 
     /// <summary>Shadows follow the sun in steps this small, since a map that turned in every frame would shimmer.</summary>
@@ -20,31 +21,22 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
     readonly GpuCache<int, Framebuffer> buffers = new(Framebuffer.ForShadows, buffer => buffer.Dispose());
     Vector3 toSun = Vector3.Up;
 
-    /// <summary>Draws the map if the view has shadows, and tells the uniforms how to read it.</summary>
-    public void Draw(in View view, bool sunCastsShadows, ref ViewUniforms uniforms)
+    /// <summary>Draws the map, and tells the uniforms how to read it.</summary>
+    public void Draw(in View view, ref ViewUniforms uniforms)
     {
         var size = view.Quality.ShadowMapSize;
-        if (size == 0)
-        {
-            return;
-        }
-
-        // The moon's shadows would hardly show, and the night has its lamps to pay for.
-        var strength = float.SmoothStep(1f, 0.7f, view.Atmosphere.Night);
+        var width = view.IsStudio ? StudioWidth : view.Quality.ShadowWidth;
+        var sunView = SunView(view, width, size);
         var buffer = buffers.Get(size);
-        if (sunCastsShadows && view.Camera.ShowsShadows && strength > 0f)
-        {
-            var width = view.IsStudio ? StudioWidth : view.Quality.ShadowWidth;
-            var sunView = SunView(view, width, size);
-            buffer.Clear(Vector4.Zero);
-            DrawCasters(view, sunView);
-            uniforms.WorldToShadow = sunView * ClipToTexture;
-            uniforms.ShadowStrength = strength;
-            uniforms.ShadowSoftness = view.IsStudio ? StudioSoftnessMetres / width : 1.3f / size;
-            uniforms.ShadowOffset = MathF.Max(uniforms.ShadowSoftness, 1.3f / size) * width;
-        }
-
+        buffer.Clear(Vector4.Zero);
+        DrawCasters(view, sunView);
         GpuState.Bind(Sampler.ShadowMap, buffer.Texture);
+
+        var blur = BlurTexels / size;
+        uniforms.WorldToShadow = sunView * ClipToTexture;
+        uniforms.ShadowStrength = float.SmoothStep(1f, 0.7f, view.Atmosphere.Night);
+        uniforms.ShadowSoftness = view.IsStudio ? StudioSoftnessMetres / width : blur;
+        uniforms.ShadowOffset = MathF.Max(uniforms.ShadowSoftness, blur) * width;
     }
 
     public void EndFrame() => buffers.EndFrame();

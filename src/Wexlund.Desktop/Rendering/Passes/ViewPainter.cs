@@ -29,15 +29,18 @@ sealed unsafe class ViewPainter : IDisposable
     /// <summary>Finds what the view sees, and draws its shadows and reflections. This binds buffers of its own.</summary>
     public void Prepare(in View view, SceneLights lights)
     {
-        var isLitByScene = view.Camera.Atmosphere is null;
         uniforms = ViewUniforms.Of(view);
-        if (isLitByScene)
+        if (view.Camera.Atmosphere is null)
         {
             lights.Illuminate(ref uniforms);
         }
 
         GroundSprites.FindUnderGlow(view, ref uniforms);
-        shadows.Draw(view, lights.SunCastsShadows || !isLitByScene, ref uniforms);
+        if (view.HasShadows)
+        {
+            shadows.Draw(view, ref uniforms);
+        }
+
         drawList.Collect(view);
         if (drawList.MirrorLevel is { } level)
         {
@@ -62,12 +65,16 @@ sealed unsafe class ViewPainter : IDisposable
 
         resources.SetView(uniforms);
         OpenGl.DepthRange(0d, SceneDepth);
+        meshes.WarmUp(view);
         meshes.Draw(drawList.Solid, view);
         DrawBackdrop(view);
         if (background is null && !camera.IsOverlay)
         {
             OpenGl.DepthRange(0d, 1d);
-            resources.CoverTarget("sky.frag");
+            resources.CoverTarget(
+                "sky.frag",
+                view.Atmosphere.Night > 0f ? ShaderFeatures.Lamplit : ShaderFeatures.None
+            );
         }
 
         OpenGl.DepthRange(0d, SceneDepth);
@@ -81,6 +88,8 @@ sealed unsafe class ViewPainter : IDisposable
         shadows.EndFrame();
         reflection.EndFrame();
     }
+
+    public void FreeBuffers() => reflection.FreeBuffers();
 
     public void Dispose()
     {

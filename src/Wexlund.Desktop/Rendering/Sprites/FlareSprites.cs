@@ -6,7 +6,9 @@ static class FlareSprites
     const float LongestPull = 1f;
 
     /// <summary>The radius of the sun's glare, as a share of its distance.</summary>
-    const float GlareRadius = 0.55f;
+    const float GlareRadius = 0.45f;
+
+    const float GlareStrength = 0.6f;
 
     public static void Add(SpriteBatch sprites, in View view)
     {
@@ -53,7 +55,10 @@ static class FlareSprites
     {
         var toSun = view.Atmosphere.ToSun;
         var distance = view.Camera.FarClip * 0.9f;
-        var strength = brightness * float.SmoothStep(0.4f, 0.9f, Vector3.Dot(toSun, view.Camera.Transform.Forward));
+        var strength =
+            brightness
+            * GlareStrength
+            * float.SmoothStep(0.4f, 0.9f, Vector3.Dot(toSun, view.Camera.Transform.Forward));
         if (strength > 0f && !view.IsStudio)
         {
             AddFacing(sprites, view.Eye + toSun * distance, new(distance * GlareRadius), flare.Color, strength, view);

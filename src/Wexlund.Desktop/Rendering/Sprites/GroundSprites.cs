@@ -1,13 +1,15 @@
 namespace Wexlund.Desktop.Rendering;
 
-/// <summary>What lies on the ground: tyre marks, then projected shadows, then projected glows.</summary>
+/// <summary>What lies on the ground: tyre marks, then projected glows, then the shadows within them.</summary>
 static class GroundSprites
 {
     const float FarthestPatch = 120f;
-    const float PatchLift = 0.03f;
+    const float DarkestShadow = 0.95f;
 
-    /// <summary>A glow spills this many metres past the patch that a shadow of its size would have.</summary>
-    const float GlowSpill = 0.1f;
+    /// <summary>Out of doors a patch must clear the road's markings. In a studio that would show on the tyres.</summary>
+    const float RoadLift = 0.022f;
+
+    const float FloorLift = 0.004f;
 
     /// <summary>The share of a ribbon, at its old end, over which it fades away.</summary>
     const float FadingShare = 0.15f;
@@ -23,7 +25,7 @@ static class GroundSprites
             }
         }
 
-        foreach (var glows in (ReadOnlySpan<bool>)[false, true])
+        foreach (var glows in (ReadOnlySpan<bool>)[true, false])
         {
             foreach (var projector in Projector.Running)
             {
@@ -65,7 +67,6 @@ static class GroundSprites
 
         var material = projector.Material;
         var half = new Vector2(projector.AspectRatio, 1f) * projector.OrthographicSize;
-        half += new Vector2(projector.Glows ? GlowSpill : 0f);
         var right = Vector3.Cross(ground.Normal, projector.Transform.Forward).Normalized;
         var strength =
             material.Alpha
@@ -81,9 +82,9 @@ static class GroundSprites
                 (material.Color.Channels with { W = 0f }) * strength * material.Intensity,
                 half
             )
-            : new SpriteLook(SpriteShape.Shadow, Vector4.UnitW * strength * 0.92f, half);
+            : new SpriteLook(SpriteShape.Shadow, Vector4.UnitW * strength * DarkestShadow, half);
         sprites.Add(
-            ground.Point + ground.Normal * PatchLift,
+            ground.Point + ground.Normal * (view.IsStudio ? FloorLift : RoadLift),
             right * half.X,
             Vector3.Cross(right, ground.Normal) * half.Y,
             look

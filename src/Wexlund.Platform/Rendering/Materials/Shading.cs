@@ -23,6 +23,6 @@ public enum Shading
     /// <summary>Hazy scenery behind everything else, which the far plane does not cut off.</summary>
     Backdrop,
 
-    /// <summary>A level, tiled floor that mirrors the room, lit most brightly at its object's position.</summary>
+    /// <summary>A studio's level floor, which mirrors the room, lit most brightly at its object's position.</summary>
     MirrorFloor,
 }

@@ -59,7 +59,10 @@ public class EffectTests
         });
         game.Frames(2);
 
-        Assert.Equal(shadowHeight, shadow.FindGround(Atmosphere.Day) is { } ground ? MathF.Round(ground.Point.Y, 2) : null);
+        Assert.Equal(
+            shadowHeight,
+            shadow.FindGround(Atmosphere.Day) is { } ground ? MathF.Round(ground.Point.Y, 2) : null
+        );
     }
 
     [Fact]

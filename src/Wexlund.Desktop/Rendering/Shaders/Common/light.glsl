@@ -9,11 +9,6 @@ float sunVisibility(vec3 shadowPoint)
 #else
     vec2 offCentre = abs(shadowPoint.xy - 0.5);
     float strength = shadowStrength * saturate((0.5 - max(offCentre.x, offCentre.y)) * 16.0);
-    if (strength <= 0.0)
-    {
-        return 1.0;
-    }
-
     const float goldenAngle = 2.39996;
     float visibility = 0.0;
     for (int tap = 0; tap < SHADOW_TAPS; tap++)
@@ -46,23 +41,16 @@ vec3 headlight(vec3 position, vec3 normal)
     float aside = abs(dot(offset, right)) / (ahead * 0.42 + 0.9);
     float above = dot(offset, cross(headlightForward, right)) - ahead * 0.17;
     float beam = (1.0 - smoothstep(0.45, 1.0, aside)) * saturate(0.45 - above / (ahead * 0.03 + 0.9));
-    float falloff = saturate((ahead - 0.4) * 0.3) * saturate(2.0 - 2.0 * ahead / headlightRange)
+    float falloff = saturate((ahead - 0.4) * 0.3) * saturate(2.0 - 2.0 * ahead / max(headlightRange, 1.0))
         / (1.0 + dot(offset, offset) * 0.006);
     return headlightColor * beam * falloff * (0.4 + 0.5 * saturate(-dot(normal, headlightForward)));
 }
 
 vec3 artificialLight(vec3 position, vec3 normal)
 {
-    vec3 light = vec3(0.0);
-    if (lampStrength > 0.0)
-    {
-        light += lampPools(position, normal);
-    }
-
-    if (headlightRange > 0.0)
-    {
-        light += headlight(position, normal);
-    }
-
-    return light;
+#ifdef LAMPLIT
+    return lampPools(position, normal) * lampStrength + headlight(position, normal);
+#else
+    return vec3(0.0);
+#endif
 }

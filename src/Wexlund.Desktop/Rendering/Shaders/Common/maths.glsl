@@ -8,6 +8,18 @@ float squared(float value)
     return value * value;
 }
 
+// Much like pow(cosine, sharpness), at a fraction of its cost in software.
+float highlight(float cosine, float sharpness)
+{
+    return squared(squared(saturate(1.0 - (1.0 - cosine) * sharpness * 0.22)));
+}
+
+// How much more a surface mirrors as the eye grazes it.
+float grazingRise(float facing)
+{
+    return squared(squared(1.0 - facing)) * (1.0 - facing);
+}
+
 // The same number from 0 to 1 for the same cell, with no likeness to its neighbours'.
 float hash(vec2 cell)
 {
@@ -37,7 +49,7 @@ float rectangleCover(vec2 point, vec2 halfSize, vec2 pixel)
 
 vec3 toLinear(vec3 color)
 {
-    return pow(max(color, 0.0), vec3(2.2));
+    return color * color;
 }
 
 // The filmic curve, from linear light to the screen.

@@ -11,7 +11,7 @@ vec3 nightSky(vec3 direction, float towardMoon)
     vec2 chart = direction.xz / (1.0 + abs(direction.y)) * 700.0;
     float luck = hash(floor(chart));
     float star = step(0.996, luck) * saturate(1.0 - length(fract(chart) - 0.5) * 1.8) * (0.2 + fract(luck * 917.0));
-    float moon = smoothstep(0.99980, 0.99984, towardMoon) * 2.0 + pow(towardMoon, 500.0) * 0.07;
+    float moon = smoothstep(0.99980, 0.99984, towardMoon) * 2.0 + highlight(towardMoon, 600.0) * 0.05;
     return vec3(star * saturate(direction.y * 3.0) * 0.6) + vec3(0.8, 0.9, 1.1) * moon;
 }
 
@@ -21,12 +21,11 @@ void main()
     float towardSun = saturate(dot(direction, toSun));
     vec3 light = skyGradient(direction);
     float darkness = smoothstep(0.6, 1.0, night);
-    if (darkness > 0.0)
-    {
-        light += nightSky(direction, towardSun) * darkness;
-    }
+#ifdef LAMPLIT
+    light += nightSky(direction, towardSun) * darkness;
+#endif
 
-    float sunDisc = pow(towardSun, 40.0) * 0.3 + smoothstep(0.9995, 0.9998, towardSun) * 6.0;
+    float sunDisc = highlight(towardSun, 60.0) * 0.2 + smoothstep(0.9995, 0.9998, towardSun) * 6.0;
     light += sunlight * sunDisc * (1.0 - darkness) * smoothstep(0.0, 0.03, direction.y);
 
     // The noise has the clouds' thickness in red, and in green how much of the light each part catches.

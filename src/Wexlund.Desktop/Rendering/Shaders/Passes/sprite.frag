@@ -12,14 +12,14 @@ uniform sampler2D noiseMap;
 out vec4 screenColor;
 
 // Metres inward from the rounded rim of a patch on the ground.
-float depthInPatch()
+float depthInPatch(float cornerRadius)
 {
-    float radius = min(1.1, min(detail.x, detail.y));
+    float radius = min(cornerRadius, min(detail.x, detail.y));
     vec2 beyondCore = abs(corner * detail) - detail + radius;
     return radius - length(max(beyondCore, 0.0)) - min(max(beyondCore.x, beyondCore.y), 0.0);
 }
 
-float cover()
+float cover(float wisps)
 {
     float offCentre = dot(corner, corner);
     float disc = saturate(1.0 - offCentre);
@@ -28,14 +28,13 @@ float cover()
         case SHAPE_HALO:
             return disc * disc / (1.0 + offCentre * 14.0);
         case SHAPE_PUFF:
-            float wisps = textureLod(noiseMap, corner * 0.11 + detail.x * vec2(7.0, 3.0), 1.0).r;
-            return smoothstep(0.0, 1.0, disc * disc * (wisps * 2.6 - 0.35));
+            return smoothstep(0.0, 1.0, disc * (wisps * 3.2 - 0.5) - 0.45 * offCentre) * min(disc * 3.0, 1.0);
         case SHAPE_FLAKE:
             return 1.0;
         case SHAPE_SHADOW:
-            return smoothstep(0.0, 0.85, depthInPatch());
+            return smoothstep(0.0, 0.8, depthInPatch(0.9));
         case SHAPE_GLOW:
-            return squared(smoothstep(0.0, 1.15, depthInPatch()) * 0.6 + saturate(depthInPatch() / 1.15) * 0.4);
+            return 0.92 * squared(smoothstep(-0.1, 1.1, depthInPatch(1.5)));
         case SHAPE_TREAD:
             return saturate((1.0 - abs(corner.x)) * 4.0) * (0.85 + 0.15 * cos(corner.x * 11.0));
         case SHAPE_LAMP_POOL:
@@ -50,6 +49,11 @@ void main()
 #ifdef TEXTURED
     screenColor = color * texture(picture, corner * vec2(0.5, -0.5) + 0.5);
 #else
-    screenColor = color * cover();
+    float wisps = textureLod(noiseMap, corner * 0.16 + detail.x * vec2(7.0, 3.0), 1.0).r;
+    screenColor = color * cover(wisps);
+    if (shape == SHAPE_PUFF)
+    {
+        screenColor.rgb *= 0.5 + 0.65 * wisps;
+    }
 #endif
 }

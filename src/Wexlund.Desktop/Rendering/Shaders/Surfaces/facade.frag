@@ -1,6 +1,12 @@
 // Walls with windows. A whole step of the UV is one bay or one storey, with one window in its middle.
 #include "surface.glsl"
 
+#ifdef FAMILY_SHOPFRONT
+const bool isShop = true;
+#else
+const bool isShop = false;
+#endif
+
 vec2 windowHalfSize()
 {
     return pattern == PATTERN_SASH_WINDOWS ? vec2(0.21, 0.28)
@@ -32,11 +38,15 @@ vec3 masonry(vec3 wall, vec2 inCell, vec2 halfSize, vec2 pixel)
 }
 
 // The light that comes out of a room. Most shops are lit at night, and two homes in five.
-vec3 roomLight(float luck, float taste, bool isShop)
+vec3 roomLight(float luck, float taste)
 {
+#ifdef LAMPLIT
     float isLit = step(isShop ? 0.1 : 0.6, luck) * saturate((night - 0.15 - 0.5 * taste) * 8.0);
+#else
+    const float isLit = 0.0;
+#endif
     vec3 lamp = mix(vec3(1.25, 0.66, 0.24), vec3(0.6, 0.85, 1.0), step(0.78, taste)) * (0.3 + fract(luck * 91.0));
-    return isShop ? mix(vec3(0.22, 0.14, 0.06) * (1.0 - night * 0.8), lamp * 1.2, isLit) : lamp * isLit;
+    return isShop ? mix(vec3(0.15, 0.11, 0.06) * (1.0 - night * 0.8), lamp * 1.2, isLit) : lamp * isLit;
 }
 
 void main()
@@ -44,7 +54,6 @@ void main()
     vec3 normal = normalize(smoothNormal);
     vec3 sight = normalize(position - eye);
     float facing = saturate(-dot(sight, normal));
-    bool isShop = pattern == PATTERN_SHOPFRONT;
     vec2 pixel = fwidth(uv) + 1e-4;
     vec2 inCell = fract(uv) - 0.5;
     vec2 halfSize = windowHalfSize();
@@ -56,7 +65,7 @@ void main()
     vec2 inWindow = inCell + parallax;
     float bars = max(lineCover(inWindow.x, 0.011, pixel.x), lineCover(inWindow.y - halfSize.y * 0.45, 0.008, pixel.y));
     float glass = rectangleCover(inWindow, halfSize, pixel) * rectangleCover(inCell, halfSize, pixel) * (1.0 - bars);
-    bool hasBlind = pattern <= PATTERN_OFFICE_WINDOWS && luck > 0.55;
+    bool hasBlind = !isShop && pattern != PATTERN_CURTAIN_WALL && luck > 0.55;
     float blind = hasBlind ? step(halfSize.y * (1.0 - taste * 1.5), inWindow.y) : 0.0;
 
     vec3 pane = mix(vec3(0.012, 0.018, 0.026), vec3(0.3, 0.28, 0.24), blind);
@@ -69,11 +78,6 @@ void main()
     vec3 mirroredSky = skyGradient(vec3(sight.x, abs(sight.y) + 0.12 + 0.12 * taste, sight.z));
     light += glass * mirroredSky * mirroring * (0.55 + 0.7 * luck);
 
-    vec3 room = vec3(0.55 + inWindow.y * 1.1) * (1.0 - 0.5 * blind);
-    if (isShop)
-    {
-        room = shopInterior(inWindow, parallax, pixel.x);
-    }
-
-    screenColor = vec4(throughAir(light, glass * max(room, 0.0) * roomLight(luck, taste, isShop)), 1.0);
+    vec3 room = isShop ? shopInterior(inWindow, parallax, pixel.x) : vec3(0.55 + inWindow.y * 1.1) * (1.0 - 0.5 * blind);
+    screenColor = vec4(throughAir(light, glass * max(room, 0.0) * roomLight(luck, taste)), 1.0);
 }

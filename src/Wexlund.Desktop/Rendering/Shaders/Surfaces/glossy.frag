@@ -51,11 +51,10 @@ void main()
         gloss = MATERIAL_GLOSS;
         metal = MATERIAL_METAL;
     }
-    else if (pattern == PATTERN_GRILLE || pattern == PATTERN_CARBON)
-    {
-        albedo *= weave();
-    }
 
+#ifdef FAMILY_WOVEN
+    albedo *= weave();
+#endif
 #ifdef GLASS
     gloss = 1.4;
 #endif
@@ -77,13 +76,13 @@ void main()
 #ifdef STUDIO
     light += albedo * min(mirrored, 2.0) * 0.22 * polish;
 #else
-    light = (light + sunlight * pow(towardSun, 500.0) * 4.0 * squared(polish) * sun) * 0.8;
+    light = (light + sunlight * highlight(towardSun, 500.0) * 4.0 * squared(polish) * sun) * 0.8;
 #endif
 
     // Metal is all reflection. The rougher it is, the more of the scattered light it keeps.
     vec3 metallic = albedo * (min(mirrored, 3.0) * 0.85 + 0.06 * skyAmbient + sunlight * sheen * sun * 0.7);
     light = mix(light, metallic, metal * mix(0.7, 0.94, polish));
-    float fresnel = min((0.05 + 0.7 * pow(1.0 - facing, 5.0)) * gloss, 1.0);
+    float fresnel = min((0.05 + 0.7 * grazingRise(facing)) * gloss, 1.0);
     light = light * (1.0 - fresnel) + mirrored * fresnel * openness;
 
     float opacity = 1.0;

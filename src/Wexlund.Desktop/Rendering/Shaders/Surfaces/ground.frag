@@ -1,48 +1,30 @@
 #include "surface.glsl"
 
-float slabs(vec2 plan, vec2 pixel, float size, float jointDarkness)
+float slabs(vec2 plan, vec2 pixel, float size)
 {
     vec2 cell = plan / size;
     float slab = rectangleCover(fract(cell) - 0.5, vec2(0.5 - 0.016 / size), pixel / size);
     slab = mix(slab, 0.95, saturate(max(pixel.x, pixel.y) * 3.0));
-    return mix(1.0 - jointDarkness, 0.93 + 0.14 * hash(floor(cell)), slab);
+    return mix(0.64, 0.93 + 0.14 * hash(floor(cell)), slab);
 }
 
 // What the pattern multiplies the ground's colour by. The noise has grain in blue and blotches in alpha.
 vec3 groundDetail(vec2 plan)
 {
-    vec2 pixel = fwidth(plan) + 1e-4;
     vec4 fine = texture(noiseMap, plan * 0.09);
     float grain = fine.b - 0.5;
     float blotch = fine.a - 0.5;
-    if (pattern == PATTERN_ASPHALT)
-    {
-        return vec3(0.94 + 0.42 * grain + 0.36 * blotch);
-    }
-
-    if (pattern == PATTERN_PAVING)
-    {
-        return vec3(1.0 + 0.2 * grain + 0.2 * blotch) * slabs(plan, pixel, 1.1, 0.34);
-    }
-
-    if (pattern == PATTERN_CONCRETE)
-    {
-        return vec3(1.0 + 0.16 * grain + 0.34 * blotch) * slabs(plan, pixel, 6.0, 0.4);
-    }
-
+#if defined FAMILY_ASPHALT
+    return vec3(0.88 + 0.36 * grain + 0.36 * blotch);
+#elif defined FAMILY_PAVED
+    float slabSize = pattern == PATTERN_PAVING ? 1.1 : 6.0;
+    return vec3(1.0 + 0.2 * grain + 0.28 * blotch) * slabs(plan, fwidth(plan) + 1e-4, slabSize);
+#else
     float region = textureLod(noiseMap, plan * 0.0043, 0.0).r - 0.5;
-    if (pattern == PATTERN_GRASS)
-    {
-        return (1.0 + 0.75 * grain + 0.55 * blotch) * (1.0 + region * vec3(1.7, 0.7, 0.2));
-    }
-
-    if (pattern == PATTERN_DIRT)
-    {
-        return (1.0 + 0.6 * grain + 0.8 * blotch) * (1.0 + region * vec3(0.7, 0.6, 0.5));
-    }
-
-    float ripple = sin(dot(plan, vec2(5.0, 3.0)) + blotch * 30.0) * saturate(1.0 - (pixel.x + pixel.y) * 3.0);
-    return vec3(1.0 + 0.22 * grain + 0.2 * blotch + 0.3 * region + 0.05 * ripple);
+    float roughness = pattern == PATTERN_SAND ? 0.25 : 0.7;
+    vec3 drift = pattern == PATTERN_GRASS ? vec3(1.7, 0.7, 0.2) : vec3(0.6, 0.55, 0.5);
+    return (1.0 + roughness * (grain + blotch)) * (1.0 + region * drift);
+#endif
 }
 
 void main()
@@ -52,7 +34,7 @@ void main()
     vec2 plan = abs(normal.y) > 0.4 ? position.xz : vec2(position.x + position.z, position.y);
     vec3 albedo = baseColor() * groundDetail(plan);
     float sun = sunVisibility(shadowPoint);
-    bool isSealed = pattern <= PATTERN_CONCRETE;
+    bool isSealed = pattern == PATTERN_ASPHALT || pattern == PATTERN_PAVING || pattern == PATTERN_CONCRETE;
 
     vec3 light = diffuseLight(albedo, normal, 1.0, sun, isSealed ? 0.45 : 0.2);
 

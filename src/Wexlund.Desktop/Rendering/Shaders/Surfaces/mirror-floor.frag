@@ -26,7 +26,7 @@ void main()
     float tiling = (1.0 + 0.12 * hash(floor(plan / tileSize))) * (1.0 - 0.45 * joint);
     vec3 albedo = baseColor() * (pattern == PATTERN_PAVING ? tiling : 1.0);
 
-    float pool = mix(0.16, 1.0, exp(-dot(plan, plan) / squared(poolRadius)));
+    float pool = mix(0.24, 1.0, exp(-dot(plan, plan) / squared(poolRadius)));
     vec3 light = diffuseLight(albedo, vec3(0.0, 1.0, 0.0), pool, sunVisibility(shadowPoint) * pool, 0.2);
     float grazing = 1.0 + normalize(position - eye).y;
     float mirroring = (0.16 + 0.4 * grazing * grazing * grazing) * MATERIAL_GLOSS * saturate(1.0 - finish.z);

@@ -28,7 +28,13 @@ void main()
     mat3 axes = mat3(localToWorld);
     vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
     smoothNormal = normalize(axes * (localNormal / max(squaredScale, 1e-12)) + 1e-9);
-    shadowPoint = receivesShadows ? (worldToShadow * vec4(position + smoothNormal * shadowOffset, 1.0)).xyz : vec3(0.0);
+#ifdef FAMILY_GLOSSY
+    // A car's small parts are finer than the shadow map, and would only blotch its paint.
+    vec3 lifted = position + smoothNormal * shadowOffset + toSun * shadowOffset * 3.0;
+#else
+    vec3 lifted = position + smoothNormal * shadowOffset;
+#endif
+    shadowPoint = receivesShadows ? (worldToShadow * vec4(lifted, 1.0)).xyz : vec3(0.0);
     uv = vertexUv;
     meshPosition = localPosition;
     pattern = int(vertexSurface.x);
@@ -46,6 +52,8 @@ void main()
     }
 #endif
 
+#ifdef STUDIO
     gl_ClipDistance[0] = position.y - mirrorLevel;
+#endif
     gl_Position = worldToClip * vec4(position, 1.0);
 }

@@ -49,11 +49,9 @@ vec3 surroundings(vec3 ray)
     float roofs = (0.16 + 0.3 * hash(vec2(floor(bearing * 2.5), sign(ray.x)))) * saturate(abs(ray.x) * 2.5);
     vec3 buildings = groundAmbient * 0.9 + sunlight * 0.13 * saturate(-ray.x * toSun.x * 3.0);
     light = mix(buildings, light, smoothstep(roofs - 0.03, roofs + 0.03, ray.y));
-    if (night > 0.5)
-    {
-        light += cityLights(ray) * (night * 2.0 - 1.0);
-    }
-
+#ifdef LAMPLIT
+    light += cityLights(ray) * saturate(night * 2.0 - 1.0);
+#endif
     return mix(groundAmbient * 0.35, light, smoothstep(-0.04, 0.02, ray.y));
 }
 

@@ -16,7 +16,9 @@ vec3 lampWash()
 {
     float offLamp = (fract(uv.x) - 0.5) * 2.6;
     float rise = uv.y < 1.0 ? saturate(uv.y * 1.25 - 0.1) : exp((1.0 - uv.y) * 9.0);
-    return vec3(1.5, 1.38, 1.23) * (0.12 + exp(-offLamp * offLamp * (0.7 + min(uv.y, 1.0) * 2.0))) * rise
+    float bloom = exp(-abs(uv.y - 1.0) * 22.0) * band(offLamp, 0.8, 0.35);
+    return vec3(5.0, 4.3, 3.6) * bloom
+        + vec3(1.5, 1.38, 1.23) * (0.12 + exp(-offLamp * offLamp * (0.7 + min(uv.y, 1.0) * 2.0))) * rise
         + vec3(0.02, 0.6, 1.8) * exp(-uv.y * 8.0);
 }
 

@@ -1,5 +1,6 @@
 using Wexlund.Art.Drawing;
 using Wexlund.Art.Geometry;
+using Wexlund.Art.Kit;
 
 namespace Wexlund.Tour.Chapters;
 
@@ -9,7 +10,29 @@ sealed class LightingChapter : Chapter
     const int Coupe = 7;
     const int PortraitLayer = 9;
 
-    static readonly Mesh Ball = new("sample ball", mesh => mesh.Use(Color.White, Surface.Paint).Sphere(Vector3.Up * 0.5f, 0.5f, 48));
+    static readonly Mesh Ball = new(
+        "sample ball",
+        mesh => mesh.Use(Color.White, Surface.Paint).Sphere(Vector3.Up * 0.5f, 0.5f, 48)
+    );
+
+    static readonly Mesh Beacon = new(
+        "sample beacon",
+        mesh =>
+            mesh.Lathe([new(1.4f, 0f), new(1.4f, 3f)], 24)
+                .Rework(vertex => vertex with { Color = Color.White.WithAlpha(vertex.Uv.Y) })
+    );
+
+    static readonly Picture Stripes = Painter.Picture(
+        "sample vinyl",
+        256,
+        256,
+        canvas =>
+        {
+            using var ink = Painter.Fill(Color.White);
+            canvas.DrawRect(0f, 90f, 256f, 14f, ink);
+            canvas.DrawRect(0f, 110f, 256f, 4f, ink);
+        }
+    );
 
     public override string Name => "kit";
 
@@ -33,6 +56,9 @@ sealed class LightingChapter : Chapter
         root.AddChild("Sign")
             .At(1.7f, 4f, 26f)
             .With(new WorldPicture(Lettering.Picture("FINISH", 512, 128, Fonts.Heavy, Color.White), height: 1.4f));
+        root.AddChild("Beacon")
+            .At(5f, 0f, 20f)
+            .Showing(Beacon, new("beacon", Shading.Additive) { Color = Color.Hex(0x20A0FF, 0.6f) });
         AddCameraPictures(root);
         game.Run.Screen.GraphicsLevel = GraphicsLevel.Medium;
         game.Wait(1.5f);
@@ -62,14 +88,19 @@ sealed class LightingChapter : Chapter
     static void BuildStreet(SceneObject root)
     {
         SampleStreet.Build(root.With(new SceneLighting(Atmosphere.Day)));
-        AddCamera(root, new(1.7f, 2.5f, 9f), new(1.6f, 2f, 15f), new() { FieldOfView = 55f, LayerMask = ~(1 << PortraitLayer) });
+        AddCamera(
+            root,
+            new(1.7f, 2.5f, 9f),
+            new(1.6f, 2f, 15f),
+            new() { FieldOfView = 55f, LayerMask = ~(1 << PortraitLayer) }
+        );
         SampleCars.Add(root, Coupe, 0x1462D0, new(1.8f, 0f, 15.5f), yaw: -2f);
         SampleCars.Add(root, model: 2, 0xE8B420, new(5.1f, 0f, 30f), yaw: 0f);
         SampleCars.Add(root, model: 0, 0xC02020, new(-1.9f, 0f, 32f), yaw: 180f);
         SampleCars.Add(root, model: 6, 0xD8D8D4, new(-5.2f, 0f, 46f), yaw: 180f);
     }
 
-    /// <summary>A row of balls: matte, satin, lacquer, gold and chrome.</summary>
+    /// <summary>A row of balls: matte, satin, lacquer with a vinyl, gold and chrome.</summary>
     static void BuildFinishes(SceneObject root)
     {
         SampleStudio.Build(root);
@@ -84,7 +115,13 @@ sealed class LightingChapter : Chapter
         ];
         foreach (var (index, (color, gloss, metallic)) in finishes.Index())
         {
-            var paint = new Material("paint", Shading.Paint) { Color = Color.Hex(color), Gloss = gloss, Metallic = metallic };
+            var paint = new Material("paint", Shading.Paint)
+            {
+                Color = Color.Hex(color),
+                Gloss = gloss,
+                Metallic = metallic,
+            };
+            paint.Texture = index == 2 ? Stripes : null;
             root.AddChild("Ball").At((index - 2) * 1.25f, 0f, 0f).Showing(Ball, paint);
         }
     }
@@ -93,7 +130,13 @@ sealed class LightingChapter : Chapter
     static void AddCameraPictures(SceneObject root)
     {
         var (map, portrait) = (new CameraPicture("map", 220, 220), new CameraPicture("portrait", 320, 160));
-        var overhead = new Camera { Target = map, IsOrthographic = true, OrthographicSize = 35f, ShowsShadows = false };
+        var overhead = new Camera
+        {
+            Target = map,
+            IsOrthographic = true,
+            OrthographicSize = 35f,
+            ShowsShadows = false,
+        };
         AddCamera(root, new(0f, 100f, 25f), new(0f, 0f, 25f), overhead);
 
         var stand = Vector3.Right * 500f;
@@ -111,8 +154,8 @@ sealed class LightingChapter : Chapter
         root.AddCanvas(
             "Pictures",
             order: 0,
-            new Image { Sprite = map }.Size(330f).At(Vector2.UnitY, 48f, -48f),
-            new Image { Sprite = portrait }.Size(480f, 240f).At(Vector2.UnitX, -48f, 48f)
+            Ui.Illustration(map, 330f, 330f).At(Vector2.UnitY, 48f, -48f),
+            Ui.Illustration(portrait, 480f, 240f).At(Vector2.UnitX, -48f, 48f)
         );
     }
 

@@ -11,10 +11,10 @@ static class SampleCars
         Rate = 30f,
         Lifetime = 1.6f,
         Velocity = new(0f, 0.9f, -2.5f),
-        Scatter = 0.7f,
+        Scatter = 1.2f,
         StartSize = 0.6f,
         EndSize = 2.6f,
-        StartColor = Color.White.WithAlpha(0.6f),
+        StartColor = Color.White.WithAlpha(0.4f),
     };
 
     static readonly ParticleEffect Sparks = new()
@@ -38,17 +38,29 @@ static class SampleCars
         var materials = CarMaterials.Of(design.Stock with { Paint = Color.Hex(paint) });
         var car = StandingCar.InStockLook(root, design, materials);
         car.Root.At(position).Turned(yaw: yaw);
-        AddHalos(car, design.Anchors.Headlights, 0xE0ECFF, yaw: 0f);
-        AddHalos(car, design.Anchors.BrakeLights, 0xFF2010, yaw: 180f);
+        AddHalos(car, design.Anchors.Headlights, 0xE0ECFF, width: 2.2f, yaw: 0f);
+        AddHalos(car, design.Anchors.BrakeLights, 0xFF2010, width: 1.2f, yaw: 180f);
         car.Body.AddChild("Headlight")
             .At(0f, 0.7f, 1.8f)
             .Turned(pitch: 10f)
-            .With(new Light(LightKind.Headlight) { Range = 90f, OnlyAtNight = true, Color = Color.Hex(0xECF6FF) });
+            .With(
+                new Light(LightKind.Headlight)
+                {
+                    Range = 90f,
+                    OnlyAtNight = true,
+                    Color = Color.Hex(0xECF6FF),
+                }
+            );
         return car;
     }
 
-    public static void AddUnderGlow(StandingCar car, uint color) =>
-        car.AddShadow(new("under-glow", Shading.Additive) { Color = Color.Hex(color) }).OrthographicSize *= 1.15f;
+    public static void AddUnderGlow(StandingCar car, uint color)
+    {
+        var shadow = car.Root.Children[^1].Get<Projector>();
+        var glow = car.AddShadow(new("under-glow", Shading.Additive) { Color = Color.Hex(color) });
+        glow.OrthographicSize *= 1.15f;
+        shadow.OrthographicSize = glow.OrthographicSize * 0.7f;
+    }
 
     /// <summary>Smoke, sparks, and the marks of a slide that ended where the car stands.</summary>
     public static void AddSlide(StandingCar car)
@@ -66,11 +78,17 @@ static class SampleCars
         }
     }
 
-    static void AddHalos(StandingCar car, IEnumerable<Vector3> lamps, uint color, float yaw)
+    static void AddHalos(StandingCar car, IEnumerable<Vector3> lamps, uint color, float width, float yaw)
     {
         foreach (var lamp in lamps)
         {
-            var halo = new LensFlare { Color = Color.Hex(color), IsDirectional = true, OnlyAtNight = true };
+            var halo = new LensFlare
+            {
+                Color = Color.Hex(color),
+                Size = new(width, width * 0.65f),
+                IsDirectional = true,
+                OnlyAtNight = true,
+            };
             car.Body.AddChild("Halo").At(lamp).Turned(yaw: yaw).With(halo);
         }
     }
