@@ -20,7 +20,9 @@ public static class Boxes
             return mesh.Box(Vector3.Zero, new(width, height, Vector3.Distance(from, to)));
         }
 
-        /// <summary>A box whose edges are cut off and shaded as if they were round, so that they catch the light.</summary>
+        /// <summary>
+        /// A box whose edges are cut off and shaded as if they were round, so that they catch the light.
+        /// </summary>
         public MeshBuilder BevelledBox(Vector3 centre, Vector3 size, float bevel)
         {
             var core = Vector3.Max(size / 2f - new Vector3(bevel), Vector3.Zero);
@@ -64,7 +66,9 @@ public static class Boxes
             );
         }
 
-        /// <summary>An upright rectangle on a line, left to right as seen from its front, with UV in bays and storeys.</summary>
+        /// <summary>
+        /// An upright rectangle on a line, left to right as seen from its front, with UV in bays and storeys.
+        /// </summary>
         public MeshBuilder Wall(Vector3 left, Vector3 right, float height, float bays = 1f, float storeys = 1f)
         {
             var up = Vector3.Up * height;

@@ -29,7 +29,9 @@ public static class Extrusions
             return mesh.Cap(outline, top, Vector3.Up).Cap(outline, bottom, -Vector3.Up);
         }
 
-        /// <summary>Draws a side view of (z, y) out from left to right into a closed solid: a ramp, a wing, a roof.</summary>
+        /// <summary>
+        /// Draws a side view of (z, y) out from left to right into a closed solid: a ramp, a wing, a roof.
+        /// </summary>
         public MeshBuilder ExtrudeSideways(
             IReadOnlyList<Vector2> sideView,
             float left,

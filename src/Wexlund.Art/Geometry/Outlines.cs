@@ -36,7 +36,9 @@ public static class Outlines
         }
     }
 
-    /// <summary>The normal to the right of an edge, at its start (0) or end (1), smoothed across a gentle bend.</summary>
+    /// <summary>
+    /// The normal to the right of an edge, at its start (0) or end (1), smoothed across a gentle bend.
+    /// </summary>
     public static Vector2 NormalAt(IReadOnlyList<Vector2> line, int edge, int end, float creaseDegrees, bool isClosed)
     {
         var own = EdgeNormal(line, edge);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wexlund.Desktop.Rendering;
 
-/// <summary>The shaders' block "View", field for field. Each vector shares its sixteen bytes with the number after it.</summary>
+/// <summary>
+/// The shaders' block "View", field for field. Each vector shares its sixteen bytes with the number after it.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 struct ViewUniforms
 {
@@ -27,7 +29,9 @@ struct ViewUniforms
     public float LampMapLevel;        public Vector3 Padding;
     // csharpier-ignore-end
 
-    /// <summary>Turns a projection whose depth runs from 0 to 1 into one of OpenGL's, which runs from -1 to 1.</summary>
+    /// <summary>
+    /// Turns a projection whose depth runs from 0 to 1 into one of OpenGL's, which runs from -1 to 1.
+    /// </summary>
     public static Matrix4x4 ToClip(in Matrix4x4 viewProjection) =>
         viewProjection * Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f);
 

@@ -126,7 +126,9 @@ public sealed class WorldRenderer : IDisposable
         painter.Draw(view);
     }
 
-    /// <summary>Culling reads every mesh's bounds, so those that no loading screen prepared are built side by side.</summary>
+    /// <summary>
+    /// Culling reads every mesh's bounds, so those that no loading screen prepared are built side by side.
+    /// </summary>
     void BuildNewMeshes()
     {
         foreach (var renderer in MeshRenderer.Running)

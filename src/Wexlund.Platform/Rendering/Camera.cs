@@ -51,10 +51,14 @@ public sealed class Camera : Staged<Camera>
     /// <summary>The picture that it draws to in place of the window.</summary>
     public CameraPicture? Target { get; set; }
 
-    /// <summary>Real seconds between drawings of its picture. Infinity draws it once, and again on <see cref="Redraw"/>.</summary>
+    /// <summary>
+    /// Real seconds between drawings of its picture. Infinity draws it once, and again on <see cref="Redraw"/>.
+    /// </summary>
     public float RedrawSeconds { get; set; }
 
-    /// <summary>Counts the calls of <see cref="Redraw"/>, by which the renderer can tell that a picture is stale.</summary>
+    /// <summary>
+    /// Counts the calls of <see cref="Redraw"/>, by which the renderer can tell that a picture is stale.
+    /// </summary>
     public int Revision { get; private set; }
 
     public Vector2 PixelSize => Target is null ? Run.Screen.Size : new(Target.Width, Target.Height);

@@ -1,11 +1,15 @@
 namespace Wexlund.Desktop.Rendering;
 
-/// <summary>The one tiling picture from which the shaders take clouds, waves, smoke and the grain of the ground.</summary>
+/// <summary>
+/// The one tiling picture from which the shaders take clouds, waves, smoke and the grain of the ground.
+/// </summary>
 static class Noise
 {
     const int Size = 512;
 
-    /// <summary>Cloud thickness, cloud lighting, fine grain and soft blotches. Its alpha is data like the rest.</summary>
+    /// <summary>
+    /// Cloud thickness, cloud lighting, fine grain and soft blotches. Its alpha is data like the rest.
+    /// </summary>
     public static readonly Picture Map = new("noise", Size, Size, Paint) { Repeats = true };
 
     static byte[] Paint()

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Wexlund.Desktop.Rendering;
 
-/// <summary>The OpenGL calls that Raylib does not pass on. They are looked up at first use, when a window is open.</summary>
+/// <summary>
+/// The OpenGL calls that Raylib does not pass on. They are looked up at first use, when a window is open.
+/// </summary>
 static unsafe class OpenGl
 {
     public const uint Triangles = 0x0004;

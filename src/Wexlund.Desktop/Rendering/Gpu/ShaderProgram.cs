@@ -39,7 +39,9 @@ sealed unsafe class ShaderProgram : IDisposable
         }
     }
 
-    /// <summary>Shaders take the square root of a colour's linear light: it fits a byte, and is cheap to undo.</summary>
+    /// <summary>
+    /// Shaders take the square root of a colour's linear light: it fits a byte, and is cheap to undo.
+    /// </summary>
     public static Vector4 Encode(Color color) => new(Vector3.SquareRoot(color.ToLinear()), color.A);
 
     public void Use() => Rlgl.EnableShader(shader.Id);

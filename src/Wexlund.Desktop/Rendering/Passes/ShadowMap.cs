@@ -6,13 +6,17 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
     const float StudioWidth = 20f;
     const float StudioSoftnessMetres = 0.07f;
 
-    /// <summary>In a studio, what reaches higher than this is the room itself, which must not shut the light out.</summary>
+    /// <summary>
+    /// In a studio, what reaches higher than this is the room itself, which must not shut the light out.
+    /// </summary>
     const float StudioHeadroom = 3f;
 
     const float BlurTexels = 1.3f;
     const float DepthRange = 500f;
 
-    /// <summary>Shadows follow the sun in steps this small, since a map that turned in every frame would shimmer.</summary>
+    /// <summary>
+    /// Shadows follow the sun in steps this small, since a map that turned in every frame would shimmer.
+    /// </summary>
     const float SunStepDegrees = 0.15f;
 
     static readonly Matrix4x4 ClipToTexture =

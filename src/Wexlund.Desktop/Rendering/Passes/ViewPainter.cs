@@ -26,7 +26,9 @@ sealed unsafe class ViewPainter : IDisposable
         reflection = new(resources, meshes);
     }
 
-    /// <summary>Finds what the view sees, and draws its shadows and reflections. This binds buffers of its own.</summary>
+    /// <summary>
+    /// Finds what the view sees, and draws its shadows and reflections. This binds buffers of its own.
+    /// </summary>
     public void Prepare(in View view, SceneLights lights)
     {
         uniforms = ViewUniforms.Of(view);

@@ -2,7 +2,9 @@ namespace Wexlund.Desktop.Rendering;
 
 static class FlareSprites
 {
-    /// <summary>A halo is drawn up to this far in front of its lamp, so that what holds the lamp does not cut it.</summary>
+    /// <summary>
+    /// A halo is drawn up to this far in front of its lamp, so that what holds the lamp does not cut it.
+    /// </summary>
     const float LongestPull = 1f;
 
     /// <summary>The radius of the sun's glare, as a share of its distance.</summary>

@@ -6,7 +6,9 @@ static class GroundSprites
     const float FarthestPatch = 120f;
     const float DarkestShadow = 0.95f;
 
-    /// <summary>Out of doors a patch must clear the road's markings. In a studio that would show on the tyres.</summary>
+    /// <summary>
+    /// Out of doors a patch must clear the road's markings. In a studio that would show on the tyres.
+    /// </summary>
     const float RoadLift = 0.022f;
 
     const float FloorLift = 0.004f;

@@ -21,7 +21,9 @@ sealed unsafe class SpriteBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Adds a quad that reaches from its centre by <paramref name="right"/> and <paramref name="up"/>.</summary>
+    /// <summary>
+    /// Adds a quad that reaches from its centre by <paramref name="right"/> and <paramref name="up"/>.
+    /// </summary>
     public void Add(Vector3 centre, Vector3 right, Vector3 up, in SpriteLook look) =>
         AddStrip((centre - right - up, centre + right - up, look), (centre - right + up, centre + right + up, look));
 

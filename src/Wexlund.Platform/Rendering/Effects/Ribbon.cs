@@ -4,7 +4,9 @@ namespace Wexlund.Platform.Rendering;
 /// <param name="IsJoined">Whether the ribbon runs here from the cut before it.</param>
 public readonly record struct RibbonPoint(Vector3 Left, Vector3 Right, Color Color, bool IsJoined);
 
-/// <summary>A strip laid on the ground in the world's space, such as a tyre's marks. The oldest part gives way.</summary>
+/// <summary>
+/// A strip laid on the ground in the world's space, such as a tyre's marks. The oldest part gives way.
+/// </summary>
 public sealed class Ribbon(int capacity = 256) : Staged<Ribbon>
 {
     const float ShortestStep = 0.3f;
@@ -26,7 +28,9 @@ public sealed class Ribbon(int capacity = 256) : Staged<Ribbon>
     /// <summary>The points, oldest first.</summary>
     public RibbonPoint this[int index] => points[(laid - Count + index) % capacity];
 
-    /// <summary>Carries the strip on to a point of the ground. The colour's alpha is the strength of the mark.</summary>
+    /// <summary>
+    /// Carries the strip on to a point of the ground. The colour's alpha is the strength of the mark.
+    /// </summary>
     public void Extend(Vector3 point, Vector3 groundNormal, Color color)
     {
         var centre = point + groundNormal * Lift;

@@ -1,6 +1,8 @@
 namespace Wexlund.Platform.Rendering;
 
-/// <summary>An unlit picture in the world, such as a marker or a line of text. It reads as seen along its z axis.</summary>
+/// <summary>
+/// An unlit picture in the world, such as a marker or a line of text. It reads as seen along its z axis.
+/// </summary>
 public sealed class WorldPicture(Texture? texture, float height) : Staged<WorldPicture>
 {
     public Texture? Texture { get; set; } = texture;

@@ -79,7 +79,9 @@ public readonly record struct Atmosphere
     /// <summary>At 1 the fog just hides the camera's far plane; at 0 there is none.</summary>
     public float Fog { get; init; }
 
-    /// <summary>The height of the street or the floor. Things darken toward it, and a studio's lamps hang over it.</summary>
+    /// <summary>
+    /// The height of the street or the floor. Things darken toward it, and a studio's lamps hang over it.
+    /// </summary>
     public float GroundLevel { get; init; }
 
     public static Atmosphere Lerp(in Atmosphere from, in Atmosphere to, float fraction) =>

@@ -5,7 +5,9 @@ public sealed class SceneLighting(Atmosphere atmosphere) : Staged<SceneLighting>
 {
     public Atmosphere Atmosphere { get; set; } = atmosphere;
 
-    /// <summary>Where several are running the highest holds, so a basement can overrule the sky while it is on.</summary>
+    /// <summary>
+    /// Where several are running the highest holds, so a basement can overrule the sky while it is on.
+    /// </summary>
     public int Priority { get; init; }
 
     /// <summary>The atmosphere that holds in the current run: daylight, if nothing says otherwise.</summary>

@@ -20,7 +20,9 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
     /// <summary>"_Metallic", from 0 to 1.</summary>
     public float Metallic { get; set; }
 
-    /// <summary>"_Glossiness", "_ReflectionGlossiness" and "_ReflectStrength1": from 0 (matte) to 1 (polished).</summary>
+    /// <summary>
+    /// "_Glossiness", "_ReflectionGlossiness" and "_ReflectStrength1": from 0 (matte) to 1 (polished).
+    /// </summary>
     public float Gloss { get; set; } = 0.85f;
 
     /// <summary>"_Intensity": scales the glow of its surfaces, or the whole of an additive material.</summary>

@@ -37,7 +37,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Quad(Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight) =>
         Quad(bottomLeft, topLeft, topRight, bottomRight, Vector2.UnitY, Vector2.UnitX);
 
-    /// <summary>A flat quad with its own stretch of UV: a part of a picture, or the bays and storeys of a facade.</summary>
+    /// <summary>
+    /// A flat quad with its own stretch of UV: a part of a picture, or the bays and storeys of a facade.
+    /// </summary>
     public MeshBuilder Quad(
         Vector3 bottomLeft,
         Vector3 topLeft,
@@ -56,7 +58,9 @@ public sealed partial class MeshBuilder
         );
     }
 
-    /// <summary>A sheet of quads through <paramref name="columns"/> by <paramref name="rows"/> given vertices.</summary>
+    /// <summary>
+    /// A sheet of quads through <paramref name="columns"/> by <paramref name="rows"/> given vertices.
+    /// </summary>
     public MeshBuilder Grid(int columns, int rows, Func<int, int, Vertex> vertexAt)
     {
         var start = vertices.Count;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wexlund.Platform.Rendering;
 
-/// <summary>Collects triangles. Each takes the colour, surface and placement that are current when it is added.</summary>
+/// <summary>
+/// Collects triangles. Each takes the colour, surface and placement that are current when it is added.
+/// </summary>
 public sealed partial class MeshBuilder
 {
     readonly List<Vertex> vertices = [];
@@ -33,7 +35,9 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Use(uint rgb, Surface surface = default) => Use(Color.Hex(rgb), surface);
 
-    /// <summary>Moves, turns or scales what follows, within the current placement, until the result is disposed.</summary>
+    /// <summary>
+    /// Moves, turns or scales what follows, within the current placement, until the result is disposed.
+    /// </summary>
     public Placement Place(Matrix4x4 local)
     {
         var scope = new Placement(this, placement);

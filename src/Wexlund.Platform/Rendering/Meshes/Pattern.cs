@@ -32,6 +32,8 @@ public enum Pattern : byte
     Brick,
     Corrugated,
 
-    /// <summary>An indoor wall with a lamp over every bay. U counts bays; V is 0 at the floor and 1 at the lamps.</summary>
+    /// <summary>
+    /// An indoor wall with a lamp over every bay. U counts bays; V is 0 at the floor and 1 at the lamps.
+    /// </summary>
     LampWashedWall,
 }

@@ -1,6 +1,8 @@
 namespace Wexlund.Platform.Rendering;
 
-/// <summary>What a triangle is made of. It travels with the vertices, so one mesh can hold many kinds of stuff.</summary>
+/// <summary>
+/// What a triangle is made of. It travels with the vertices, so one mesh can hold many kinds of stuff.
+/// </summary>
 /// <param name="Pattern">The detail that the shader draws on it.</param>
 /// <param name="Gloss">How much it mirrors, from 0 (chalk) to 1 (lacquer).</param>
 /// <param name="Metal">How far its reflections take its own colour, from 0 to 1.</param>

@@ -25,7 +25,8 @@ void main()
     float lowerRight = brightnessAt(vec2(0.5, -0.5));
     float upperLeft = brightnessAt(vec2(-0.5, 0.5));
     float upperRight = brightnessAt(vec2(0.5, 0.5));
-    vec2 alongEdge = vec2(upperLeft + upperRight - lowerLeft - lowerRight, lowerLeft + upperLeft - lowerRight - upperRight);
+    vec2 alongEdge =
+        vec2(upperLeft + upperRight - lowerLeft - lowerRight, lowerLeft + upperLeft - lowerRight - upperRight);
     float contrast = smoothstep(0.03, 0.1, length(alongEdge));
     screenColor = colorAt(vec2(0.0));
     if (contrast > 0.0)

@@ -74,10 +74,12 @@ void main()
     vec3 light = diffuseLight(albedo, normal, openness, sunVisibility(shadowPoint), 0.08);
 
     float grazing = 1.0 - facing;
-    float mirroring = (pattern == PATTERN_CURTAIN_WALL ? 0.34 : 0.09) + (isShop ? 0.12 : 0.3) * grazing * grazing * grazing;
+    float mirroring =
+        (pattern == PATTERN_CURTAIN_WALL ? 0.34 : 0.09) + (isShop ? 0.12 : 0.3) * grazing * grazing * grazing;
     vec3 mirroredSky = skyGradient(vec3(sight.x, abs(sight.y) + 0.12 + 0.12 * taste, sight.z));
     light += glass * mirroredSky * mirroring * (0.55 + 0.7 * luck);
 
-    vec3 room = isShop ? shopInterior(inWindow, parallax, pixel.x) : vec3(0.55 + inWindow.y * 1.1) * (1.0 - 0.5 * blind);
+    vec3 room =
+        isShop ? shopInterior(inWindow, parallax, pixel.x) : vec3(0.55 + inWindow.y * 1.1) * (1.0 - 0.5 * blind);
     screenColor = vec4(throughAir(light, glass * max(room, 0.0) * roomLight(luck, taste)), 1.0);
 }
