@@ -3,7 +3,7 @@ namespace Wexlund.Art.Cars;
 /// <summary>Opens the wheel arches, and closes the body from below.</summary>
 static class Arches
 {
-    public const float WellDepth = 44f;
+    const float WellDepth = 44f;
 
     public static void Build(Coachwork car)
     {
@@ -20,7 +20,7 @@ static class Arches
     static IEnumerable<Vector2> Edge(Coachwork car, float axle, float margin)
     {
         var (radius, squareness) = (car.Body.ArchRadius + margin, car.Body.Arches.Squareness);
-        var steps = car.IsCoarse ? 6 : 14;
+        var steps = car.IsCoarse ? 6 : 16;
         float Sill(float z) => car.Hull.Sill.MinBy(point => MathF.Abs(point.Z - z)).Y - 0.3f;
 
         var hub = MathF.Max(car.Body.WheelRadius, Sill(axle - radius) + 1f);
@@ -42,16 +42,26 @@ static class Arches
         var edges = Edge(car, axle, 0f).Zip(Edge(car, axle, 2f), Edge(car, axle, style.Width));
         var rows = edges.Select(edge => Section(car, edge.First, edge.Second, edge.Third)).ToArray();
         var hub = new Vector3(0f, car.Body.WheelRadius, axle);
-        car.Half.Add(new(rows) { Creases = [2], Inside = hub }, style.Finish);
+        var lip = new Loft(rows) { Creases = [2], Inside = hub, Chart = (row, column) => new(row, column) };
 
+        // A painted lip takes the body's normals at its root, so that it grows out of the body without a seam.
+        var roots = rows.Select(row => car.Side.Locate(row[0].Z, row[0].Y).Normal).ToArray();
+        SkinPoint Blended(SkinPoint point) =>
+            point.Chart.Y == 0f && style.Finish == Finish.Paint ? point with { Normal = roots[(int)point.Chart.X] } : point;
+        car.Half.Branch(lip.Facets(style.Finish).Select(facet => facet.Select(Blended)));
+        AddWell(car, hub, [.. rows.Select(row => row[^1])]);
+    }
+
+    static void AddWell(Coachwork car, Vector3 hub, Vector3[] mouth)
+    {
         var wellX = car.Body.HalfWidth - WellDepth;
         var well = car.Half.Branch();
-        Vector3[] back = [.. rows.Select(row => row[^1] with { X = wellX })];
+        Vector3[] back = [.. mouth.Select(point => point with { X = wellX })];
         well.Face(Finish.Shadow, Vector3.Right, back);
-        for (var index = 1; index < rows.Length; index++)
+        for (var index = 1; index < mouth.Length; index++)
         {
-            var (from, to) = (rows[index - 1][^1], rows[index][^1]);
-            well.Face(Finish.Shadow, hub - back[index] with { X = 0f }, from, to, back[index], back[index - 1]);
+            var toHub = hub - back[index] with { X = 0f };
+            well.Face(Finish.Shadow, toHub, mouth[index - 1], mouth[index], back[index], back[index - 1]);
         }
     }
 
@@ -60,9 +70,10 @@ static class Arches
         var rootPoint = car.Side.Locate(root.X, root.Y).Position;
         var skinX = car.Side.Locate(lip.X, lip.Y).Position.X;
         var x = MathF.Max(skinX, rootPoint.X) + car.Body.Arches.Proud;
+        var isCladding = car.Body.Arches.Finish != Finish.Paint;
         return
         [
-            rootPoint - Vector3.Right * 0.2f,
+            rootPoint + Vector3.Right * (isCladding ? 0.7f : -0.1f),
             new(x - 0.2f, lip.Y, lip.X),
             new(x, opening.Y, opening.X),
             new(MathF.Min(x - 2f, skinX - 1f), opening.Y, opening.X),

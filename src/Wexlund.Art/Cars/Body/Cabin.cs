@@ -19,7 +19,8 @@ sealed class Cabin
 
     const float RailThickness = 4.5f;
     const float RailWidth = 6f;
-    const float Burial = 9f;
+    const float Burial = 6f;
+    const float LongestBurial = 12f;
     static readonly float[] AcrossRoof = [1f, 0.9f, 0.66f, 0.34f, 0f];
 
     readonly Greenhouse shape;
@@ -88,12 +89,16 @@ sealed class Cabin
             (MathF.Min(waist, FootHalfWidth(rear) - 4f), rear),
             (waist, shape.Peak.Z),
             (waist, shape.CowlZ - 12f),
-            .. End(shape.CowlZ, 8f),
+            .. End(shape.CowlZ, 11f),
         ];
     }
 
-    static (float Z, float Y) Buried((float Z, float Y) end, (float Z, float Y) neighbour) =>
-        (end.Z + (end.Z - neighbour.Z) * Burial / (neighbour.Y - end.Y), end.Y - Burial);
+    /// <summary>Carries an end of the rail on until the whole cabin is under the deck.</summary>
+    static (float Z, float Y) Buried((float Z, float Y) end, (float Z, float Y) neighbour)
+    {
+        var run = (end.Z - neighbour.Z) * Burial / (neighbour.Y - end.Y);
+        return (end.Z + float.Clamp(run, -LongestBurial, LongestBurial), end.Y - Burial);
+    }
 
     static IEnumerable<float> Subdivide((float Z, float Y)[] keys, int steps) =>
         keys.Zip(keys.Skip(1))

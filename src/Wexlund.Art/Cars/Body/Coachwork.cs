@@ -10,6 +10,7 @@ sealed class Coachwork
         Cabin = new(Greenhouse, Hull, isCoarse);
         Half = new(isCoarse);
         Whole = new(isCoarse);
+        Plates = new(isCoarse);
         Flanks = new(isCoarse) { Facets = Hull.Flank() };
         Nose = new(Flanks, View.Chart);
         Tail = new(
@@ -41,6 +42,9 @@ sealed class Coachwork
 
     /// <summary>Where fittings go that must not be mirrored.</summary>
     public Skin Whole { get; }
+
+    /// <summary>Not mirrored either, and they fall off with the bumpers.</summary>
+    public Skin Plates { get; }
 
     /// <summary>The skin below the belt, all the way round. What branches from it falls off with a door or bumper.</summary>
     public Skin Flanks { get; }

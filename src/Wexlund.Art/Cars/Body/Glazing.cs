@@ -5,13 +5,19 @@ static class Glazing
 {
     const float Far = 999f;
     const float FrameWidth = 1.6f;
-    static readonly Finish Lining = Finish.Matte(0x34353A);
+    
+    /// <summary>No light reaches the underside of a roof, so it brings a little of its own.</summary>
+    static readonly Finish Lining = new(Color.Hex(0x5C5E64), Surface.Glowing(0.16f));
 
     /// <returns>The painted roof, seen from above.</returns>
     public static Panel Build(Coachwork car)
     {
         var cabin = car.Half.Branch();
-        GlazeSide(car, cabin);
+        if (!car.Greenhouse.IsOpen)
+        {
+            GlazeSide(car, cabin);
+        }
+
         var roof = GlazeTop(car, cabin);
         if (car.Greenhouse.IsOpen)
         {

@@ -24,7 +24,7 @@ sealed record CarDesign(string Id, string Name, string Kind, StockLook Stock)
     public Vector3 DriversEye =>
         new(
             -0.38f * Body.HalfWidth,
-            Greenhouse.Peak.Y - 14f,
+            MathF.Min(Greenhouse.Peak.Y - 13f, BeltHeight + 36f),
             MathF.Min(Greenhouse.Header - 46f, Greenhouse.CowlZ - 100f)
         );
 
@@ -55,6 +55,6 @@ readonly record struct Exhaust(float X, float Y, float Radius = 4.5f)
     {
         var squareness = body.Tail.Squareness;
         var corner = 1f - MathF.Pow(1f - MathF.Pow(X / (body.HalfWidth - 8f), squareness), 1f / squareness);
-        return new(X, Y, body.TailZ + body.Tail.Length * corner + body.Tail.Section[2] - 3f);
+        return new(X, Y, body.TailZ + body.Tail.Length * corner + body.Tail.Section[2] + 0.5f);
     }
 }

@@ -54,7 +54,7 @@ static class CityHatch
         },
         Headlamp = (56, 80),
         TailLamp = (62, 72),
-        Exhausts = [new(40, 23, Radius: 3)],
+        Exhausts = [new(36, 27, Radius: 3)],
         Details = [Nose, Tail, Fittings],
     };
 

@@ -51,7 +51,7 @@ static class Coupe
         var lamp = car.Nose.Headlamp([(50, 70), (88, 68), (118, 90), (62, 91)]);
         lamp.DayLight((56, 73.5f), (87, 71.5f), (108, 87)).Lens(70, 82).Lens(84, 82);
         car.Nose.Badge(84);
-        car.Splitter(Finish.Black, reach: 5);
+        car.Splitter(Finish.Satin, reach: 5);
     }
 
     static void Tail(Coachwork car)
@@ -60,13 +60,13 @@ static class Coupe
         lamp.TailLight((0, 84.5f), (99, 84.5f), (86, 71), (52, 72), (44, 84))
             .Line(Finish.ClearGlass, 3, (60, 78), (80, 78));
         car.Tail.Intake([(84, 36), (104, 18), (106, 56), (100, 56)]);
-        car.Diffuser(Finish.Black, halfWidth: 66, level: 30, 9, 26);
+        car.Diffuser(Finish.Satin, halfWidth: 66, level: 30, 9, 26);
         car.Plate(car.Tail, 50);
     }
 
     static void Fittings(Coachwork car)
     {
-        car.Skirts(Finish.Black, reach: 3.5f);
+        car.Skirts(Finish.Satin, reach: 3.5f);
         car.Wing(z: -184, y: 111, halfSpan: 74, chord: 27, postX: 44);
         car.Hood.Vent([(28, 126), (42, 118), (39, 148), (30, 156)]);
         car.Flank.Vent([(73, 40), (78, 40), (88, 72), (77, 72)]);

@@ -50,7 +50,7 @@ static class Estate
         },
         Headlamp = (68, 77),
         TailLamp = (74, 76),
-        Exhausts = [new(54, 30, Radius: 4)],
+        Exhausts = [new(54, 34, Radius: 4)],
         Details = [Nose, Tail, Fittings],
     };
 

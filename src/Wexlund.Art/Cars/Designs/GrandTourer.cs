@@ -60,7 +60,7 @@ static class GrandTourer
         lamp.DayLight((65, 77), (84, 75), (106, 83), (116, 91)).Lens(77, 84, 3).Lens(91, 86, 2.6f);
         car.Nose.Intake([(64, 14), (102, 14), (100, 36), (70, 30)]).Slats(Finish.Chrome, 2.5f, 23);
         car.Nose.Badge(88);
-        car.Splitter(Finish.Black, reach: 3);
+        car.Splitter(Finish.Satin, reach: 3);
     }
 
     static void Tail(Coachwork car)
@@ -68,7 +68,7 @@ static class GrandTourer
         var lamp = car.Tail.TailLamp([(30, 78), (52, 70), (92, 70), (114, 83), (32, 85)], round: 3);
         lamp.TailLight((36, 81), (105, 80.5f)).Line(Finish.TailLight, 1.8f, (54, 74), (92, 74));
         car.Tail.Badge(80).Line(Finish.Chrome, 2, (0, 33), (70, 33), (92, 6));
-        car.Diffuser(Finish.Black, halfWidth: 68, level: 30, 12, 32);
+        car.Diffuser(Finish.Satin, halfWidth: 68, level: 30, 12, 32);
         car.Plate(car.Tail, 52);
     }
 
@@ -77,6 +77,6 @@ static class GrandTourer
         car.Ducktail(around: 72, height: 5);
         car.Flank.Vent([(56, 58), (96, 50), (100, 68), (56, 66)], depth: 3).Slats(Finish.Chrome, 2.2f, 61);
         car.Hood.Vent([(30, 112), (38, 110), (35, 160), (30, 164)]);
-        car.Skirts(Finish.Black, level: 6);
+        car.Skirts(Finish.Satin, level: 6);
     }
 }

@@ -58,7 +58,7 @@ static class HotHatch
         lamp.DayLight((51, 83), (49, 71.5f), (83, 71.5f), (102, 85)).Lens(61, 80).Lens(75, 80);
         car.Nose.Intake([(Middle, 12), (52, 12), (42, 52), (Middle, 52)], surround: Finish.Black);
         car.Nose.Intake([(62, 13), (92, 13), (93, 54), (68, 42)]).Slats(Finish.DayLight, 2.5f, 30);
-        car.Splitter(Finish.Black);
+        car.Splitter(Finish.Satin);
         car.Plate(car.Nose, 46);
     }
 
@@ -69,13 +69,13 @@ static class HotHatch
         car.Tail.Badge(82);
         car.Tail.Decal(Outline.Box(54, 37, 78, 40), Finish.Reflector);
         car.Tail.ShutLine((0, 45), (46, 45), (58, 56), (64, 100));
-        car.Diffuser(Finish.Black, halfWidth: 64, level: 27, 10, 28);
+        car.Diffuser(Finish.Satin, halfWidth: 64, level: 27, 10, 28);
         car.Plate(car.Tail, 59);
     }
 
     static void Fittings(Coachwork car)
     {
-        car.Skirts(Finish.Black);
+        car.Skirts(Finish.Satin);
         car.RoofSpoiler(z: -130, reach: 30, rise: 1);
         car.Hood.Vent([(24, 138), (38, 132), (36, 156), (26, 162)]);
         car.Aerial(-102);

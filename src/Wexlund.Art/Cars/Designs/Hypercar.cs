@@ -9,7 +9,7 @@ static class Hypercar
         "200",
         "Zephyon",
         "Hypercar",
-        new(paint: 0x18B8E0, rim: "330", rimColor: 0x1E1F23, calipers: 0xB8F020, tire: "010")
+        new(paint: 0x18B8E0, rim: "330", rimColor: 0x9A9EA8, calipers: 0xB8F020, tire: "010")
     )
     {
         Body = new()
@@ -58,7 +58,7 @@ static class Hypercar
         },
         Headlamp = (84, 82),
         TailLamp = (66, 84),
-        Exhausts = [new(7, 58, Radius: 6)],
+        Exhausts = [new(8, 50, Radius: 6)],
         Details = [Nose, Tail, Fittings],
     };
 

@@ -9,7 +9,7 @@ static class MuscleCar
         "160",
         "Thundrel 440",
         "Muscle car",
-        new(paint: 0x5A22A8, rim: "131", rimColor: 0x3A3C42, calipers: 0xE8B010, tire: "040")
+        new(paint: 0x5A22A8, rim: "131", rimColor: 0x7A7E86, calipers: 0xE8B010, tire: "040")
     )
     {
         Body = new()

@@ -9,7 +9,7 @@ static class OffRoader
         "125",
         "Grendal 4x4",
         "Off-roader",
-        new(paint: 0xD9B56A, rim: "091", rimColor: 0x24252A, calipers: 0x55585E, tire: "060")
+        new(paint: 0xD9B56A, rim: "091", rimColor: 0x50535A, calipers: 0x55585E, tire: "060")
     )
     {
         Body = new()

@@ -9,7 +9,7 @@ static class Pickup
         "095",
         "Brannock",
         "Pickup",
-        new(paint: 0x2F6B45, rim: "055", rimColor: 0x9A9EA6, calipers: 0x55585E, tire: "050")
+        new(paint: 0x4E6A3C, rim: "055", rimColor: 0x9A9EA6, calipers: 0x55585E, tire: "050")
     )
     {
         Body = new()

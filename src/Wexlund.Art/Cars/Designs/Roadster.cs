@@ -33,9 +33,10 @@ static class Roadster
             Rail = [(-96, 84), (-84, 106), (-56, 119), (-24, 120), (0, 116), (26, 99), (52, 79)],
             Header = 2,
             BackWindow = (8, 30),
-            SideGlassEnd = (24, 0),
+            SideGlassEnd = (0, 0),
             DoorEnds = [-58],
             IsOpen = true,
+Pillars = Finish.Chrome,
             FrontBow = 18,
             RearBow = 2,
             Handles = Finish.Chrome,
@@ -49,11 +50,12 @@ static class Roadster
 
     static void Nose(Coachwork car)
     {
-        car.Nose.RoundLamp(64, 85, 8, Finish.Beam, Finish.Paint, straightness: 0.62f);
+        var lamp = car.Nose.Raise(Outline.Oval(72, 84, 19, 12, sides: 18), Finish.Chrome, 0.4f);
+        lamp.Decal(Outline.Oval(72, 84, 17.4f, 10.8f, sides: 18), Finish.Black).Lens(67, 83, 5).Lens(81, 84, 2.6f);
         car.Nose.Intake(Outline.Oval(0, 42, 44, 24, sides: 24), round: 0, Finish.Chrome).Slats(Finish.Chrome, 3, 42);
         car.Nose.Headlamp([(58, 30), (84, 32), (86, 46), (60, 44)], round: 4).Line(Finish.Amber, 5, (63, 38), (81, 39));
         car.Nose.Badge(84);
-        car.Splitter(Finish.Black, reach: 2);
+        car.Splitter(Finish.Satin, reach: 2);
     }
 
     static void Tail(Coachwork car)
@@ -61,7 +63,7 @@ static class Roadster
         car.Tail.RoundLamp(66, 70, 6.5f, Finish.TailLight, straightness: 0.3f)
             .RoundLamp(48, 70, 5, Finish.TailLight, straightness: 0.3f);
         car.Tail.Line(Finish.Chrome, 3.5f, (34, 38), (100, 38)).Badge(84);
-        car.Diffuser(Finish.Black, halfWidth: 44, level: 22);
+        car.Diffuser(Finish.Satin, halfWidth: 44, level: 22);
         car.Plate(car.Tail, 54);
     }
 

@@ -51,7 +51,7 @@ static class Saloon
         },
         Headlamp = (66, 78),
         TailLamp = (62, 78),
-        Exhausts = [new(52, 29, Radius: 4)],
+        Exhausts = [new(52, 33, Radius: 4)],
         Details = [Nose, Tail, Fittings],
     };
 

@@ -9,7 +9,7 @@ static class Supercar
         "195",
         "Stiletta",
         "Supercar",
-        new(paint: 0xFFC400, rim: "170", rimColor: 0x2A2B30, calipers: 0xE02018, tire: "020")
+        new(paint: 0xFFC400, rim: "170", rimColor: 0xA8ACB4, calipers: 0xE02018, tire: "020")
     )
     {
         Body = new()
@@ -56,7 +56,7 @@ static class Supercar
         car.Nose.Intake([(42, 13), (104, 13), (108, 60), (34, 56)], round: 1).Slats(Finish.Black, 4, 35);
         var lamp = car.Nose.Headlamp([(42, 73), (92, 71), (122, 92), (62, 95)], round: 1);
         lamp.DayLight((64, 91), (50, 76), (91, 74.5f), (112, 89)).Lens(72, 84, 2.4f).Lens(85, 83, 2.4f);
-        car.Splitter(Finish.Black, reach: 5);
+        car.Splitter(Finish.Satin, reach: 5);
     }
 
     static void Tail(Coachwork car)
@@ -68,14 +68,14 @@ static class Supercar
             lamp.TailLight((around, 87), (around + 10, 81), (around, 75));
         }
 
-        car.Diffuser(Finish.Black, halfWidth: 72, level: 28, 10, 30, 50);
+        car.Diffuser(Finish.Satin, halfWidth: 72, level: 28, 10, 30, 50);
         car.Plate(lamp, 81);
     }
 
     static void Fittings(Coachwork car)
     {
         car.Flank.Sink([(-78, 26), (-66, 26), (-38, 72), (-92, 76)], Finish.Grille, 7, round: 1.5f, Finish.Paint);
-        car.Skirts(Finish.Black, reach: 3);
+        car.Skirts(Finish.Satin, reach: 3);
         car.Wing(z: -178, y: 117, halfSpan: 84, chord: 32, postX: 50, endPlate: 1.6f, sweep: -6);
         car.Hood.Vent([(Middle, 156), (30, 156), (24, 174), (Middle, 174)]);
         for (var z = -160; z < -80; z += 16)

@@ -9,7 +9,7 @@ static class Suv
         "110",
         "Tarvos",
         "SUV",
-        new(paint: 0xE9EAEC, rim: "072", rimColor: 0x33353A, calipers: 0xE02018, tire: "030")
+        new(paint: 0x3A5478, rim: "072", rimColor: 0xC4C8CE, calipers: 0xE02018, tire: "030")
     )
     {
         Body = new()

@@ -76,10 +76,10 @@ static class Aerodynamics
             var (front, back) = (z + 3f, z - chord - 3f);
             Outline plate =
             [
-                (front, y + 2f),
+                (front, y + 3f),
                 (front - 3f, y - 4f * endPlate),
                 (back + 4f, y - 5f * endPlate),
-                (back, y + 5f + 4f * endPlate),
+                (back, y + 9f + endPlate * 0.6f),
             ];
             car.Half.Slab(Finish.SpoilerPaint, halfSpan - 0.5f, halfSpan + 0.7f, plate);
 

@@ -12,7 +12,7 @@ static class Interior
     public static readonly Mesh SteeringWheel = new("steering wheel", BuildSteeringWheel);
 
     static readonly Finish Dark = Finish.Matte(0x222327);
-    static readonly Finish Dashboard = Finish.Matte(0x35373D);
+    static readonly Finish Dashboard = new(Color.Hex(0x44464D), Surface.Glowing(0.06f));
 
     public static void Build(Coachwork car)
     {
@@ -32,6 +32,7 @@ static class Interior
 
         var tub = Outline.Box(-9f, rear, halfWidth, front);
         cockpit.Displace(tub, Dark, point => point.Position with { Y = floor }, car.Greenhouse.Upholstery.Shade(0.7f));
+        AddDoorCapping(car, halfWidth, rear);
         AddDashboard(car, halfWidth, front, floor);
         AddSeat(car, new(-eye.X, eye.Y, eye.Z), floor);
         if (hasRearSeats)
@@ -40,6 +41,21 @@ static class Interior
         }
 
         Instruments.Build(car);
+    }
+
+    /// <summary>Hides the strip of painted deck between the tub and the windows.</summary>
+    static void AddDoorCapping(Coachwork car, float tubHalfWidth, float rear)
+    {
+        const int Steps = 6;
+        Vector3[] Section(int step)
+        {
+            var z = float.Lerp(rear, car.Greenhouse.CowlZ - 8f, step / (float)Steps);
+            var (x, y) = (car.Cabin.FootHalfWidth(z) - 1.4f, car.Hull.BeltHeight(z));
+            var inner = MathF.Min(tubHalfWidth, x - 4f) - 1.5f;
+            return [new(x, y + 1.4f, z), new(inner + 1.5f, y + 3f, z), new(inner, y - 1f, z), new(inner + 1f, y - 7f, z)];
+        }
+
+        car.Half.Add(new([.. Enumerable.Range(0, Steps + 1).Select(Section)]), Dashboard);
     }
 
     static void AddDashboard(Coachwork car, float halfWidth, float front, float floor)
@@ -98,7 +114,7 @@ static class Interior
         const int Steps = 20;
         Vector3 OnRim(int step) => Quaternion.Euler(0f, 0f, step * 360f / Steps) * -Vector3.Up * Radius;
 
-        mesh.Use(0x26272B, Surface.Plastic).Tube([.. Enumerable.Range(0, Steps + 2).Select(OnRim)], 0.016f, sides: 6);
+        mesh.Use(0x303238, Surface.Plastic with { Glow = 0.08f }).Tube([.. Enumerable.Range(0, Steps + 2).Select(OnRim)], 0.016f, sides: 6);
         mesh.Ellipsoid(new(0f, -0.01f, 0.01f), new(0.058f, 0.048f, 0.03f), sides: 10, roundness: 0.7f);
         mesh.Cylinder(new(0f, 0f, 0.02f), new(0f, 0f, 0.22f), 0.03f, sides: 6);
         mesh.Use(0x8C9198, Surface.Steel).Box(new(0f, -0.005f, 0.01f), new(Radius * 2f, 0.03f, 0.012f));

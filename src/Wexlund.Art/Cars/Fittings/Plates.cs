@@ -30,7 +30,7 @@ static class Plates
         {
             var spot = end.Locate(0f, level).Position with { X = 0f };
             var facing = Quaternion.Yaw(spot.Z > 0f ? 0f : 180f);
-            car.Whole.Place(
+            car.Plates.Place(
                 spot + facing * Vector3.Forward * standOff,
                 facing,
                 plate => Build(plate, $"WX {car.Design.Id}")

@@ -5,24 +5,21 @@ static class SideFittings
 {
     extension(Coachwork car)
     {
-        /// <summary>A door seen from the side. The front one is 0.</summary>
-        public Outline DoorOutline(int door = 0)
+        float DoorBottom => car.Body.Clearance + 11f;
+        float DoorKnee => float.Lerp(car.DoorBottom, car.Design.BeltHeight, 0.75f);
+        float DoorTop => car.Design.BeltHeight + 30f;
+
+        /// <summary>The front door seen from the side: down its front edge, and up its rear edge.</summary>
+        public (float Z, float Y)[] DoorEdge()
         {
-            var ends = car.Greenhouse.DoorEnds;
-            var (rear, front) = (ends[door], door == 0 ? car.Design.DoorFront : ends[door - 1] + 30f);
-            var (bottom, top) = (car.Body.Clearance + 11f, car.Design.BeltHeight + 30f);
-            var clearOfArch = MathF.Max(rear + 10f, car.Body.ArchRadius + car.Body.Arches.Width + 4f - car.Body.AxleZ);
-            var knee = float.Lerp(bottom, car.Design.BeltHeight, 0.75f);
-            return
-            [
-                (front - 3f, bottom),
-                (front, knee),
-                (front - 10f, top),
-                (rear, top),
-                (rear, knee),
-                (clearOfArch, bottom + 9f),
-                (clearOfArch + 9f, bottom),
-            ];
+            var front = car.Design.DoorFront;
+            return [(front - 10f, car.DoorTop), (front, car.DoorKnee), (front - 3f, car.DoorBottom), .. car.RearEdge(car.Greenhouse.DoorEnds[0])];
+        }
+
+        (float Z, float Y)[] RearEdge(float z)
+        {
+            var clearOfArch = MathF.Max(z + 8f, car.Body.ArchRadius + car.Body.Arches.Width + 4f - car.Body.AxleZ);
+            return [(clearOfArch + 11f, car.DoorBottom), (clearOfArch, car.DoorBottom + 12f), (z, car.DoorKnee), (z, car.DoorTop)];
         }
 
         public void Doors()
@@ -33,17 +30,10 @@ static class SideFittings
             }
 
             var ends = car.Greenhouse.DoorEnds;
-            var frontDoor = car.DoorOutline().ToArray();
-            car.Side.ShutLine([.. frontDoor, frontDoor[0]]);
-            for (var door = 1; door < ends.Length; door++)
+            car.Side.ShutLine(car.DoorEdge());
+            if (ends.Length > 1)
             {
-                // Its front edge is the rear edge of the door before.
-                car.Side.ShutLine([
-                    .. car.DoorOutline(door)
-                        .OrderByDescending(corner => corner.Y)
-                        .ThenBy(corner => corner.X)
-                        .Where(corner => corner.X < ends[door - 1] || corner.Y < car.Body.Clearance + 12f),
-                ]);
+                car.Side.ShutLine([(ends[0] + 19f, car.DoorBottom), .. car.RearEdge(ends[1])]);
             }
 
             foreach (var end in ends)
@@ -56,23 +46,11 @@ static class SideFittings
         public List<Facet> WingMirror()
         {
             var centre = car.Design.Mirror;
-            var height = car.Design.BeltHeight > 105f ? 15f : 10.5f;
+            var size = new Vector3(10f, car.Design.BeltHeight > 105f ? 7.5f : 5.4f, 8f);
             var mirror = new Skin(car.IsCoarse);
-            mirror.Place(
-                centre,
-                Quaternion.Yaw(14f),
-                housing =>
-                {
-                    housing.Cushion(car.Greenhouse.Mirrors, default, new(20f, height, 11f), roundness: 0.62f);
-                    housing.Block(Finish.Steel, new(0f, 0f, -4.2f), new(14f, height * 0.62f, 2.8f));
-                }
-            );
-            var root = new Vector3(
-                car.Cabin.FootHalfWidth(centre.Z) - 1f,
-                car.Hull.BeltHeight(centre.Z),
-                centre.Z + 4f
-            );
-            mirror.Tube(Finish.Black, 2f, root, centre - new Vector3(3f, 2.5f, 0f));
+            mirror.Place(centre, Quaternion.Yaw(14f), housing => AddMirrorHousing(housing, car.Greenhouse.Mirrors, size));
+            var root = new Vector3(car.Cabin.FootHalfWidth(centre.Z) - 1f, car.Hull.BeltHeight(centre.Z), centre.Z + 5f);
+            mirror.Tube(Finish.Satin, 1.9f, root, centre + new Vector3(-3f, -2.5f, 3f));
             return [.. mirror.AllFacets];
         }
 
@@ -92,5 +70,16 @@ static class SideFittings
                 );
             }
         }
+    }
+
+    static void AddMirrorHousing(Skin housing, Finish finish, Vector3 halfSize)
+    {
+        var rim = Outline.Box(-halfSize.X, -halfSize.Y, halfSize.X, halfSize.Y).Rounded(housing.IsCoarse ? 0f : 4f);
+        Vector3[] Ring(float scale, float depth) =>
+            [.. rim.Append(rim.First()).Select(corner => new Vector3(corner.X * scale, corner.Y * scale, depth * halfSize.Z))];
+
+        housing.Add(new([Ring(1f, 0f), Ring(0.96f, 0.45f), Ring(0.62f, 0.88f), Ring(0.01f, 1f)]), finish);
+        housing.Face(Finish.Satin, -Vector3.Forward, Ring(1f, 0f)[1..]);
+        housing.Face(Finish.Steel, -Vector3.Forward, Ring(0.88f, -0.03f)[1..]);
     }
 }

@@ -12,9 +12,10 @@ readonly record struct Finish(Color Color, Surface Surface, CarSlot Slot = CarSl
     public static readonly Finish TailLight = new(Color.Hex(0xF01410), Surface.Lens(2f), CarSlot.BrakeLights);
 
     public static readonly Finish Shadow = Matte(0x08080A);
-    public static readonly Finish Plastic = new(Color.Hex(0x26272B), Surface.Plastic);
+    public static readonly Finish Plastic = new(Color.Hex(0x2E3035), Surface.Plastic);
     public static readonly Finish Grille = new(Color.Hex(0x34353A), Surface.Grille);
     public static readonly Finish Carbon = new(Color.Hex(0x26282C), Surface.Carbon);
+    public static readonly Finish Satin = new(Color.Hex(0x18191D), Surface.Plastic with { Gloss = 0.3f });
     public static readonly Finish Black = Gloss(0x0E0F12);
     public static readonly Finish RedGlass = Gloss(0x4A0608);
     public static readonly Finish Reflector = Gloss(0xB00C0C);

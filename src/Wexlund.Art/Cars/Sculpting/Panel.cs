@@ -23,7 +23,7 @@ sealed record Panel(Skin Skin, View View)
     {
         var offset = Skin.IsCoarse ? 0f : -depth;
         Vector3 Move(SkinPoint point) => point.Position + View.Outward(point) * offset;
-        return Displace(Soften(outline, round), finish, Move, wall ?? Finish.Black);
+        return Displace(Soften(outline, round), finish, Move, wall ?? Finish.Shadow);
     }
 
     /// <summary>Moves what is inside the outline anywhere, and joins it to the rest with a wall.</summary>

@@ -17,7 +17,7 @@ public static class Brakes
     static void BuildDisc(MeshBuilder half)
     {
         using var axle = half.OnAxle();
-        half.Use(0x6A6E75, Surface.Steel with { Metal = 0.4f }).Disc(Vector3.Up * DiscFace, DiscRadius, sides: 20);
+        half.Use(0x55585E, Surface.Steel with { Metal = 0.4f }).Disc(Vector3.Up * DiscFace, DiscRadius, sides: 20);
         half.Use(0x1A1B1E).Disc(Vector3.Up * (DiscFace + 0.004f), DiscRadius * 0.55f, sides: 12);
     }
 

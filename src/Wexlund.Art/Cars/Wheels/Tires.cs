@@ -56,10 +56,10 @@ public static class Tires
                 new(tread - 0.02f, Face - 0.002f),
                 new(bead, Face - 0.008f),
             ];
-            half.Use(0x2C2D30, Surface.Rubber with { Gloss = 0.12f }).Lathe(wall, Sides, creaseDegrees: 80f);
+            half.Use(0x35363A, Surface.Rubber with { Gloss = 0.12f }).Lathe(wall, Sides, creaseDegrees: 80f);
             if (isKnobbly)
             {
-                AddLugs(half.Use(0x28292C, Surface.Rubber));
+                AddLugs(half.Use(0x323337, Surface.Rubber));
             }
         });
     }

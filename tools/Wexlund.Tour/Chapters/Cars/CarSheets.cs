@@ -48,8 +48,7 @@ sealed class CarSheets : Chapter
             photographer,
             name,
             new(0f, 20f, -36f),
-            new(0f, 0.3f, -0.4f),
-            16f,
+            new(0f, 0.3f, -1.2f), 18f,
             root =>
             {
                 foreach (var (index, item) in items.Index())

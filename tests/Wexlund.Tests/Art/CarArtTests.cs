@@ -1,0 +1,66 @@
+using Wexlund.Art.Cars;
+
+namespace Wexlund.Tests.Art;
+
+public sealed class CarArtTests
+{
+    public static TheoryData<string> Cars => [.. CarModels.All.Select(model => model.Id)];
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void Every_part_of_a_car_is_there_sound_and_within_its_measures(string id)
+    {
+        var model = CarModels.Get(id);
+        var room = Bounds.Around(model.BodyBox.Centre with { Y = model.Size.Y / 2f }, model.Size / 2f + new Vector3(0.35f));
+        foreach (var part in model.Parts)
+        {
+            Assert.True(part.Mesh.TriangleCount > 0, $"{part.Name} is empty.");
+            foreach (var vertex in part.Mesh.Vertices)
+            {
+                Assert.True(room.DistanceTo(part.Position + vertex.Position) == 0f, $"{part.Name} reaches {vertex.Position}.");
+                Assert.Equal(1f, vertex.Normal.Length(), tolerance: 0.01f);
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void A_car_keeps_to_its_budget_of_triangles(string id)
+    {
+        var model = CarModels.Get(id);
+        Assert.InRange(model.Parts.Sum(part => part.Mesh.TriangleCount), 1, 12500);
+        Assert.InRange(model.TrafficMesh.TriangleCount, 1, CarModels.Ordinary.Contains(model) ? 3000 : 4000);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void No_bodywork_stands_where_a_wheel_turns(string id)
+    {
+        var model = CarModels.Get(id);
+        var points = model.Parts.SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => part.Position + vertex.Position));
+        var intruders = points.Where(point =>
+            model.WheelPositions.Any(hub =>
+                MathF.Abs(point.X - hub.X) < model.WheelWidth / 2f && ((point - hub) with { X = 0f }).Length() < model.WheelRadius
+            )
+        );
+        Assert.Empty(intruders);
+    }
+
+    [Fact]
+    public void A_rim_looks_the_same_from_both_sides_and_like_no_other()
+    {
+        static int Facing(Rim rim, float side) => rim.Mesh.Vertices.ToArray().Count(vertex => vertex.Normal.X * side > 0.5f);
+        static float Fingerprint(Rim rim) => rim.Mesh.Vertices.ToArray().Sum(vertex => vertex.Position.Length());
+
+        Assert.All(Rims.All, rim => Assert.Equal(Facing(rim, 1f), Facing(rim, -1f)));
+        Assert.Equal(28, Rims.All.DistinctBy(Fingerprint).Count());
+    }
+
+    [Fact]
+    public void Every_vinyl_has_a_name_of_its_own_and_only_the_first_is_blank()
+    {
+        Assert.Distinct(Vinyls.All.Select(vinyl => vinyl.Name));
+        var blank = Vinyls.All.Where(vinyl => !vinyl.Picture.Pixels.ContainsAnyExcept((byte)0));
+        Assert.Equal("000", Assert.Single(blank).Name);
+    }
+}
