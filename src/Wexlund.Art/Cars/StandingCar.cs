@@ -52,7 +52,9 @@ public sealed class StandingCar
     /// <summary>Front left, front right, rear left, rear right. Each is scaled to the car and spins about x.</summary>
     public IReadOnlyList<SceneObject> WheelMounts { get; }
 
-    /// <summary>In the order of the mounts. Each is unscaled, under a parent at the hub that fits it to the car.</summary>
+    /// <summary>
+    /// In the order of the mounts. Each is unscaled, under a parent at the hub that fits it to the car.
+    /// </summary>
     public IReadOnlyList<SceneObject> Calipers { get; }
 
     public MeshRenderer this[CarSlot slot] => FixedParts[(int)slot];

@@ -11,13 +11,22 @@ public sealed class CarArtTests
     public void Every_part_of_a_car_is_there_sound_and_within_its_measures(string id)
     {
         var model = CarModels.Get(id);
-        var room = Bounds.Around(model.BodyBox.Centre with { Y = model.Size.Y / 2f }, model.Size / 2f + new Vector3(0.35f));
+        var room = Bounds.Around(
+            model.BodyBox.Centre with
+            {
+                Y = model.Size.Y / 2f,
+            },
+            model.Size / 2f + new Vector3(0.35f)
+        );
         foreach (var part in model.Parts)
         {
             Assert.True(part.Mesh.TriangleCount > 0, $"{part.Name} is empty.");
             foreach (var vertex in part.Mesh.Vertices)
             {
-                Assert.True(room.DistanceTo(part.Position + vertex.Position) == 0f, $"{part.Name} reaches {vertex.Position}.");
+                Assert.True(
+                    room.DistanceTo(part.Position + vertex.Position) == 0f,
+                    $"{part.Name} reaches {vertex.Position}."
+                );
                 Assert.Equal(1f, vertex.Normal.Length(), tolerance: 0.01f);
             }
         }
@@ -37,10 +46,13 @@ public sealed class CarArtTests
     public void No_bodywork_stands_where_a_wheel_turns(string id)
     {
         var model = CarModels.Get(id);
-        var points = model.Parts.SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => part.Position + vertex.Position));
+        var points = model.Parts.SelectMany(part =>
+            part.Mesh.Vertices.ToArray().Select(vertex => part.Position + vertex.Position)
+        );
         var intruders = points.Where(point =>
             model.WheelPositions.Any(hub =>
-                MathF.Abs(point.X - hub.X) < model.WheelWidth / 2f && ((point - hub) with { X = 0f }).Length() < model.WheelRadius
+                MathF.Abs(point.X - hub.X) < model.WheelWidth / 2f
+                && ((point - hub) with { X = 0f }).Length() < model.WheelRadius
             )
         );
         Assert.Empty(intruders);
@@ -49,7 +61,8 @@ public sealed class CarArtTests
     [Fact]
     public void A_rim_looks_the_same_from_both_sides_and_like_no_other()
     {
-        static int Facing(Rim rim, float side) => rim.Mesh.Vertices.ToArray().Count(vertex => vertex.Normal.X * side > 0.5f);
+        static int Facing(Rim rim, float side) =>
+            rim.Mesh.Vertices.ToArray().Count(vertex => vertex.Normal.X * side > 0.5f);
         static float Fingerprint(Rim rim) => rim.Mesh.Vertices.ToArray().Sum(vertex => vertex.Position.Length());
 
         Assert.All(Rims.All, rim => Assert.Equal(Facing(rim, 1f), Facing(rim, -1f)));

@@ -20,20 +20,23 @@ static class Arches
     static IEnumerable<Vector2> Edge(Coachwork car, float axle, float margin)
     {
         var (radius, squareness) = (car.Body.ArchRadius + margin, car.Body.Arches.Squareness);
-        var steps = car.IsCoarse ? 6 : 16;
+        var steps = car.IsCoarse ? 6 : 14;
         float Sill(float z) => car.Hull.Sill.MinBy(point => MathF.Abs(point.Z - z)).Y - 0.3f;
 
         var hub = MathF.Max(car.Body.WheelRadius, Sill(axle - radius) + 1f);
-        yield return new(axle - radius, Sill(axle - radius));
+        float[] upright = car.IsCoarse ? [0f] : [0f, 0.3f, 0.62f];
+        Vector2 Upright(float z, float fraction) => new(z, float.Lerp(Sill(z), hub, fraction));
+
+        List<Vector2> edge = [.. upright.Select(fraction => Upright(axle - radius, fraction))];
         for (var step = 0; step <= steps; step++)
         {
             var (sin, cos) = float.SinCos(step * MathF.PI / steps);
             var norm = MathF.Pow(MathF.Abs(sin), squareness) + MathF.Pow(MathF.Abs(cos), squareness);
             var reach = radius * MathF.Pow(norm, -1f / squareness);
-            yield return new(axle - cos * reach, MathF.Max(hub, car.Body.WheelRadius + sin * reach));
+            edge.Add(new(axle - cos * reach, MathF.Max(hub, car.Body.WheelRadius + sin * reach)));
         }
 
-        yield return new(axle + radius, Sill(axle + radius));
+        return [.. edge, .. upright.Reverse().Select(fraction => Upright(axle + radius, fraction))];
     }
 
     static void AddLipAndWell(Coachwork car, float axle)
@@ -42,12 +45,22 @@ static class Arches
         var edges = Edge(car, axle, 0f).Zip(Edge(car, axle, 2f), Edge(car, axle, style.Width));
         var rows = edges.Select(edge => Section(car, edge.First, edge.Second, edge.Third)).ToArray();
         var hub = new Vector3(0f, car.Body.WheelRadius, axle);
-        var lip = new Loft(rows) { Creases = [2], Inside = hub, Chart = (row, column) => new(row, column) };
+        var lip = new Loft(rows)
+        {
+            Creases = [2],
+            Inside = hub,
+            Chart = (row, column) => new(row, column),
+        };
 
         // A painted lip takes the body's normals at its root, so that it grows out of the body without a seam.
         var roots = rows.Select(row => car.Side.Locate(row[0].Z, row[0].Y).Normal).ToArray();
         SkinPoint Blended(SkinPoint point) =>
-            point.Chart.Y == 0f && style.Finish == Finish.Paint ? point with { Normal = roots[(int)point.Chart.X] } : point;
+            point.Chart.Y == 0f && style.Finish == Finish.Paint
+                ? point with
+                {
+                    Normal = roots[(int)point.Chart.X],
+                }
+                : point;
         car.Half.Branch(lip.Facets(style.Finish).Select(facet => facet.Select(Blended)));
         AddWell(car, hub, [.. rows.Select(row => row[^1])]);
     }

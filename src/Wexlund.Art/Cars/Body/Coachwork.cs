@@ -1,6 +1,8 @@
 namespace Wexlund.Art.Cars;
 
-/// <summary>A car while it is being sculpted. All but <see cref="Whole"/> is its right half, mirrored at the end.</summary>
+/// <summary>
+/// A car while it is being sculpted. All but <see cref="Whole"/> is its right half, mirrored at the end.
+/// </summary>
 sealed class Coachwork
 {
     public Coachwork(CarDesign design, bool isCoarse)
@@ -46,7 +48,9 @@ sealed class Coachwork
     /// <summary>Not mirrored either, and they fall off with the bumpers.</summary>
     public Skin Plates { get; }
 
-    /// <summary>The skin below the belt, all the way round. What branches from it falls off with a door or bumper.</summary>
+    /// <summary>
+    /// The skin below the belt, all the way round. What branches from it falls off with a door or bumper.
+    /// </summary>
     public Skin Flanks { get; }
 
     /// <summary>The flanks in (around, level), from the middle of either end.</summary>

@@ -5,9 +5,12 @@ static class Glazing
 {
     const float Far = 999f;
     const float FrameWidth = 1.6f;
-    
+
     /// <summary>No light reaches the underside of a roof, so it brings a little of its own.</summary>
     static readonly Finish Lining = new(Color.Hex(0x5C5E64), Surface.Glowing(0.16f));
+
+    /// <summary>It gets no lining, so from inside it is clear and the pillars block less of the road.</summary>
+    static readonly Finish ScreenBorder = Finish.Gloss(0x0A0B0D);
 
     /// <returns>The painted roof, seen from above.</returns>
     public static Panel Build(Coachwork car)
@@ -30,7 +33,7 @@ static class Glazing
 
         if (!car.IsCoarse)
         {
-            var opaque = cabin.AllFacets.Where(facet => !facet.Finish.IsGlass);
+            var opaque = cabin.AllFacets.Where(facet => !facet.Finish.IsGlass && facet.Finish != ScreenBorder);
             car.Half.Branch(opaque.Select(facet => facet.Reversed().In(Lining)));
         }
 
@@ -78,7 +81,7 @@ static class Glazing
         var top = new Panel(cabin.Branch(facets), View.Chart);
         var header = car.Cabin.Along(shape.Header);
         void Screen(Outline outline, Finish glass) =>
-            top.Repaint(outline.Grown(2.5f), Finish.Black, round: 6f).Repaint(outline, glass, round: 4f);
+            top.Repaint(outline.Grown(2.5f), ScreenBorder, round: 6f).Repaint(outline, glass, round: 4f);
 
         Screen(Outline.Box(header, 2f, Far, Far), Finish.Windscreen);
         Screen(Outline.Box(shape.BackWindow.From, 4f, shape.BackWindow.To, Far), Finish.SideGlass);

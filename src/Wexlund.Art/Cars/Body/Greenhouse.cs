@@ -3,7 +3,9 @@ namespace Wexlund.Art.Cars;
 /// <summary>The cabin above the belt, in centimetres.</summary>
 sealed record Greenhouse
 {
-    /// <summary>The line of the roof's edge along z, from where it leaves the belt to the foot of the windscreen.</summary>
+    /// <summary>
+    /// The line of the roof's edge along z, from where it leaves the belt to the foot of the windscreen.
+    /// </summary>
     public required (float Z, float Y)[] Rail { get; init; }
 
     /// <summary>The z of the windscreen's top.</summary>

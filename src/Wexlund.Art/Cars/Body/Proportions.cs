@@ -11,7 +11,9 @@ sealed record Proportions
     public required float WheelRadius { get; init; }
     public float WheelWidth { get; init; } = 25f;
 
-    /// <summary>The height of the body's top edge along z, from the tail to the nose. It gives the length too.</summary>
+    /// <summary>
+    /// The height of the body's top edge along z, from the tail to the nose. It gives the length too.
+    /// </summary>
     public required (float Z, float Y)[] Belt { get; init; }
 
     public required BodyEnd Nose { get; init; }

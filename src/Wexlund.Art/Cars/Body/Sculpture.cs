@@ -18,7 +18,9 @@ sealed class Sculpture
     /// <summary>How far behind a door or bumper the dark structure lies. It is deeper than any intake.</summary>
     const float StructureDepth = 5.5f;
 
-    /// <summary>The structure is cut from a coarse hull, which must first shrink to lie wholly inside the fine one.</summary>
+    /// <summary>
+    /// The structure is cut from a coarse hull, which must first shrink to lie wholly inside the fine one.
+    /// </summary>
     const float Shrinkage = 3f;
 
     static readonly Finish Structure = Finish.Matte(0x34363B);
@@ -81,7 +83,9 @@ sealed class Sculpture
 
         var hull = new Hull(car.Body, isCoarse: true).Flank();
         var bare = new Skin { Facets = [.. hull.Select(facet => facet.Select(point => Sunk(point, Shrinkage)))] };
-        var behind = new Panel(bare, View.Side).Displace(side, Structure, point => Sunk(point, StructureDepth).Position, Finish.Shadow).Skin;
+        var behind = new Panel(bare, View.Side)
+            .Displace(side, Structure, point => Sunk(point, StructureDepth).Position, Finish.Shadow)
+            .Skin;
         bare.Facets.Clear();
         structure.AddRange(bare.AllFacets);
         return [.. piece, .. BothSides(behind.Facets.Select(facet => facet.Reversed()))];

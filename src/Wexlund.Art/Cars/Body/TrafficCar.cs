@@ -1,6 +1,8 @@
 namespace Wexlund.Art.Cars;
 
-/// <summary>A car for the street: the same design sculpted coarsely, with dark glass and its wheels in one mesh.</summary>
+/// <summary>
+/// A car for the street: the same design sculpted coarsely, with dark glass and its wheels in one mesh.
+/// </summary>
 static class TrafficCar
 {
     const int Spokes = 5;

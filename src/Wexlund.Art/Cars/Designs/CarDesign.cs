@@ -23,9 +23,9 @@ sealed record CarDesign(string Id, string Name, string Kind, StockLook Stock)
 
     public Vector3 DriversEye =>
         new(
-            -0.38f * Body.HalfWidth,
-            MathF.Min(Greenhouse.Peak.Y - 13f, BeltHeight + 36f),
-            MathF.Min(Greenhouse.Header - 46f, Greenhouse.CowlZ - 100f)
+            -0.35f * Body.HalfWidth,
+            MathF.Min(Greenhouse.Peak.Y - 11f, BeltHeight + 36f),
+            MathF.Min(Greenhouse.Header - 38f, Greenhouse.CowlZ - 100f)
         );
 
     public float DoorFront => MathF.Min(Greenhouse.CowlZ - 6f, Body.AxleZ - Body.ArchRadius - Body.Arches.Width - 7f);
@@ -55,6 +55,8 @@ readonly record struct Exhaust(float X, float Y, float Radius = 4.5f)
     {
         var squareness = body.Tail.Squareness;
         var corner = 1f - MathF.Pow(1f - MathF.Pow(X / (body.HalfWidth - 8f), squareness), 1f / squareness);
-        return new(X, Y, body.TailZ + body.Tail.Length * corner + body.Tail.Section[2] + 0.5f);
+        var level = 100f * float.InverseLerp(body.Clearance + body.Tail.Lift, body.Belt[0].Y, Y + Radius);
+        var setback = new Curve([.. Sections.Levels.Zip(body.Tail.Section)]).Evaluate(level);
+        return new(X, Y, body.TailZ + body.Tail.Length * corner + setback - 1.5f);
     }
 }

@@ -111,7 +111,7 @@ static class Aerodynamics
             }
 
             Vector3[][] rows = [Section(0f), Section(0.4f), Section(0.75f), Section(1f)];
-            car.Half.Add(new(rows) { Creases = [2, 3] }, Finish.SpoilerPaint);
+            car.Half.Add(new(rows) { IsHalf = true, Creases = [2, 3] }, Finish.SpoilerPaint);
             car.Half.Face(Finish.SpoilerPaint, Vector3.Right, rows[^1]);
         }
 

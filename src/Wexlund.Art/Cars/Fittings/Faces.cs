@@ -3,7 +3,9 @@ namespace Wexlund.Art.Cars;
 /// <summary>Lamps and grilles: what a nose or a tail is drawn with.</summary>
 static class Faces
 {
-    /// <summary>An outline that crosses the middle of the car starts here, so that its corners there stay square.</summary>
+    /// <summary>
+    /// An outline that crosses the middle of the car starts here, so that its corners there stay square.
+    /// </summary>
     public const float Middle = -15f;
 
     extension(Panel panel)
@@ -80,7 +82,9 @@ static class Faces
                 badge => badge.Sheet(Finish.Chrome, standOff, [(-5f, 0f), (0f, 3.2f), (5f, 0f), (0f, -3.2f)])
             );
 
-        /// <summary>Builds something on the panel, with its z axis between straight out (0) and along the car (1).</summary>
+        /// <summary>
+        /// Builds something on the panel, with its z axis between straight out (0) and along the car (1).
+        /// </summary>
         public Panel Mount(float x, float y, float straightness, Action<Skin> build)
         {
             var spot = panel.Locate(x, y);

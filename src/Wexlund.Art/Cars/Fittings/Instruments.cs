@@ -23,11 +23,11 @@ static class Instruments
         car.Whole.Place(centre - Vector3.Right * 6.4f, ToDriver, dial => Dial(dial, reading: 0.28f));
         car.Whole.Place(centre + Vector3.Right * 6.4f, ToDriver, dial => Dial(dial, reading: 0.45f));
 
-        var mirror = car.Cabin.OnRoof(car.Greenhouse.Header, 0f) - Vector3.Up * 8f;
+        var mirror = car.Cabin.OnRoof(car.Greenhouse.Header, 0f) - Vector3.Up * 6f;
         car.Whole.Place(mirror, ToDriver * Quaternion.Yaw(12f), RearViewMirror);
 
-        var z = centre.Z + 4f;
-        car.Whole.Place(new(0f, MathF.Min(car.Hull.BeltHeight(z) + 8f, centre.Y + 1f), z), ToDriver * Quaternion.Yaw(12f), MapScreen);
+        var z = centre.Z + 1f;
+        car.Whole.Place(new(0f, Interior.DashboardTop(car) + 1f, z), ToDriver * Quaternion.Yaw(12f), MapScreen);
     }
 
     static void Dial(Skin dial, float reading)
@@ -56,7 +56,7 @@ static class Instruments
 
     static void RearViewMirror(Skin mirror)
     {
-        mirror.Block(Finish.Satin, new(0f, 4f, -1.5f), new(1.6f, 6f, 1.6f));
+        mirror.Block(Finish.Satin, new(0f, 3.4f, -0.8f), new(1.6f, 3f, 1.2f));
         mirror.Sheet(Finish.Satin, 0f, Outline.Box(-8.5f, -2.6f, 8.5f, 2.6f).Rounded(2f));
         mirror.Sheet(Finish.Lamp(0x54627A, glow: 0.3f), 0.2f, Outline.Box(-7.9f, -2f, 7.9f, 2f).Rounded(1.6f));
     }

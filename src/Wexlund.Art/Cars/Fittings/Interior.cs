@@ -43,16 +43,26 @@ static class Interior
         Instruments.Build(car);
     }
 
+    /// <summary>A little above the belt or, in a very low car, as high as still lets the driver see the road.</summary>
+    public static float DashboardTop(Coachwork car) =>
+        MathF.Min(car.Design.BeltHeight + 3f, car.Design.DriversEye.Y - 18f);
+
     /// <summary>Hides the strip of painted deck between the tub and the windows.</summary>
     static void AddDoorCapping(Coachwork car, float tubHalfWidth, float rear)
     {
         const int Steps = 6;
         Vector3[] Section(int step)
         {
-            var z = float.Lerp(rear, car.Greenhouse.CowlZ - 8f, step / (float)Steps);
+            var z = float.Lerp(rear, car.Greenhouse.CowlZ - 20f, step / (float)Steps);
             var (x, y) = (car.Cabin.FootHalfWidth(z) - 1.4f, car.Hull.BeltHeight(z));
             var inner = MathF.Min(tubHalfWidth, x - 4f) - 1.5f;
-            return [new(x, y + 1.4f, z), new(inner + 1.5f, y + 3f, z), new(inner, y - 1f, z), new(inner + 1f, y - 7f, z)];
+            return
+            [
+                new(x, y + 1.4f, z),
+                new(inner + 1.5f, y + 3f, z),
+                new(inner, y - 1f, z),
+                new(inner + 1f, y - 7f, z),
+            ];
         }
 
         car.Half.Add(new([.. Enumerable.Range(0, Steps + 1).Select(Section)]), Dashboard);
@@ -62,7 +72,7 @@ static class Interior
     {
         var eye = car.Design.DriversEye;
         var face = eye.Z + DialsFromEye.Z + 4f;
-        var top = car.Hull.BeltHeight(face) + 5f;
+        var top = DashboardTop(car);
         front = MathF.Max(front, face + 8f);
         Outline section =
         [
@@ -114,7 +124,8 @@ static class Interior
         const int Steps = 20;
         Vector3 OnRim(int step) => Quaternion.Euler(0f, 0f, step * 360f / Steps) * -Vector3.Up * Radius;
 
-        mesh.Use(0x303238, Surface.Plastic with { Glow = 0.08f }).Tube([.. Enumerable.Range(0, Steps + 2).Select(OnRim)], 0.016f, sides: 6);
+        mesh.Use(0x303238, Surface.Plastic with { Glow = 0.08f })
+            .Tube([.. Enumerable.Range(0, Steps + 2).Select(OnRim)], 0.016f, sides: 6);
         mesh.Ellipsoid(new(0f, -0.01f, 0.01f), new(0.058f, 0.048f, 0.03f), sides: 10, roundness: 0.7f);
         mesh.Cylinder(new(0f, 0f, 0.02f), new(0f, 0f, 0.22f), 0.03f, sides: 6);
         mesh.Use(0x8C9198, Surface.Steel).Box(new(0f, -0.005f, 0.01f), new(Radius * 2f, 0.03f, 0.012f));

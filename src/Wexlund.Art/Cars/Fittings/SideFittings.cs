@@ -13,13 +13,25 @@ static class SideFittings
         public (float Z, float Y)[] DoorEdge()
         {
             var front = car.Design.DoorFront;
-            return [(front - 10f, car.DoorTop), (front, car.DoorKnee), (front - 3f, car.DoorBottom), .. car.RearEdge(car.Greenhouse.DoorEnds[0])];
+            return
+            [
+                (front - 10f, car.DoorTop),
+                (front, car.DoorKnee),
+                (front - 3f, car.DoorBottom),
+                .. car.RearEdge(car.Greenhouse.DoorEnds[0]),
+            ];
         }
 
         (float Z, float Y)[] RearEdge(float z)
         {
             var clearOfArch = MathF.Max(z + 8f, car.Body.ArchRadius + car.Body.Arches.Width + 4f - car.Body.AxleZ);
-            return [(clearOfArch + 11f, car.DoorBottom), (clearOfArch, car.DoorBottom + 12f), (z, car.DoorKnee), (z, car.DoorTop)];
+            return
+            [
+                (clearOfArch + 11f, car.DoorBottom),
+                (clearOfArch, car.DoorBottom + 12f),
+                (z, car.DoorKnee),
+                (z, car.DoorTop),
+            ];
         }
 
         public void Doors()
@@ -48,8 +60,16 @@ static class SideFittings
             var centre = car.Design.Mirror;
             var size = new Vector3(10f, car.Design.BeltHeight > 105f ? 7.5f : 5.4f, 8f);
             var mirror = new Skin(car.IsCoarse);
-            mirror.Place(centre, Quaternion.Yaw(14f), housing => AddMirrorHousing(housing, car.Greenhouse.Mirrors, size));
-            var root = new Vector3(car.Cabin.FootHalfWidth(centre.Z) - 1f, car.Hull.BeltHeight(centre.Z), centre.Z + 5f);
+            mirror.Place(
+                centre,
+                Quaternion.Yaw(14f),
+                housing => AddMirrorHousing(housing, car.Greenhouse.Mirrors, size)
+            );
+            var root = new Vector3(
+                car.Cabin.FootHalfWidth(centre.Z) - 1f,
+                car.Hull.BeltHeight(centre.Z),
+                centre.Z + 5f
+            );
             mirror.Tube(Finish.Satin, 1.9f, root, centre + new Vector3(-3f, -2.5f, 3f));
             return [.. mirror.AllFacets];
         }
@@ -76,7 +96,10 @@ static class SideFittings
     {
         var rim = Outline.Box(-halfSize.X, -halfSize.Y, halfSize.X, halfSize.Y).Rounded(housing.IsCoarse ? 0f : 4f);
         Vector3[] Ring(float scale, float depth) =>
-            [.. rim.Append(rim.First()).Select(corner => new Vector3(corner.X * scale, corner.Y * scale, depth * halfSize.Z))];
+            [
+                .. rim.Append(rim.First())
+                    .Select(corner => new Vector3(corner.X * scale, corner.Y * scale, depth * halfSize.Z)),
+            ];
 
         housing.Add(new([Ring(1f, 0f), Ring(0.96f, 0.45f), Ring(0.62f, 0.88f), Ring(0.01f, 1f)]), finish);
         housing.Face(Finish.Satin, -Vector3.Forward, Ring(1f, 0f)[1..]);

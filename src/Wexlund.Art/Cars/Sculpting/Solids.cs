@@ -24,7 +24,9 @@ static class Solids
         public void Tube(Finish finish, float radius, params Vector3[] path) =>
             skin.Add(finish, mesh => mesh.Tube(path, radius, skin.Sides(6)));
 
-        /// <summary>A profile turned about the z axis. Written from the outside towards the axis, it faces along z.</summary>
+        /// <summary>
+        /// A profile turned about the z axis. Written from the outside towards the axis, it faces along z.
+        /// </summary>
         public void Lathe(Finish finish, int sides, params (float Radius, float Z)[] profile) =>
             skin.Add(
                 finish,

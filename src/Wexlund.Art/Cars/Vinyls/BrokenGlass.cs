@@ -3,7 +3,7 @@ using Wexlund.Art.Drawing;
 
 namespace Wexlund.Art.Cars;
 
-/// <summary>Cracks on a clear ground, for a car's windows.</summary>
+/// <summary>Pale cracks in dark glass, for a white glass material.</summary>
 public static class BrokenGlass
 {
     const int Size = 512;
@@ -15,7 +15,9 @@ public static class BrokenGlass
 
     public static Picture Picture { get; } = Painter.Picture("broken glass", Size, Size, Draw, repeats: true);
 
-    /// <summary>Side windows are mapped from the side and screens from the front, so that no crack is smeared.</summary>
+    /// <summary>
+    /// Side windows are mapped from the side and screens from the front, so that no crack is smeared.
+    /// </summary>
     internal static Vector2 UvOf(SkinPoint point, CarSlot slot) =>
         new Vector2(
             slot == CarSlot.Windscreen ? point.Position.X : point.Position.X + point.Position.Z,
@@ -25,6 +27,7 @@ public static class BrokenGlass
     static void Draw(SKCanvas canvas)
     {
         var random = new RandomSource(4);
+        canvas.Clear(Color.Hex(0x1A232C).ToSkia());
         Shatter(canvas, random, new(150f, 160f), reach: 150f);
         Shatter(canvas, random, new(370f, 380f), reach: 130f);
         Shatter(canvas, random, new(410f, 100f), reach: 90f);

@@ -25,7 +25,9 @@ sealed class VinylLayout(Proportions body)
         return new(0.5f + draped.X / Length, 0.5f + draped.Y / Breadth);
     }
 
-    /// <summary>The way that the cloth falls: sideways on the flanks, lengthways at the ends and not at all on the hood.</summary>
+    /// <summary>
+    /// The way that the cloth falls: sideways on the flanks, lengthways at the ends and not at all on the hood.
+    /// </summary>
     Vector2 Outward(Vector3 position, float beltX)
     {
         var (end, endZ) = position.Z > 0f ? (body.Nose, body.NoseZ) : (body.Tail, -body.TailZ);

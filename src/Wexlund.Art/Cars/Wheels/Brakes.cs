@@ -2,7 +2,9 @@ using Wexlund.Art.Geometry;
 
 namespace Wexlund.Art.Cars;
 
-/// <summary>The brake in the middle of a wheel, at the size of the <see cref="Tires"/>. It is the same from both sides.</summary>
+/// <summary>
+/// The brake in the middle of a wheel, at the size of the <see cref="Tires"/>. It is the same from both sides.
+/// </summary>
 public static class Brakes
 {
     const float DiscRadius = 0.2f;

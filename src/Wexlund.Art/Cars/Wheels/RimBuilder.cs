@@ -7,6 +7,7 @@ sealed class RimBuilder(MeshBuilder mesh, RimPattern pattern)
 {
     const float Face = Tires.Width / 2f - 0.002f;
     const float SpokeThickness = 0.03f;
+    const float DarkSpokeDepth = 0.016f;
 
     /// <summary>Spokes that cross lie this far apart, so that they do not flicker.</summary>
     const float Stagger = 0.0012f;
@@ -23,10 +24,11 @@ sealed class RimBuilder(MeshBuilder mesh, RimPattern pattern)
             Paint().Lathe([Profile(to, 0.003f), Profile(from, 0.003f)], Tires.Sides);
         }
 
-        Around(
-            pattern.Repeats,
-            () => pattern.Spokes.Index().ToList().ForEach(spoke => AddSpoke(spoke.Item, spoke.Index * Stagger))
-        );
+        foreach (var (index, spoke) in pattern.Spokes.Index())
+        {
+            Around(pattern.Repeats, () => AddSpoke(spoke, index * Stagger));
+        }
+
         var rivet = new Vector3(0f, Face + 0.001f, (1f - pattern.Lip / 2f) * Rims.Radius);
         Around(pattern.Rivets, () => mesh.Use(0x202124).Disc(rivet, 0.008f, sides: 5));
     }
@@ -66,9 +68,10 @@ sealed class RimBuilder(MeshBuilder mesh, RimPattern pattern)
         Around(WheelNuts, () => mesh.Disc(new(0f, top + 0.002f, radius * 0.66f), 0.006f, sides: 4));
     }
 
-    void AddSpoke(Spoke spoke, float lift)
+    void AddSpoke(Spoke spoke, float stagger)
     {
         var nodes = spoke.Nodes;
+        var lift = spoke.IsDark ? -DarkSpokeDepth : stagger;
         Vector3 Centre(int index)
         {
             var (radius, degrees, _) = nodes[Math.Clamp(index, 0, nodes.Length - 1)];

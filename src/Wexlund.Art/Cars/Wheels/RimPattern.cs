@@ -1,9 +1,13 @@
 namespace Wexlund.Art.Cars;
 
-/// <summary>The face of a rim: a few spokes, repeated around the hub. Lengths are fractions of the rim's radius.</summary>
+/// <summary>
+/// The face of a rim: a few spokes, repeated around the hub. Lengths are fractions of the rim's radius.
+/// </summary>
 sealed record RimPattern(int Repeats, params Spoke[] Spokes)
 {
-    /// <summary>How far the spokes lie behind the face, in metres: at the hub, and where they meet the barrel.</summary>
+    /// <summary>
+    /// How far the spokes lie behind the face, in metres: at the hub, and where they meet the barrel.
+    /// </summary>
     public float HubDepth { get; init; } = 0.035f;
     public float DishDepth { get; init; } = 0.006f;
 

@@ -2,7 +2,9 @@ using static Wexlund.Art.Cars.Spoke;
 
 namespace Wexlund.Art.Cars;
 
-/// <summary>A rim, for a paint material. It turns about x and has its face on both sides, so it fits either way round.</summary>
+/// <summary>
+/// A rim, for a paint material. It turns about x and has its face on both sides, so it fits either way round.
+/// </summary>
 public sealed record Rim(string Id, string Name, Mesh Mesh);
 
 /// <summary>The twenty-eight rims, from the plainest to the finest.</summary>
@@ -30,7 +32,7 @@ public static class Rims
         Make("091", "Beadlock",  new(8, Straight(0.18f, 0.26f)) { Lip = 0.2f, HasPolishedLip = true, Rivets = 16, Hub = 0.36f, DishDepth = 0.04f, HubDepth = 0.025f }),
         Make("120", "Lattice",   new(8, Slanted(-22f, 34f, 0.055f).Paired) { Lip = 0.11f, HasPolishedLip = true, DishDepth = 0.025f, HubDepth = 0.02f }),
         Make("121", "Victory",   new(6, Slanted(2f, 8f, 0.085f).Paired)),
-        Make("130", "Sprint",    new(5, [Straight(0.2f, 0.36f) with { IsDark = true }, .. Slanted(24f, 11f, 0.115f).Paired])),
+        Make("130", "Sprint",    new(5, [Straight(0.2f, 0.36f) with { IsDark = true }, .. Slanted(22f, 9f, 0.12f).Paired])),
         Make("131", "Dragway",   new(5, Straight(0.3f, 0.17f)) { Lip = 0.13f, HasPolishedLip = true, DishDepth = 0.05f, HubDepth = 0.012f }),
         Make("140", "Turbine",   new(16, Slanted(0f, 24f, 0.085f)) { Hub = 0.36f, HubDepth = 0.015f }),
         Make("141", "Aero",      new(5, Curved(24f, 0.3f, 0.72f), Curved(24f, 0.04f, 0.2f) with { IsDark = true }) { HubDepth = 0.008f }),

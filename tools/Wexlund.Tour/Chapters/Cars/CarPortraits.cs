@@ -19,7 +19,7 @@ sealed class CarPortraits : Chapter
     static void Portrait(Photographer photographer, CarModel model, string side, Vector3 direction)
     {
         var middle = new Vector3(0f, model.Size.Y * 0.46f, model.BodyBox.Centre.Z + direction.Z * 0.25f);
-        var from = middle + direction * (model.Size.Z * 1.1f + model.Size.Y * 1.1f + 1f);
+        var from = middle + direction * (model.Size.Z * 1.1f + model.Size.Y * 1.8f);
         Studio.Shoot(
             photographer,
             $"{model.Id}-{side}",

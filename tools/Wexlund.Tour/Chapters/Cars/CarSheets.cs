@@ -2,14 +2,16 @@ using Wexlund.Art.Cars;
 
 namespace Wexlund.Tour.Chapters;
 
-/// <summary>The cars side by side, their insides, their damage, and the rims, tires and vinyls that they can wear.</summary>
+/// <summary>
+/// The cars side by side, their insides, their damage, and the rims, tires and vinyls that they can wear.
+/// </summary>
 sealed class CarSheets : Chapter
 {
     public override string Name => "cars";
 
     public override void Play(Photographer photographer)
     {
-        foreach (var model in new[] { "130", "100", "125", "200" }.Select(CarModels.Get))
+        foreach (var model in CarModels.All)
         {
             var eye = model.Anchors.InsideCamera;
             Studio.Shoot(
@@ -18,11 +20,13 @@ sealed class CarSheets : Chapter
                 eye,
                 eye + new Vector3(0f, -0.1f, 1f),
                 60f,
-                root => StandingCar.InStockLook(root, model)
+                root => StandingCar.InStockLook(root, model),
+                Atmosphere.Day
             );
         }
 
         Park(photographer, "all", CarModels.All, (bay, model) => StandingCar.InStockLook(bay, model));
+        Studio.Shoot(photographer, "profiles", new(0f, 6.5f, -50f), new(0f, 6.5f, 0f), 14.5f, HangProfiles);
         Park(
             photographer,
             "traffic",
@@ -40,6 +44,7 @@ sealed class CarSheets : Chapter
         }
 
         Studio.Shoot(photographer, "rims", new(0f, 1.7f, -9f), new(0f, 1.7f, 0f), 22f, HangRims);
+        Studio.Shoot(photographer, "swatches", new(0f, 2.5f, -12f), new(0f, 2.5f, 0f), 22f, HangSwatches);
         Studio.Shoot(photographer, "wrecked", new(5f, 2f, 5.4f), new(0f, 0.55f, 0.1f), 24f, Wreck);
     }
 
@@ -48,7 +53,8 @@ sealed class CarSheets : Chapter
             photographer,
             name,
             new(0f, 20f, -36f),
-            new(0f, 0.3f, -1.2f), 18f,
+            new(0f, 0.3f, -1.2f),
+            18f,
             root =>
             {
                 foreach (var (index, item) in items.Index())
@@ -70,6 +76,17 @@ sealed class CarSheets : Chapter
         StandingCar.InStockLook(bay, model, materials);
     }
 
+    static void HangProfiles(SceneObject root)
+    {
+        foreach (var (index, model) in CarModels.All.Index())
+        {
+            StandingCar.InStockLook(
+                root.AddChild("Bay").At((index % 4 - 1.5f) * 5.5f, 9.8f - index / 4 * 2.8f, 0f).Turned(yaw: 90f),
+                model
+            );
+        }
+    }
+
     static void HangRims(SceneObject root)
     {
         var materials = CarMaterials.Of(CarModels.All[0].Stock);
@@ -89,6 +106,19 @@ sealed class CarSheets : Chapter
         }
     }
 
+    static void HangSwatches(SceneObject root)
+    {
+        var card = new Mesh(
+            "card",
+            mesh => mesh.Quad(new(0f, 0f, 0f), new(0f, 0.75f, 0f), new(1f, 0.75f, 0f), new(1f, 0f, 0f))
+        );
+        foreach (var (index, vinyl) in Vinyls.All.Index())
+        {
+            var material = new Material(vinyl.Name, Shading.Unlit) { Texture = vinyl.Swatch };
+            root.AddChild(vinyl.Name).At(index % 8 - 4f, 3.9f - index / 8 * 0.88f, 0f).Showing(card, material);
+        }
+    }
+
     static void Wreck(SceneObject root)
     {
         var car = StandingCar.InStockLook(root, CarModels.All[0]);
@@ -99,7 +129,7 @@ sealed class CarSheets : Chapter
 
         foreach (var window in car.Windows)
         {
-            window.Material.Texture = BrokenGlass.Picture;
+            window.Material = new("broken glass", Shading.Glass) { Texture = BrokenGlass.Picture };
         }
     }
 }

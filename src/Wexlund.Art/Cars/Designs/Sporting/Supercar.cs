@@ -9,7 +9,7 @@ static class Supercar
         "195",
         "Stiletta",
         "Supercar",
-        new(paint: 0xFFC400, rim: "170", rimColor: 0xA8ACB4, calipers: 0xE02018, tire: "020")
+        new(paint: 0xFFC400, rim: "320", rimColor: 0xA8ACB4, calipers: 0xE02018, tire: "020")
     )
     {
         Body = new()
@@ -17,15 +17,15 @@ static class Supercar
             Wheelbase = 260,
             HalfWidth = 98,
             Clearance = 10,
-            WheelRadius = 34,
-            Belt = [(-214, 90), (-180, 94), (-130, 93), (-30, 83), (60, 79), (130, 79), (180, 66), (232, 44)],
-            Nose = new(Sections.WedgeNose, Length: 50, Squareness: 3),
+            WheelRadius = 33,
+            Belt = [(-214, 94), (-180, 95), (-130, 93), (-30, 85), (60, 80), (130, 76), (165, 68), (238, 43)],
+            Nose = new(Sections.WedgeNose, Length: 42, Squareness: 4.6f),
             Tail = new(Sections.CutTail, Length: 30, Squareness: 6, Lift: 14),
             WheelWidth = 30,
             Side = Sections.Chiselled,
             Flare = 3.5f,
             Waist = 3,
-            HoodValley = 7,
+            HoodValley = 5,
             HoodDome = 0,
             Arches = ArchStyle.Tight,
         },
@@ -44,7 +44,7 @@ static class Supercar
             Handles = Finish.Black,
             Upholstery = Finish.Matte(0x8A2A20),
         },
-        Headlamp = (70, 84),
+        Headlamp = (60, 99),
         TailLamp = (62, 80),
         Exhausts = [new(7, 50, Radius: 5), new(19, 50, Radius: 5)],
         Details = [Nose, Tail, Fittings],
@@ -54,9 +54,18 @@ static class Supercar
     {
         car.Nose.Intake([(Middle, 13), (34, 13), (26, 54), (Middle, 54)], round: 1);
         car.Nose.Intake([(42, 13), (104, 13), (108, 60), (34, 56)], round: 1).Slats(Finish.Black, 4, 35);
-        var lamp = car.Nose.Headlamp([(42, 73), (92, 71), (122, 92), (62, 95)], round: 1);
-        lamp.DayLight((64, 91), (50, 76), (91, 74.5f), (112, 89)).Lens(72, 84, 2.4f).Lens(85, 83, 2.4f);
+        var slot = car.Nose.Headlamp([(40, 70), (100, 70), (108, 84), (46, 84)], round: 1);
+        slot.Line(Finish.DayLight, 4, (48, 77), (86, 77)).Line(Finish.Amber, 4, (91, 77), (99, 77));
+        car.Hood.Mount(52, 196, straightness: 1, PopUpLamp);
         car.Splitter(Finish.Satin, reach: 5);
+    }
+
+    static void PopUpLamp(Skin pod)
+    {
+        pod.Slab(Finish.HoodPaint, -15, 15, [(1, -4), (2, 11), (-30, 9), (-30, 0)]);
+        pod.Sheet(Finish.Satin, 2.1f, Outline.Box(-14, 0, 14, 10));
+        pod.Sheet(Finish.Beam, 2.4f, Outline.Box(-12, 2.5f, -1, 8.5f).Rounded(1));
+        pod.Sheet(Finish.Beam, 2.4f, Outline.Box(1, 2.5f, 12, 8.5f).Rounded(1));
     }
 
     static void Tail(Coachwork car)
@@ -77,7 +86,7 @@ static class Supercar
         car.Flank.Sink([(-78, 26), (-66, 26), (-38, 72), (-92, 76)], Finish.Grille, 7, round: 1.5f, Finish.Paint);
         car.Skirts(Finish.Satin, reach: 3);
         car.Wing(z: -178, y: 117, halfSpan: 84, chord: 32, postX: 50, endPlate: 1.6f, sweep: -6);
-        car.Hood.Vent([(Middle, 156), (30, 156), (24, 174), (Middle, 174)]);
+        car.Hood.Vent([(Middle, 156), (26, 156), (20, 180), (Middle, 180)]);
         for (var z = -160; z < -80; z += 16)
         {
             var edge = car.Cabin.OnRoof(z, 0.7f);

@@ -74,12 +74,12 @@ static class RallyCar
         lamp.Decal(Outline.Box(78, 70, 94, 83), Finish.Amber, round: 2);
         lamp.Decal(Outline.Box(32, 70, 42, 83), Finish.ClearGlass, round: 2);
         car.Diffuser(Finish.Plastic, halfWidth: 66, level: 28, 12, 30);
-        car.Plate(car.Tail, 52);
+        car.Plate(car.Tail, 52, standOff: 3);
     }
 
     static void Fittings(Coachwork car)
     {
-        car.Wing(z: -172, y: 127, halfSpan: 70, chord: 32, postX: 24, endPlate: 5.5f);
+        car.Wing(z: -166, y: 126, halfSpan: 66, chord: 30, postX: 24, endPlate: 7);
         car.Scoop(car.Hood, Finish.HoodPaint, mouthZ: 160, halfWidth: 24, length: 50, height: 7);
         car.Scoop(car.Roof, Finish.RoofPaint, mouthZ: 8, halfWidth: 14, length: 36, height: 6);
         car.Hood.Vent([(36, 150), (52, 146), (50, 174), (36, 178)]);

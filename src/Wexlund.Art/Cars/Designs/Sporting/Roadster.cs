@@ -36,7 +36,7 @@ static class Roadster
             SideGlassEnd = (0, 0),
             DoorEnds = [-58],
             IsOpen = true,
-Pillars = Finish.Chrome,
+            Pillars = Finish.Chrome,
             FrontBow = 18,
             RearBow = 2,
             Handles = Finish.Chrome,
@@ -70,6 +70,7 @@ Pillars = Finish.Chrome,
     static void Fittings(Coachwork car)
     {
         car.Ducktail(around: 62, height: 5);
+        car.Half.Slab(Finish.SideGlass, 0, 17, Outline.Box(-90, 84, -89, 106));
         car.Half.Cushion(Finish.RoofPaint, new(33, 86, -118), new(40, 30, 84), roundness: 0.9f);
         car.Half.Tube(
             Finish.Chrome,

@@ -101,8 +101,12 @@ static class Pickup
             new(0, 179, -106)
         );
         car.Half.Tube(Finish.SpoilerPaint, 4, new(83, 124, -190), new(72, 162, -128), new(68, 170, -106));
-        car.Spotlight(new(16, 189, -102), 6, Finish.Beam);
-        car.Spotlight(new(44, 188, -102), 6, Finish.Beam);
+        if (!car.IsCoarse)
+        {
+            car.Spotlight(new(16, 188, -102), 6, Finish.Beam);
+            car.Spotlight(new(44, 187, -102), 6, Finish.Beam);
+        }
+
         car.SideSteps(Finish.Steel);
     }
 }

@@ -9,7 +9,7 @@ static class Saloon
         "040",
         "Ondaro",
         "Saloon",
-        new(paint: 0xB9C2CE, rim: "040", rimColor: 0xD8DCE2, calipers: 0x44464C, tire: "030")
+        new(paint: 0xB9C2CE, rim: "140", rimColor: 0xD8DCE2, calipers: 0x44464C, tire: "030")
     )
     {
         Body = new()
