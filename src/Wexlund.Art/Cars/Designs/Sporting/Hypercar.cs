@@ -58,7 +58,7 @@ static class Hypercar
         },
         Headlamp = (84, 82),
         TailLamp = (66, 84),
-        Exhausts = [new(8, 50, Radius: 6)],
+        Exhausts = [new(8, 59, Radius: 5.5f)],
         Details = [Nose, Tail, Fittings],
     };
 
