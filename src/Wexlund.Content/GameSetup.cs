@@ -14,4 +14,7 @@ public sealed record GameSetup
 
     /// <summary>Takes the rare line that the player should read on the console.</summary>
     public TextWriter Errors { get; init; } = TextWriter.Null;
+
+    /// <summary>Gets the local clients of the outside services, and may put others in their place.</summary>
+    public Func<OutsideServices, OutsideServices> ChooseServices { get; init; } = local => local;
 }

@@ -53,6 +53,17 @@ public sealed class Run
     internal Scheduler Scheduler { get; }
     internal TweenPlayer Tweens { get; }
 
+    /// <summary>What holds the game still, if anything does.</summary>
+    internal SceneHold? Hold
+    {
+        get;
+        set
+        {
+            field = value;
+            Audio.IsHeld = value is not null;
+        }
+    }
+
     public void MakeCurrent() => current = this;
 
     /// <summary>Plays one frame.</summary>
@@ -61,6 +72,12 @@ public sealed class Run
     public void Frame(float realSeconds, Action<Run>? draw = null)
     {
         MakeCurrent();
+        if (Hold is { } hold)
+        {
+            PlayHeldFrame(hold, float.Clamp(realSeconds, 0f, GameTime.LongestFrame), draw);
+            return;
+        }
+
         Time.BeginFrame(realSeconds);
         Input.BeginFrame(Time.RealDelta);
         Canvas.RouteInput();
@@ -111,6 +128,17 @@ public sealed class Run
         physics?.Dispose();
         physics = null;
         Store.Flush();
+    }
+
+    void PlayHeldFrame(SceneHold hold, float realSeconds, Action<Run>? draw)
+    {
+        Time.BeginFrame(0f);
+        Input.BeginFrame(realSeconds);
+        Canvas.RouteInput();
+        hold.PlayFrame(realSeconds);
+        Canvas.UpdateLayout();
+        draw?.Invoke(this);
+        Store.Autosave(realSeconds);
     }
 
     void StepPhysics()

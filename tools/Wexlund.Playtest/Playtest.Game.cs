@@ -14,7 +14,7 @@ public sealed partial class Playtest
             run =>
             {
                 Interlocked.Exchange(ref arrange, null)?.Invoke();
-                WexlundGame.Install(run, setup ?? new());
+                WexlundGame.Install(run, (setup ?? new()).WithRecorders());
             },
             options
         );

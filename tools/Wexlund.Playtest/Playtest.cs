@@ -76,10 +76,10 @@ public sealed partial class Playtest
     )
     {
         Run.MakeCurrent();
-        var began = Run.Time.RealElapsed;
+        var frames = 0;
         while (!condition())
         {
-            if (Run.Time.RealElapsed - began > withinSeconds)
+            if (frames++ * FrameSeconds > withinSeconds)
             {
                 throw new PlaytestException($"Waited {withinSeconds} s in vain for {description}.");
             }
@@ -87,7 +87,7 @@ public sealed partial class Playtest
             Frame();
         }
 
-        return Run.Time.RealElapsed - began;
+        return frames * FrameSeconds;
     }
 
     /// <summary>Waits until a scene is the main one and has played its first frame.</summary>

@@ -42,17 +42,36 @@ public static class Lettering
         float outlineWidth = 0f
     )
     {
-        var advances = text.Select(
-                (character, index) =>
-                    font.Advance(character) + (index + 1 < text.Length ? font.Kerning(character, text[index + 1]) : 0f)
-            )
-            .ToList();
-        var size = MathF.Min(box.Height / font.CapitalHeight, box.Width / advances.Sum());
-        var pen = new SKPoint(box.MidX - advances.Sum() * size / 2f, box.MidY + font.CapitalHeight * size / 2f);
-        foreach (var (character, advance) in text.Zip(advances))
+        var width = font.WidthOf(text);
+        var size = MathF.Min(box.Height / font.CapitalHeight, box.Width / width);
+        var pen = new SKPoint(box.MidX - width * size / 2f, box.MidY + font.CapitalHeight * size / 2f);
+        canvas.DrawTextLine(text, pen, size, font, ink, outlineWidth);
+    }
+
+    /// <summary>Draws one line at a font size, from the left end of its baseline.</summary>
+    public static void DrawTextLine(
+        this SKCanvas canvas,
+        string text,
+        SKPoint pen,
+        float size,
+        OutlineFont font,
+        Color ink,
+        float outlineWidth = 0f
+    )
+    {
+        foreach (var (character, advance) in text.Zip(Advances(text, font)))
         {
             font.Draw(canvas, character, size, pen, ink, outlineWidth);
             pen.X += advance * size;
         }
     }
+
+    /// <summary>The width of a line, as a fraction of the font size.</summary>
+    public static float WidthOf(this OutlineFont font, string text) => Advances(text, font).Sum();
+
+    static IEnumerable<float> Advances(string text, OutlineFont font) =>
+        text.Select(
+            (character, index) =>
+                font.Advance(character) + (index + 1 < text.Length ? font.Kerning(character, text[index + 1]) : 0f)
+        );
 }

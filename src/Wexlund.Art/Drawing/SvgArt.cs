@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Xml.Linq;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Wexlund.Art.Drawing;
@@ -20,11 +21,16 @@ public static class SvgArt
             name,
             (float)root.Attribute("width")!,
             (float)root.Attribute("height")!,
-            canvas =>
-            {
-                using var svg = new SKSvg();
-                canvas.DrawPicture(svg.FromSvg(markup));
-            }
+            canvas => DrawMarkup(canvas, markup)
         );
+    }
+
+    /// <summary>Draws the .svg file of that name as a part of another drawing.</summary>
+    public static void Draw(SKCanvas canvas, string name) => DrawMarkup(canvas, Embedded.Text($"{name}.svg"));
+
+    static void DrawMarkup(SKCanvas canvas, string markup)
+    {
+        using var svg = new SKSvg();
+        canvas.DrawPicture(svg.FromSvg(markup));
     }
 }

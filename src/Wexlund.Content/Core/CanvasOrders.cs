@@ -4,6 +4,8 @@ namespace Wexlund.Content.Core;
 static class CanvasOrders
 {
     public const int Scene = 0;
+    public const int Banner = 900;
     public const int Services = 1000;
     public const int Notices = 2000;
+    public const int Advertisement = 3000;
 }

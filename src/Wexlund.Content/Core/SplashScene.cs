@@ -1,4 +1,5 @@
 using Wexlund.Art.Kit;
+using Wexlund.Content.Services;
 using static Wexlund.Art.Kit.Ui;
 using static Wexlund.Content.Core.TitleWidgets;
 
@@ -12,6 +13,7 @@ static class SplashScene
             SceneNames.Splash,
             root =>
             {
+                ServicesRoot.Build(root, setup);
                 BootRoot.Build(root, setup);
                 BuildScreen(root);
             }
@@ -29,8 +31,13 @@ static class SplashScene
             Column(LoadingBar().Width(720f).As(out var bar), Caption("LOADING"))
                 .Spaced(20f)
                 .Aligned(Anchor.Centre)
-                .At(Anchor.Bottom, 0f, 80f)
+                .At(Anchor.Bottom, 0f, 80f),
+            NativeAdPanel
+                .Create(replacesOldAd: false)
+                .At(Anchor.BottomRight, -Margin, Margin)
+                .Scaled(0.64f)
+                .As(out var native)
         );
-        root.Add(new Splash { fillImage = bar });
+        root.Add(new Splash { fillImage = bar, native = native });
     }
 }

@@ -20,12 +20,15 @@ public sealed class AudioMixer
     /// <summary>Holds every sound as well, but for the window's sake and apart from what the game asks for.</summary>
     public bool IsSuspended { get; set; }
 
+    /// <summary>Holds every sound for a <see cref="SceneHold"/>.</summary>
+    internal bool IsHeld { get; set; }
+
     /// <summary>Real seconds for which sounds have been playing.</summary>
     internal float Clock { get; private set; }
 
     internal List<AudioListener> Listeners { get; } = [];
 
-    bool IsSilent => IsPaused || IsSuspended;
+    bool IsSilent => IsPaused || IsSuspended || IsHeld;
 
     /// <summary>Fills a buffer with the next frames, left in x and right in y. Any thread may call it.</summary>
     public void Mix(Span<Vector2> frames)

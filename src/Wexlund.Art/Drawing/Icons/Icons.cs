@@ -24,24 +24,31 @@ public static partial class Icons
     /// <summary>A square icon by its name in Font Awesome 6.1's free solid set: "wrench", "gas-pump".</summary>
     public static VectorSprite Named(string name) => Made.GetOrAdd(name, Make);
 
+    /// <summary>Draws a named icon in a square of another drawing.</summary>
+    public static void Draw(SKCanvas canvas, string name, SKRect square, Color color)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var outline = Font.Value.Outline(Characters.Value[name]);
+        using var paint = Painter.Fill(color);
+        var bounds = outline.TightBounds;
+        canvas.Translate(square.MidX, square.MidY);
+        canvas.Scale(square.Width / MathF.Max(1f, MathF.Max(bounds.Width, bounds.Height)));
+        canvas.Translate(-bounds.MidX, -bounds.MidY);
+        canvas.DrawPath(outline, paint);
+    }
+
     static VectorSprite Make(string name) =>
-        Characters.Value.TryGetValue(name, out var character)
-            ? Painter.Sprite(name, Side, Side, canvas => Draw(canvas, character)) with
+        Characters.Value.ContainsKey(name)
+            ? Painter.Sprite(
+                name,
+                Side,
+                Side,
+                canvas => Draw(canvas, name, SKRect.Create(Side, Side), Color.White)
+            ) with
             {
                 IsMonochrome = true,
             }
             : throw new ArgumentException($"There is no icon named \"{name}\".", nameof(name));
-
-    static void Draw(SKCanvas canvas, char character)
-    {
-        using var outline = Font.Value.Outline(character);
-        using var paint = Painter.Fill(Color.White);
-        var bounds = outline.TightBounds;
-        canvas.Translate(Side / 2f, Side / 2f);
-        canvas.Scale(Side / MathF.Max(1f, MathF.Max(bounds.Width, bounds.Height)));
-        canvas.Translate(-bounds.MidX, -bounds.MidY);
-        canvas.DrawPath(outline, paint);
-    }
 
     static Dictionary<string, char> ReadNames()
     {

@@ -4,6 +4,7 @@ namespace Wexlund.Game.Core;
 public sealed partial class DataGameManager : Component
 {
     const int FirstSceneIndex = 1;
+    const float FirstOpenAdsSeconds = 6.5f;
 
     /// <summary>Set with <see cref="newDay"/>, and cleared by the garage once it has asked for a rating.</summary>
     public bool newRate;
@@ -44,7 +45,15 @@ public sealed partial class DataGameManager : Component
 
     IEnumerable<Wait> Boot()
     {
+        var remote = RemoteConfigController.instance;
+        yield return Wait.Until(() => remote.isInit && AdsControl.Instance.isLoadOpenAdsDone);
         yield return Wait.NextFrame;
         Run.Scenes.Load(FirstSceneIndex);
+
+        yield return Wait.RealSeconds(FirstOpenAdsSeconds);
+        if (remote is { isShowOpenAds: 1, showFirstOpenAds: 1 })
+        {
+            AdsControl.Instance.ShowOpenAds();
+        }
     }
 }

@@ -7,12 +7,20 @@ public sealed class SceneOpenerButton : Component
 
     public required string sceneName { get; init; }
 
-    public void OnClick() => StartSequence(OpenAfterDelay());
+    public void OnClick()
+    {
+        if (sceneName == SceneNames.Villa)
+        {
+            FirebaseCtrl.Instance?.LogEventClickGoHome();
+        }
+
+        StartSequence(OpenAfterDelay());
+    }
 
     IEnumerable<Wait> OpenAfterDelay()
     {
         yield return Wait.RealSeconds(DelaySeconds);
-        Open();
+        AdsManager.instance.ShowInterstial(PositionAds.gameplay_settings, Open);
     }
 
     void Open()
@@ -25,5 +33,9 @@ public sealed class SceneOpenerButton : Component
 
 public sealed class QuitGameButton : Component
 {
-    public void OnClick() => Run.IsQuitRequested = true;
+    public void OnClick()
+    {
+        OutsideServices.Current.Analytics.Release();
+        Run.IsQuitRequested = true;
+    }
 }

@@ -1,0 +1,47 @@
+using Wexlund.Art.Kit;
+using static Wexlund.Art.Kit.Ui;
+
+namespace Wexlund.Content.Services;
+
+/// <summary>A card for a native advertisement, for any canvas. It is switched off until it is given one.</summary>
+public static class NativeAdPanel
+{
+    public const float Width = 762f;
+    public const float Height = 560f;
+
+    const float Inset = 16f;
+
+    /// <param name="replacesOldAd">Whether closing it may bring a new advertisement.</param>
+    public static NativeUI Create(bool replacesOldAd = true)
+    {
+        var card = Column(
+                Box(730f, 400f, Surface(null).As(out var picture), AdMark.Create().At(Anchor.TopRight, -Gap, -Gap)),
+                Row(
+                        Box(40f, 40f, Surface(null).As(out var logo)),
+                        Column(Strong("").FontSize(32f).As(out var title), Body("").Height(72f).As(out var body))
+                            .Spaced(2f)
+                            .Wide(),
+                        Row(Strong("").Tinted(Palette.Accent).As(out var callToAction))
+                    )
+                    .Spaced(Inset)
+                    .Wide()
+                    .Tall()
+            )
+            .Named("Native ad")
+            .Padded(Inset)
+            .Size(Width, Height)
+            .On(Shapes.Card with { Slant = 0f, Radius = 12f })
+            .Inactive();
+        return card.Owner.Add(
+            new NativeUI
+            {
+                adChoice = logo,
+                img = picture,
+                txtTitle = title,
+                txtDes = body,
+                txtCallToAction = callToAction,
+                checkEndNAtive = replacesOldAd,
+            }
+        );
+    }
+}

@@ -1,0 +1,134 @@
+namespace Wexlund.Game.Services;
+
+/// <summary>
+/// Stands between <see cref="AdsManager"/> and the two networks. This file reads the configuration and starts its mode.
+/// </summary>
+public sealed partial class AdsControl : Component
+{
+    readonly MaxMediation maxMediation;
+    readonly AdmobManualManager admobManualManager;
+    readonly AdmobAutoFloorManager admobAutoFloorManager;
+    readonly AdmobVsMaxMediationManager admobVsMaxMediationManager;
+    readonly AdmobBanner admobBanner;
+    DataAdsMediationConfig? dataAdsMediationConfig;
+    bool isInit;
+
+    public AdsControl()
+    {
+        maxMediation = new(this);
+        admobManualManager = new(this);
+        admobAutoFloorManager = new(this);
+        admobVsMaxMediationManager = new(this);
+        admobBanner = new(this);
+    }
+
+    public static AdsControl Instance => Run.Current.Registry.Get<AdsControl>();
+
+    /// <summary>The configuration for when neither the remote text nor the cache has one.</summary>
+    public required string defaultData { get; init; }
+    public required NativeAdmobManager nativeAdmobManager { get; init; }
+
+    /// <summary>Whether the chosen banner has been created.</summary>
+    public bool isCanShowBanner { get; internal set; }
+
+    /// <summary>Whether the first app-open load has ended, or none will ever be tried. The boot waits for it.</summary>
+    public bool isLoadOpenAdsDone { get; internal set; }
+
+    internal AdSource banner_type { get; private set; }
+    internal int banner_collab { get; private set; }
+
+    MediationMode? Mode => dataAdsMediationConfig?.TypeMediation;
+
+    public void Init() => Init(RemoteConfigController.instance.my_mediation);
+
+    /// <summary>Only the first call of a run does anything.</summary>
+    public void Init(string data)
+    {
+        if (!isInit)
+        {
+            ReInitAllData(data);
+        }
+    }
+
+    /// <summary>Reads a configuration and starts its mode. A mode that is running takes the new units.</summary>
+    public void ReInitAllData(string data)
+    {
+        var remote = RemoteConfigController.instance;
+        (banner_collab, banner_type) = (remote.banner_collab, (AdSource)remote.banner_type);
+        nativeAdmobManager.InitNativeData();
+        dataAdsMediationConfig = ReadConfiguration(data);
+        isInit = true;
+        admobBanner.adUnitId = dataAdsMediationConfig?.IdBNAdmob;
+        StartMode(dataAdsMediationConfig);
+    }
+
+    /// <summary>Gives MAX another chance if it would not start.</summary>
+    public void CheckOnPause()
+    {
+        if (
+            dataAdsMediationConfig is { TypeMediation: MediationMode.AdmobVsMax } config
+            && admobVsMaxMediationManager.HasMaxFailed
+        )
+        {
+            Log.Info("ReInitMediation");
+            admobVsMaxMediationManager.ReInit(config);
+        }
+    }
+
+    internal void ManagerExistingPrivacySettings() => AdSource.Max.Client.ConsentForm?.Invoke();
+
+    /// <summary>Initialises AdMob for a mode, and then loads the banner if that is AdMob's.</summary>
+    internal void InitialiseAdmob(Action completed) =>
+        AdSource.Admob.Client.Initialise(
+            sdkKey: "",
+            _ =>
+            {
+                completed();
+                if (banner_type == AdSource.Admob)
+                {
+                    admobBanner.LoadBannerAdMob();
+                    isCanShowBanner = true;
+                }
+            }
+        );
+
+    protected override void OnCreate() => Run.Registry.Set(this);
+
+    // A text that cannot be read gives no configuration at all; only an absent one falls back on the cache.
+    DataAdsMediationConfig? ReadConfiguration(string data)
+    {
+        var cache = Saved.MediationConfig;
+        if (!RemoteJson.TryRead(data, out DataAdsMediationConfig? config))
+        {
+            return null;
+        }
+
+        if (config is not null)
+        {
+            cache.Value = data;
+        }
+
+        return config ?? RemoteJson.Read<DataAdsMediationConfig>(cache.Exists ? cache.Value : defaultData);
+    }
+
+    void StartMode(DataAdsMediationConfig? config)
+    {
+        switch (config?.TypeMediation)
+        {
+            case MediationMode.AdmobVsMax:
+                admobVsMaxMediationManager.Init(config);
+                break;
+            case MediationMode.ManualList:
+                maxMediation.Init(config);
+                admobManualManager.Init(config);
+                break;
+            case MediationMode.AutoFloor:
+                maxMediation.Init(config);
+                admobAutoFloorManager.Init(config);
+                break;
+            default:
+                isLoadOpenAdsDone = true;
+                break;
+        }
+    }
+}

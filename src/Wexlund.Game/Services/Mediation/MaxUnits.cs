@@ -1,0 +1,58 @@
+namespace Wexlund.Game.Services;
+
+/// <summary>MAX's four formats, as every mode uses them.</summary>
+sealed class MaxUnits(AdsControl control)
+{
+    string bannerUnit = "";
+    IBannerView? banner;
+
+    public FixedUnit Interstitial { get; } = new(control, AdSource.Max, AdFormat.Interstitial);
+    public FixedUnit Rewarded { get; } = new(control, AdSource.Max, AdFormat.Rewarded);
+    public FixedUnit AppOpen { get; } = new(control, AdSource.Max, AdFormat.AppOpen);
+
+    public AdSlot? Ready(AdFormat format) =>
+        format switch
+        {
+            AdFormat.Interstitial => Interstitial.IfReady,
+            AdFormat.Rewarded => Rewarded.IfReady,
+            _ => AppOpen.IfReady,
+        };
+
+    public void Use(DataAdsMediationConfig config)
+    {
+        Interstitial.Use(config.IdFA);
+        Rewarded.Use(config.IdRW);
+        AppOpen.Use(config.IdOpenAds);
+        bannerUnit = config.IdBN ?? "";
+    }
+
+    /// <summary>Initialises the network, and asks for consent whatever comes of it.</summary>
+    public void Initialise(DataAdsMediationConfig config, Action<bool> completed) =>
+        AdSource.Max.Client.Initialise(
+            config.MaxSDKKey ?? "",
+            isSuccess =>
+            {
+                completed(isSuccess);
+                control.ManagerExistingPrivacySettings();
+            }
+        );
+
+    public void Load(bool withAppOpen)
+    {
+        if (withAppOpen)
+        {
+            AppOpen.Load();
+        }
+
+        Interstitial.Load();
+        Rewarded.Load();
+        if (control.banner_type == AdSource.Max && banner is null)
+        {
+            banner = AdSource.Max.Client.CreateBanner(bannerUnit, paid => AdSource.Max.RecordRevenue(paid));
+            banner.Load(("adaptive_baner", "true"), _ => { });
+            control.isCanShowBanner = true;
+        }
+    }
+
+    public void SetBanner(bool isShown) => banner?.IsShown = isShown;
+}

@@ -1,0 +1,23 @@
+namespace Wexlund.Platform.Services;
+
+public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
+
+public sealed record Notification(string ChannelId, string Title, string Text, DateTime FireTime, string IntentData)
+{
+    public required string SmallIcon { get; init; }
+    public required string LargeIcon { get; init; }
+}
+
+/// <summary>What the machine itself does for the game.</summary>
+public interface IDevice
+{
+    bool IsOnline { get; }
+
+    void OpenLink(string address);
+
+    void RegisterChannel(NotificationChannel channel);
+
+    void Schedule(Notification notification);
+
+    void CancelNotifications();
+}
