@@ -1,4 +1,5 @@
 using Wexlund.Content.Core;
+using Wexlund.Content.Driving;
 using Wexlund.Content.Garage;
 
 namespace Wexlund.Content;
@@ -30,6 +31,7 @@ public static class WexlundGame
         yield return SplashScene.Define(setup);
         yield return GarageScene.Definition;
         yield return LoaderScene.Definition;
+        yield return RaceScene.Definition;
     }
 
     static void AddResources(ResourceLibrary resources)

@@ -8,4 +8,5 @@ public static class SceneNames
     public const string Driving = "Freeroam 1";
     public const string Harbour = "FreeroamAdditive";
     public const string Villa = "Home";
+    public const string Race = "RaceDemo";
 }

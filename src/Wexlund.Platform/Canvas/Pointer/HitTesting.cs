@@ -10,6 +10,12 @@ public enum Reach
     Disabled,
 }
 
+/// <summary>A component that lets the pointer through some parts of its object's rectangle.</summary>
+public interface IPointerFilter
+{
+    bool Accepts(Vector2 localPoint);
+}
+
 public static class HitTesting
 {
     extension(RectTransform rect)
@@ -90,7 +96,9 @@ public static class HitTesting
         return isSolid && Covers(rect, rect.FromCanvas(point)) ? rect : null;
     }
 
-    static bool Covers(RectTransform rect, Vector2 local) => rect.Graphic?.Covers(local) ?? rect.Area.Contains(local);
+    static bool Covers(RectTransform rect, Vector2 local) =>
+        (rect.Graphic?.Covers(local) ?? rect.Area.Contains(local))
+        && rect.Owner.Find<IPointerFilter>()?.Accepts(local) != false;
 
     static bool IsMaskedAt(RectTransform rect, Vector2 point) =>
         rect.Mask is { } mask && !mask.Window.Contains(rect.FromCanvas(point));

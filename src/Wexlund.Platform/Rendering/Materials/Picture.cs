@@ -21,6 +21,19 @@ public sealed class Picture(string name, int width, int height, Func<byte[]> pai
 
     /// <summary>Premultiplied RGBA, four bytes a pixel, top row first.</summary>
     public ReadOnlySpan<byte> Pixels => pixels.Value;
+
+    /// <summary>The alpha from 0 to 1 at a point, blended between pixels. (0, 0) is the top left corner.</summary>
+    public float AlphaAt(Vector2 uv)
+    {
+        var (x, y) = (uv.X * Width - 0.5f, uv.Y * Height - 0.5f);
+        var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        return float.Lerp(AlongRow(row), AlongRow(row + 1), y - row);
+
+        float AlongRow(int line) => float.Lerp(AlphaOf(column, line), AlphaOf(column + 1, line), x - column);
+    }
+
+    float AlphaOf(int column, int row) =>
+        Pixels[4 * (Math.Clamp(row, 0, Height - 1) * Width + Math.Clamp(column, 0, Width - 1)) + 3] / 255f;
 }
 
 /// <summary>A picture that a camera draws into.</summary>
