@@ -19,6 +19,7 @@ sealed class Drift(Vehicle vehicle)
     const float SlowestCruise = 55f;
     const float FastestCruise = 130f;
     const float PowerFadeSpeed = 20f;
+    const float FullCarveAt = 100f;
 
     // How fast the driver's commitment to the drift changes, as shares of the whole in a second.
     const float CommitRate = 2.5f;
@@ -35,6 +36,12 @@ sealed class Drift(Vehicle vehicle)
     const float SpeedHoldRate = 1.5f;
     const float GreatestSpeedHold = 6f;
     const float SlidingPowerShare = 0.6f;
+
+    /// <summary>
+    /// Metres a second squared toward the inside of the bend, for each degree of slip. On its sliding tyres alone a
+    /// car would run wider than one that grips, and a drift would be no way round a corner.
+    /// </summary>
+    const float CarvePerDegree = 0.22f;
 
     /// <summary>1 for a drift round a bend to the right, -1 to the left, and 0 for none.</summary>
     int side;
@@ -57,7 +64,8 @@ sealed class Drift(Vehicle vehicle)
 
     public void Step()
     {
-        var slip = MathF.Abs(vehicle.SlipAngle);
+        // In a tight turn the middle of a car moves sideways although its tail grips, and that is no slide.
+        var slip = MathF.Min(MathF.Abs(vehicle.SlipAngle), MathF.Abs(vehicle.TailSlipAngle));
         var canDrift = vehicle.speed > SlowestDrift && slip < SpunAt && vehicle.GroundedWheels > 0;
         IsDrifting = canDrift && slip > (IsDrifting ? DriftEndsAt : DriftBeginsAt);
         if (!canDrift)
@@ -77,6 +85,7 @@ sealed class Drift(Vehicle vehicle)
         {
             HoldAngle();
             HoldSpeed();
+            Carve();
         }
 
         earlierSlipAngle = vehicle.SlipAngle;
@@ -106,6 +115,13 @@ sealed class Drift(Vehicle vehicle)
         var pull = float.DegreesToRadians(YawStiffness * (vehicle.SlipAngle - wanted) + YawDamping * slipRate);
         var yaw = float.Clamp(pull, -GreatestYawAcceleration, GreatestYawAcceleration);
         vehicle.rigid.AddRelativeTorque(Vector3.Up * yaw, ForceMode.Acceleration);
+    }
+
+    void Carve()
+    {
+        var pathRight = Vector3.Cross(vehicle.Transform.Up, vehicle.rigid.Velocity).Normalized;
+        var pace = float.Clamp01(vehicle.speed / FullCarveAt);
+        vehicle.rigid.AddForce(pathRight * -vehicle.SlipAngle * CarvePerDegree * pace, ForceMode.Acceleration);
     }
 
     void HoldSpeed()

@@ -59,7 +59,7 @@ static class DrivingAids
 
     static void Stabilise(Vehicle vehicle)
     {
-        var excess = vehicle.SlipAngle - float.Clamp(vehicle.SlipAngle, -SteadySlipAngle, SteadySlipAngle);
+        var excess = vehicle.TailSlipAngle - float.Clamp(vehicle.TailSlipAngle, -SteadySlipAngle, SteadySlipAngle);
         var yaw = float.DegreesToRadians(excess) * StabilityStiffness;
         yaw = float.Clamp(yaw, -GreatestStabilityYaw, GreatestStabilityYaw);
         vehicle.rigid.AddRelativeTorque(Vector3.Up * yaw, ForceMode.Acceleration);

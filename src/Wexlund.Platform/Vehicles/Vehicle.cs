@@ -10,6 +10,9 @@ public abstract partial class Vehicle : Component
 
     const float EngineStartSeconds = 1f;
 
+    /// <summary>In km/h. Slower than this, the direction of travel is mostly noise.</summary>
+    const float SlowestSlide = 8f;
+
     public float gasInput;
 
     /// <summary>At a stand it chooses reverse, and is then the throttle.</summary>
@@ -108,6 +111,9 @@ public abstract partial class Vehicle : Component
     /// <summary>Metres a second along the car's own axes.</summary>
     internal Vector3 LocalVelocity { get; private set; }
 
+    /// <summary>Like <see cref="SlipAngle"/>, but at the rear axle.</summary>
+    internal float TailSlipAngle { get; private set; }
+
     internal float DrivePedal => float.Clamp01(direction == 1 ? gasInput : brakeInput);
     internal float BrakePedal => float.Clamp01(direction == 1 ? brakeInput : gasInput);
     internal bool IsHandbrakeOn => handbrakeInput > 0.5f;
@@ -176,14 +182,18 @@ public abstract partial class Vehicle : Component
         LeanChassis();
     }
 
+    float SlipAngleOf(Vector3 localVelocity) =>
+        speed < SlowestSlide ? 0f : float.RadiansToDegrees(MathF.Atan2(localVelocity.X, localVelocity.Z));
+
     void Measure()
     {
-        const float SlowestSlide = 8f;
         earlierVelocity = velocity;
         velocity = rigid.Velocity;
         speed = velocity.Length() * KilometresAnHour;
         LocalVelocity = Transform.ToLocalDirection(velocity);
-        SlipAngle = speed < SlowestSlide ? 0f : float.RadiansToDegrees(MathF.Atan2(LocalVelocity.X, LocalVelocity.Z));
+        SlipAngle = SlipAngleOf(LocalVelocity);
+        var rearAxle = rigid.WorldCenterOfMass - Transform.Forward * Wheelbase / 2f;
+        TailSlipAngle = SlipAngleOf(Transform.ToLocalDirection(rigid.VelocityAt(rearAxle)));
         GroundedWheels = 0;
         foreach (var wheel in Wheels)
         {

@@ -23,6 +23,8 @@ sealed class DrivableCar
 
     const float SpringPerKilogram = 28f;
     const float LensPivotDistance = 4.5f;
+    const float DriversLean = 0.18f;
+    const float DriversPitch = 6f;
 
     readonly CarModel model;
     readonly StockCarProperties stock;
@@ -52,7 +54,7 @@ sealed class DrivableCar
                 flaresArray = root.Add(CarLights.Flares(car.Body, model.Anchors)),
             }
         );
-        root.Add(new VehicleCameraConfig { distance = stock.stockCarViewDistance, height = model.Size.Y + 0.95f });
+        root.Add(new VehicleCameraConfig { distance = stock.stockCarViewDistance, height = model.Size.Y + 0.85f });
         root.Add(
             new MiscPartKeeper
             {
@@ -173,7 +175,7 @@ sealed class DrivableCar
         return new()
         {
             hoodCameraTransform = Anchor("Hood camera", model.Anchors.HoodCamera - VehicleCamera.HoodOffset),
-            insideCameraTransform = Anchor("Inside camera", model.Anchors.InsideCamera - VehicleCamera.MountOffset),
+            insideCameraTransform = InsideAnchor(),
             headLensPivot = Anchor("Head lens pivot", new(0f, 1f, LensPivotDistance)),
             rearLensPivot = Anchor("Rear lens pivot", new(0f, 1f, -LensPivotDistance)),
             wheelTransforms = wheels,
@@ -184,6 +186,14 @@ sealed class DrivableCar
         };
 
         Transform Anchor(string name, Vector3 position) => car.Root.AddChild(name).At(position).Transform;
+    }
+
+    /// <summary>The driver leans toward the windscreen and looks a little down, to see more road and less roof.</summary>
+    Transform InsideAnchor()
+    {
+        var eye = model.Anchors.InsideCamera + Vector3.Forward * DriversLean;
+        var back = Quaternion.Euler(DriversPitch, 0f, 0f) * VehicleCamera.MountOffset;
+        return car.Root.AddChild("Inside camera").At(eye - back).Turned(DriversPitch).Transform;
     }
 
     void LinkBreakables()
@@ -206,7 +216,7 @@ sealed class DrivableCar
             new SmokeFXCtrl
             {
                 car = stock,
-                smoke = engineBay.Add(new ParticleSystem(CarParticles.EngineSmoke)),
+                smoke = engineBay.AddChild("Smoke").At(0f, 0.45f, 0f).Add(new ParticleSystem(CarParticles.EngineSmoke)),
                 fire = engineBay.Add(new ParticleSystem(CarParticles.EngineFire)),
             }
         );

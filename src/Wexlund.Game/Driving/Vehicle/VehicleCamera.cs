@@ -12,7 +12,7 @@ public sealed class VehicleCamera : ChaseCamera
 {
     /// <summary>The field of view at a stand and at speed, to which boosts and speed cameras give it back.</summary>
     public const float defMinFOV = 50f;
-    public const float defMaxFOV = 62f;
+    public const float defMaxFOV = 58f;
 
     // In km/h.
     const float WidestAt = 150f;

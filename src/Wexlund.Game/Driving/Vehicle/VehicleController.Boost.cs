@@ -37,7 +37,7 @@ public sealed partial class VehicleController
     /// <summary>From 0 to 30.</summary>
     public float turboBoost { get; private set; }
 
-    /// <summary>The flames from the exhausts, which burn while nitro pushes.</summary>
+    /// <summary>The flames from the exhausts, which burn throughout a boost.</summary>
     public required SceneObject nitroFlames { get; init; }
 
     void Turbo()
@@ -68,7 +68,6 @@ public sealed partial class VehicleController
 
         var isAsked = boostInput > NitroInputAbove;
         IsBoosting = isAsked && Throttle >= NitroThrottle && NoS > NitroDregs;
-        nitroFlames.SetActive(IsBoosting);
         if (IsBoosting)
         {
             BurnNitro();
@@ -82,6 +81,8 @@ public sealed partial class VehicleController
         {
             EndNitroShow();
         }
+
+        nitroFlames.SetActive(!nosSet);
     }
 
     void BurnNitro()

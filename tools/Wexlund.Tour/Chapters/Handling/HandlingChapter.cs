@@ -42,7 +42,7 @@ sealed class HandlingChapter : Chapter
         game.Release(Key.D);
         game.HoldFor(1.2f, Key.A);
         game.Hold(Key.Shift);
-        game.Wait(2.5f);
+        game.Wait(1f);
         photographer.Take(game, "nitro");
 
         game.Release(Key.Shift);
@@ -61,6 +61,7 @@ sealed class HandlingChapter : Chapter
             car.stock.hp = hp;
             drive.Blows.Clear();
             drive.Launch(55f, default, Quaternion.Yaw(30f));
+            TheManager.vehicle_camera.ChangeCamera(CameraMode.TPS);
             game.WaitUntil(() => drive.Blows.Count > 0, withinSeconds: 3f);
             game.Wait(0.25f);
             photographer.Take(game, $"damage-{hp}-{name}");

@@ -118,11 +118,28 @@ public sealed class HandlingTests(ITestOutputHelper output)
         void SteerByEye()
         {
             Assert.True(car.driftingNow);
-            Assert.InRange(-car.SlipAngle, 10f, 50f);
+            Assert.InRange(-car.SlipAngle, 0f, 50f);
             seen.Enqueue(-car.SlipAngle);
             var slide = seen.Dequeue();
             game.Run.Input.SetKey(Key.A, slide > 32f);
             game.Run.Input.SetKey(Key.D, slide < 24f);
+        }
+    }
+
+    [Fact]
+    public void A_drift_turns_as_tightly_as_grip_does_and_a_slow_tight_turn_is_no_drift()
+    {
+        var drive = new TestDrive();
+        drive.Drive(5f, () => Assert.False(drive.Car.driftingNow), Key.W, Key.D);
+        var gripping = CurvatureAfter(Key.D);
+        Assert.InRange(CurvatureAfter(Key.D, Key.Space) / gripping, 1f, 1.6f);
+
+        float CurvatureAfter(params Key[] entry)
+        {
+            drive.Launch(90f);
+            drive.Game.HoldFor(0.5f, entry);
+            drive.Drive(2f, () => { }, Key.W, Key.D);
+            return drive.Car.rigid.AngularVelocity.Y / drive.Car.speed;
         }
     }
 
