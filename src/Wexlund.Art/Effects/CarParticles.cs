@@ -9,7 +9,7 @@ public static class CarParticles
         Rate = 60f,
         Capacity = 110,
         Lifetime = 1.5f,
-        Velocity = new(0f, 0.7f, 2f),
+        Velocity = new(0f, 1.5f, 2f),
         Scatter = 1.1f,
         Spread = new(0.12f),
         Gravity = -0.4f,
@@ -48,7 +48,7 @@ public static class CarParticles
         Gravity = 9f,
         StartSize = 0.05f,
         EndSize = 0.02f,
-        StartColor = Color.Hex(0xFFE8A8),
+        StartColor = Color.Hex(0xFFB850),
         EndColor = Color.Hex(0xFF5010, alpha: 0f),
     };
 
@@ -103,7 +103,7 @@ public static class CarParticles
         Spread = new(0.4f, 0.05f, 0.25f),
         StartSize = 1f,
         EndSize = 0.4f,
-        StartColor = Color.Hex(0xFFB040),
+        StartColor = Color.Hex(0xFF9028, alpha: 0.6f),
         EndColor = Color.Hex(0xFF3008, alpha: 0f),
     };
 
@@ -119,8 +119,8 @@ public static class CarParticles
         Spread = new(0.01f, 0.01f, 0.05f),
         StartSize = 0.3f,
         EndSize = 0.1f,
-        StartColor = Color.Hex(0x58A8FF),
-        EndColor = Color.Hex(0xFF7830, alpha: 0.15f),
+        StartColor = Color.Hex(0x3078FF, alpha: 0.4f),
+        EndColor = Color.Hex(0xB050FF, alpha: 0.1f),
     };
 
     public static readonly ParticleEffect Backfire = NitroFlame with

@@ -32,6 +32,7 @@ public sealed partial class PhysicsWorld : IDisposable
             BroadPhaseFilter = Filter,
             NarrowPhaseFilter = Filter,
         };
+        Native.DynamicTree.Filter = CollisionFilter.IsWorthWatching;
         Native.PreSubStep += _ => Substep();
         isWanted = IsWanted;
     }

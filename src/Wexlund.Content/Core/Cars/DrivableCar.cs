@@ -54,7 +54,7 @@ sealed class DrivableCar
                 flaresArray = root.Add(CarLights.Flares(car.Body, model.Anchors)),
             }
         );
-        root.Add(new VehicleCameraConfig { distance = stock.stockCarViewDistance, height = model.Size.Y + 0.85f });
+        root.Add(new VehicleCameraConfig { distance = stock.stockCarViewDistance, height = model.Size.Y + 0.75f });
         root.Add(
             new MiscPartKeeper
             {
@@ -134,14 +134,14 @@ sealed class DrivableCar
         // At its stock ride height the car stands just as it was modelled.
         var hub = model.WheelPositions[index];
         var mount = root.AddChild("Wheel collider").At(hub + Vector3.Up * collider.Drop).With(collider);
-        var tread = mount.AddChild("Tread").At(0f, -model.WheelRadius * 0.8f, 0f);
+        var tread = mount.AddChild("Tread").At(0f, -model.WheelRadius * 0.4f, 0f);
         return mount.Add(
             new VehicleWheel
             {
                 wheelCollider = collider,
                 wheelModel = car.WheelMounts[index].Transform,
                 caliper = car.Calipers[index].Parent!.Tagged("caliper"),
-                Grounds = CarAudio.GroundMaterials,
+                Grounds = GroundTable.All,
                 Marks = mount.Add(new Ribbon(capacity: 400) { Width = model.WheelWidth }),
                 Smoke = tread.Add(
                     new ParticleSystem(hub.Z > 0f ? CarParticles.FrontTireSmoke : CarParticles.TireSmoke)
@@ -216,7 +216,7 @@ sealed class DrivableCar
             new SmokeFXCtrl
             {
                 car = stock,
-                smoke = engineBay.AddChild("Smoke").At(0f, 0.45f, 0f).Add(new ParticleSystem(CarParticles.EngineSmoke)),
+                smoke = engineBay.AddChild("Smoke").At(0f, 0.15f, 0f).Add(new ParticleSystem(CarParticles.EngineSmoke)),
                 fire = engineBay.Add(new ParticleSystem(CarParticles.EngineFire)),
             }
         );

@@ -10,10 +10,17 @@ static class ParticleSprites
 
     public static void Add(SpriteBatch sprites, in View view)
     {
+        // Flames and sparks come last, or their own smoke would hide them.
+        Add(sprites, view, glowing: false);
+        Add(sprites, view, glowing: true);
+    }
+
+    static void Add(SpriteBatch sprites, in View view, bool glowing)
+    {
         var frustum = new Frustum(view.ViewProjection);
         foreach (var system in ParticleSystem.Running)
         {
-            if (system.Particles.IsEmpty || !view.Camera.Sees(system.Owner.Layer))
+            if (system.Effect.Glows != glowing || system.Particles.IsEmpty || !view.Camera.Sees(system.Owner.Layer))
             {
                 continue;
             }

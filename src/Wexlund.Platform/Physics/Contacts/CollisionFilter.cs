@@ -12,6 +12,10 @@ sealed class CollisionFilter(PhysicsWorld world) : IBroadPhaseFilter, INarrowPha
     readonly TriangleEdgeCollisionFilter innerEdges = new();
     readonly int[] ignoredLayers = new int[32];
 
+    /// <summary>Keeps the overlaps of static shapes, of which a city has thousands, off the list of possible touches.</summary>
+    public static bool IsWorthWatching(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        ((RigidBodyShape)first).RigidBody.Tag != ((RigidBodyShape)second).RigidBody.Tag;
+
     public void IgnoreLayers(int first, int second)
     {
         ignoredLayers[first] |= 1 << second;

@@ -55,12 +55,18 @@ sealed class HandlingChapter : Chapter
     {
         var (game, car) = (drive.Game, drive.Car);
         drive.Scene.AddChild("Barrier").At(0f, 0f, 12f).Showing(Barrier).With(new BoxCollider(BarrierSize));
-        (string Name, float Hp)[] stages = [("glass", 75f), ("door", 48f), ("parts", 38f), ("second-door", 28f)];
-        foreach (var (name, hp) in stages)
+        (string Name, float Hp, float Yaw)[] stages =
+        [
+            ("glass", 75f, 30f),
+            ("door", 48f, -30f),
+            ("parts", 38f, 30f),
+            ("second-door", 28f, 30f),
+        ];
+        foreach (var (name, hp, yaw) in stages)
         {
             car.stock.hp = hp;
             drive.Blows.Clear();
-            drive.Launch(55f, default, Quaternion.Yaw(30f));
+            drive.Launch(55f, default, Quaternion.Yaw(yaw));
             TheManager.vehicle_camera.ChangeCamera(CameraMode.TPS);
             game.WaitUntil(() => drive.Blows.Count > 0, withinSeconds: 3f);
             game.Wait(0.25f);

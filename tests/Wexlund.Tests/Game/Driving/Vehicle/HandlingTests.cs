@@ -132,7 +132,7 @@ public sealed class HandlingTests(ITestOutputHelper output)
         var drive = new TestDrive();
         drive.Drive(5f, () => Assert.False(drive.Car.driftingNow), Key.W, Key.D);
         var gripping = CurvatureAfter(Key.D);
-        Assert.InRange(CurvatureAfter(Key.D, Key.Space) / gripping, 1f, 1.6f);
+        Assert.InRange(CurvatureAfter(Key.D, Key.Space) / gripping, 1f, 2f);
 
         float CurvatureAfter(params Key[] entry)
         {

@@ -50,11 +50,17 @@ public sealed class VehicleControllerTests
         Assert.Single(crashes);
     }
 
-    [Fact]
-    public void A_wreck_loses_its_wheels_and_drives_again_after_a_repair()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wreck_has_no_wheels_and_drives_again_after_a_repair(bool wasStoredAsWreck)
     {
-        var drive = new TestDrive();
-        drive.Car.DestroyCar();
+        var drive = new TestDrive(tune: saved => saved.Hp.Value = wasStoredAsWreck ? 0f : 100f);
+        if (!wasStoredAsWreck)
+        {
+            drive.Car.DestroyCar();
+        }
+
         drive.Game.HoldFor(2f, Key.W);
         Assert.DoesNotContain(drive.Car.parts.wheelPositions, tire => tire.IsActive);
         Assert.InRange(drive.Position.Y, -0.25f, -0.1f);
