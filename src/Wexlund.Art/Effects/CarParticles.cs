@@ -114,7 +114,7 @@ public static class CarParticles
         Rate = 260f,
         Capacity = 60,
         Lifetime = 0.18f,
-        Velocity = new(0f, 0f, -6f),
+        Velocity = new(0f, 0.6f, -6f),
         Scatter = 0.5f,
         Spread = new(0.01f, 0.01f, 0.05f),
         StartSize = 0.3f,

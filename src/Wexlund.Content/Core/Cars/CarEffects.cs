@@ -28,7 +28,11 @@ static class CarEffects
                 Particles("Glass", CarParticles.Glass).With(Sound(CarSounds.GlassBreak, volume: 0.35f))
             ),
             SkidMat = new("skid marks") { Color = Color.Black },
-            windowBrakeMaterials = new("carpaint_windows_broken", Shading.Glass) { Texture = BrokenGlass.Picture },
+            windowBrakeMaterials = new("carpaint_windows_broken", Shading.Glass)
+            {
+                Color = Color.White.WithAlpha(0.85f),
+                Texture = BrokenGlass.Picture,
+            },
             windowMaterials = TheManager.windowMat,
         };
 

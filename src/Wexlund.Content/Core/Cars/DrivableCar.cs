@@ -23,7 +23,6 @@ sealed class DrivableCar
 
     const float SpringPerKilogram = 28f;
     const float LensPivotDistance = 4.5f;
-    const float DriversLean = 0.18f;
     const float DriversPitch = 6f;
 
     readonly CarModel model;
@@ -188,12 +187,11 @@ sealed class DrivableCar
         Transform Anchor(string name, Vector3 position) => car.Root.AddChild(name).At(position).Transform;
     }
 
-    /// <summary>The driver leans toward the windscreen and looks a little down, to see more road and less roof.</summary>
+    /// <summary>The driver looks a little down, to see more road and less roof.</summary>
     Transform InsideAnchor()
     {
-        var eye = model.Anchors.InsideCamera + Vector3.Forward * DriversLean;
         var back = Quaternion.Euler(DriversPitch, 0f, 0f) * VehicleCamera.MountOffset;
-        return car.Root.AddChild("Inside camera").At(eye - back).Turned(DriversPitch).Transform;
+        return car.Root.AddChild("Inside camera").At(model.Anchors.InsideCamera - back).Turned(DriversPitch).Transform;
     }
 
     void LinkBreakables()

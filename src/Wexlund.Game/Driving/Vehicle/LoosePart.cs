@@ -38,7 +38,7 @@ static class LoosePart
                 Mass = Mass,
                 PassesThrough = car,
                 Velocity = car.Velocity + outward * OutwardSpeed + Vector3.Up * UpwardSpeed,
-                AngularVelocity = Vector3.Cross(Vector3.Up, outward) * Tumble,
+                AngularVelocity = Vector3.Cross(outward, Vector3.Up) * Tumble,
             }
         );
         part.Run.Scenes.Active.AddChild(copy.With(new TimedDestroyer { time = seconds }));

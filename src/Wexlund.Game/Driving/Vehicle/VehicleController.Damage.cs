@@ -131,7 +131,6 @@ public sealed partial class VehicleController : ICollisionListener
     {
         hasBrokeGlass = isBroken;
         var effects = DataGameManager.Instance.Effects;
-        effects.windowBrakeMaterials.Color = effects.windowMaterials.Color;
         foreach (var window in stock.windowMaterials)
         {
             window.Material = isBroken ? effects.windowBrakeMaterials : effects.windowMaterials;
