@@ -22,6 +22,7 @@ public sealed class VehicleCamera : ChaseCamera
     // The shares of a gap that are closed in a second.
     const float SpeedRate = 3f;
     const float FieldOfViewRate = 5f;
+    const float StretchRate = 4f;
     const float YawRate = 5f / 1.5f;
     const float GroundedHeightRate = 15f;
     const float FlyingHeightRate = 8f;
@@ -50,6 +51,7 @@ public sealed class VehicleCamera : ChaseCamera
     float speed;
 
     float totalAcceleration;
+    float stretch = 1f;
     float height;
 
     /// <summary>Shakes the view for as long as it is enabled.</summary>
@@ -61,9 +63,14 @@ public sealed class VehicleCamera : ChaseCamera
 
     protected override void SnapBehind(Vehicle vehicle)
     {
+        (totalAcceleration, stretch) = (0f, 1f);
         height = vehicle.Transform.Position.Y + TPSHeight;
         Place(vehicle, vehicle.Transform.EulerAngles.Y);
     }
+
+    // Summed by steps, since a crash would count once or twice as its step happened to fall among the frames.
+    protected override void OnPhysicsStep() =>
+        totalAcceleration += ((Target as VehicleController)?.acceleration ?? 0f) * Time.Delta * TunedFrameRate;
 
     protected override void OnLateFrame()
     {
@@ -75,7 +82,13 @@ public sealed class VehicleCamera : ChaseCamera
         var forwardSpeed = Vector3.Dot(car.rigid.Velocity, car.Transform.Forward) * Vehicle.KilometresAnHour;
         speed = Eased(speed, forwardSpeed, SpeedRate);
         cam.FieldOfView = Eased(cam.FieldOfView, targetFieldOfView, FieldOfViewRate);
-        totalAcceleration = Eased(totalAcceleration + car.acceleration * Time.Delta * TunedFrameRate, 0f, rate: 1f);
+        totalAcceleration = Eased(totalAcceleration, 0f, rate: 1f);
+        var wantedStretch = float.Clamp(
+            1f + totalAcceleration * StretchPerAcceleration,
+            ShortestStretch,
+            LongestStretch
+        );
+        stretch = Eased(stretch, wantedStretch, StretchRate);
         if (cameraMode == CameraMode.TPS && car.Owner.IsActiveInScene)
         {
             Follow(car);
@@ -106,7 +119,6 @@ public sealed class VehicleCamera : ChaseCamera
 
     void Place(Vehicle car, float yaw)
     {
-        var stretch = float.Clamp(1f + totalAcceleration * StretchPerAcceleration, ShortestStretch, LongestStretch);
         var behind = car.Transform.Position - Quaternion.Yaw(yaw) * Vector3.Forward * TPSDistance * stretch;
         var subject = car.Transform.Position + Vector3.Up * LookHeight;
         Transform.Position = InSightOf(subject, behind with { Y = height });
