@@ -14,6 +14,9 @@ public sealed class Screen
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the mouse is hidden and held in the window, to turn a camera.</summary>
+    public bool IsCursorLocked { get; set; }
+
     public GraphicsLevel GraphicsLevel { get; set; } = GraphicsLevel.High;
 
     /// <summary>Has the next frame that is drawn saved as a PNG file.</summary>

@@ -20,6 +20,11 @@ static class BootRoot
         );
         root.Add(new ClickSound { Source = root.Add(new AudioSource { Clip = UiSounds.Click }) });
         AddNoticeBoard(root);
+        if (root.Run.Options.IsDeveloperMode)
+        {
+            root.Add(new TakeScreenshot());
+        }
+
         if (setup.StartScene is { } sceneName)
         {
             root.Add(new StartSceneShortcut { SceneName = sceneName });

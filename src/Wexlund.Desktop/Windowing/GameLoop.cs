@@ -20,6 +20,7 @@ public sealed class GameLoop(GameWindow window, Run run)
         while (!Raylib.WindowShouldClose() && !run.IsQuitRequested && !stop.IsCancellationRequested)
         {
             FollowWindowState();
+            ApplyScreenSettings();
             if (isMinimised)
             {
                 Thread.Sleep(MinimisedNap);
@@ -49,6 +50,18 @@ public sealed class GameLoop(GameWindow window, Run run)
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             window.ToggleFullScreen();
+        }
+    }
+
+    void ApplyScreenSettings()
+    {
+        if (run.Screen.IsCursorLocked && !Raylib.IsCursorHidden())
+        {
+            Raylib.DisableCursor();
+        }
+        else if (!run.Screen.IsCursorLocked && Raylib.IsCursorHidden())
+        {
+            Raylib.EnableCursor();
         }
 
         if (frameRate != run.Screen.TargetFrameRate)
