@@ -8,10 +8,10 @@ public sealed class Business
 {
     const float Width = 1920f;
     const float Height = 1080f;
-    const float Left = 120f;
+    const float Left = 110f;
+    const float Top = 170f;
     const float LogoSide = 104f;
-    const float HeadlineSize = 148f;
-    const float HeadlineStep = 146f;
+    const float HeadlineSize = 140f;
 
     readonly Lazy<Advert> advert;
 
@@ -25,15 +25,13 @@ public sealed class Business
     /// <summary>The name of the icon in its logo.</summary>
     public required string Emblem { get; init; }
 
-    /// <summary>A line each. The last is set in the accent.</summary>
-    public required string[] Headline { get; init; }
+    /// <summary>Two lines, the second set in the accent.</summary>
+    public required (string First, string Second) Headline { get; init; }
     public required string Slogan { get; init; }
     public required string CallToAction { get; init; }
     public required string Address { get; init; }
     public required Color Ground { get; init; }
     public required Color Accent { get; init; }
-    public Color Ink { get; init; } = Color.White;
-    public OutlineFont Font { get; init; } = Fonts.Heavy;
 
     public Advert Advert => advert.Value;
 
@@ -52,19 +50,13 @@ public sealed class Business
     void DrawPoster(SKCanvas canvas)
     {
         SvgArt.Draw(canvas, Drawing);
-        canvas.Translate(Left, 170f);
+        canvas.Translate(Left, Top);
         DrawLogo(canvas);
-        canvas.DrawTextLine(Name, new(LogoSide + 28f, 72f), 54f, Fonts.Bold, Ink);
-
-        var baseline = 140f;
-        foreach (var line in Headline)
-        {
-            baseline += HeadlineStep;
-            canvas.DrawTextLine(line, new(-6f, baseline), HeadlineSize, Font, line == Headline[^1] ? Accent : Ink);
-        }
-
-        canvas.DrawTextLine(Slogan, new(0f, baseline + 84f), 40f, Fonts.Medium, Ink);
-        DrawCallToAction(canvas, top: baseline + 134f);
+        canvas.DrawTextLine(Name, new(LogoSide + 28f, 72f), 54f, Fonts.Bold, Color.White);
+        DrawHeadline(canvas, Headline.First, baseline: 290f, Color.White);
+        DrawHeadline(canvas, Headline.Second, baseline: 432f, Accent);
+        canvas.DrawTextLine(Slogan, new(0f, 516f), 42f, Fonts.Medium, Color.White);
+        DrawFootnote(canvas, baseline: 606f);
     }
 
     void DrawLogo(SKCanvas canvas)
@@ -72,21 +64,21 @@ public sealed class Business
         const float Radius = LogoSide / 2f;
         using var disc = Painter.Fill(Accent);
         canvas.DrawCircle(Radius, Radius, Radius, disc);
-        Icons.Draw(canvas, Emblem, SKRect.Inflate(SKRect.Create(LogoSide, LogoSide), -24f, -24f), OnAccent);
+        Icons.Draw(canvas, Emblem, SKRect.Inflate(SKRect.Create(LogoSide, LogoSide), -24f, -24f), Ground);
     }
 
-    void DrawCallToAction(SKCanvas canvas, float top)
+    static void DrawHeadline(SKCanvas canvas, string line, float baseline, Color ink)
     {
-        const float Size = 34f;
-        const float Radius = 42f;
-        var words = CallToAction.ToUpperInvariant();
-        var pill = SKRect.Create(0f, top, Fonts.Bold.WidthOf(words) * Size + Radius * 2f, Radius * 2f);
-        using var paint = Painter.Fill(Accent);
-        canvas.DrawRoundRect(pill, Radius, Radius, paint);
-        canvas.DrawTextLine(words, new(Radius, pill.MidY + 12f), Size, Fonts.Bold, OnAccent);
-        canvas.DrawTextLine(Address, new(pill.Right + 32f, pill.MidY + 11f), 30f, Fonts.Bold, Ink.WithAlpha(0.8f));
+        canvas.DrawTextLine(line, new(0f, baseline + 8f), HeadlineSize, Fonts.Heavy, Color.Black.WithAlpha(0.25f));
+        canvas.DrawTextLine(line, new(-6f, baseline), HeadlineSize, Fonts.Heavy, ink);
     }
 
-    // A poster with dark words has a dark accent too.
-    Color OnAccent => Ink == Color.White ? Ground : Color.White;
+    // Plain words, because nothing on a poster can be clicked.
+    void DrawFootnote(SKCanvas canvas, float baseline)
+    {
+        const float Size = 32f;
+        var call = $"{CallToAction.ToUpperInvariant()}  /  ";
+        canvas.DrawTextLine(call, new(0f, baseline), Size, Fonts.Bold, Accent);
+        canvas.DrawTextLine(Address, new(Fonts.Bold.WidthOf(call) * Size, baseline), Size, Fonts.Bold, Color.White);
+    }
 }

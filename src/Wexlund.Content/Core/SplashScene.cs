@@ -34,7 +34,7 @@ static class SplashScene
                 .At(Anchor.Bottom, 0f, 80f),
             NativeAdPanel
                 .Create(replacesOldAd: false)
-                .At(Anchor.BottomRight, -Margin, Margin)
+                .At(Anchor.BottomRight, -Margin, 160f)
                 .Scaled(0.64f)
                 .As(out var native)
         );

@@ -4,7 +4,7 @@ using static Wexlund.Art.Kit.Ui;
 namespace Wexlund.Content.Services;
 
 /// <summary>The object that outlives every scene, with the advertisements, the analytics and the store.</summary>
-static class ServicesRoot
+public static class ServicesRoot
 {
     public static void Build(SceneObject scene, GameSetup setup)
     {

@@ -1,3 +1,4 @@
+using Wexlund.Content;
 using Wexlund.Content.Services;
 
 namespace Wexlund.Playtesting;
@@ -14,6 +15,22 @@ public sealed partial class Playtest
     public RecordedAnalytics Analytics => Run.Registry.Get<RecordedAnalytics>();
 
     public RecordedDevice Device => Run.Registry.Get<RecordedDevice>();
+
+    /// <summary>Starts the services in an empty scene, with none of the game around them, and lets them load.</summary>
+    /// <inheritdoc cref="Splash"/>
+    public static Playtest OfServices(Action? arrange = null, GameSetup? setup = null, PlaytestOptions? options = null)
+    {
+        var game = OfScene(
+            root =>
+            {
+                Interlocked.Exchange(ref arrange, null)?.Invoke();
+                ServicesRoot.Build(root, (setup ?? new()).WithRecorders());
+            },
+            options
+        );
+        game.Wait(seconds: 0.5f);
+        return game;
+    }
 
     /// <summary>Sits through the rewarded video that is open, and plays the frame in which it pays.</summary>
     public void WatchVideo()

@@ -7,7 +7,7 @@ namespace Wexlund.Content.Services;
 public static class NativeAdPanel
 {
     public const float Width = 762f;
-    public const float Height = 560f;
+    public const float Height = 540f;
 
     const float Inset = 16f;
 
@@ -15,15 +15,16 @@ public static class NativeAdPanel
     public static NativeUI Create(bool replacesOldAd = true)
     {
         var card = Column(
-                Box(730f, 400f, Surface(null).As(out var picture), AdMark.Create().At(Anchor.TopRight, -Gap, -Gap)),
+                Box(730f, 400f, Surface(null).As(out var picture), AdMark.Create().At(Anchor.TopRight, -Padding, -Gap)),
                 Row(
                         Box(40f, 40f, Surface(null).As(out var logo)),
-                        Column(Strong("").FontSize(32f).As(out var title), Body("").Height(72f).As(out var body))
+                        Column(Strong("").FontSize(32f).As(out var title), Body("").Height(40f).As(out var body))
                             .Spaced(2f)
                             .Wide(),
                         Row(Strong("").Tinted(Palette.Accent).As(out var callToAction))
                     )
                     .Spaced(Inset)
+                    .Padded(new(Gap, 0f))
                     .Wide()
                     .Tall()
             )

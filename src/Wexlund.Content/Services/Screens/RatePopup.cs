@@ -9,6 +9,9 @@ public static class RatePopup
     const int StarCount = 5;
     const float ViewHeight = 300f;
 
+    /// <summary>The buttons stand low in the frame, where it has leaned to the left.</summary>
+    static readonly Insets ButtonInsets = new(-Padding, 0f, Gap, Gap);
+
     public static UiRateCtrl Create()
     {
         UiRateCtrl rating = null!;
@@ -21,12 +24,14 @@ public static class RatePopup
                     SecondaryButton("NOT REALLY", () => rating.NotReally()).Wide().As(out var decline),
                     MainButton("RATE", () => rating.Rate(), "star").Wide().Keyed(Key.Enter).As(out var rate)
                 )
-                .Padded(new(-Padding, 0f, Gap, Gap))
+                .Padded(ButtonInsets)
                 .Wide()
         );
         var thanks = Column(
-            Row(Icon("heart", 64f).Tinted(Palette.Danger), Figure("THANK YOU")).Spaced(20f).Padded(new(0f, Padding)),
-            Body("That helps as well. Back to the workshop with us, and back on the road with you!").Wide()
+            Row(Icon("heart", 64f).Tinted(Palette.Danger), Figure("THANK YOU")).Spaced(20f).Padded(new(0f, Gap)),
+            Body("That helps as well. Back to the workshop with us, and back on the road with you!").Wide(),
+            Spacer(),
+            Row(MainButton("DRIVE ON", () => rating.Disappear()).Wide().Keyed(Key.Enter)).Padded(ButtonInsets).Wide()
         );
         var popup = Modal(
             "HAVING FUN?",

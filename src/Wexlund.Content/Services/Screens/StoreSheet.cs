@@ -30,6 +30,10 @@ sealed class StoreSheet : Component
                 .As(out var buttons)
         );
         buttons.Padded(new(0f, Gap));
+
+        // The game's own overlay has dimmed the screen already.
+        popup.Having(out Image cover, nameof(Cover));
+        cover.Color = Color.Clear;
         canvas.Holding(popup);
     }
 
