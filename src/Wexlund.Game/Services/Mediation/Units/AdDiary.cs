@@ -18,16 +18,31 @@ sealed class AdDiary(AdSource source, AdFormat format)
 
     public void Loaded(AdInfo info) => Log.Info(isAdmob ? $"{name} loaded with response : {info}" : $"{name} loaded");
 
+    public void Showing() =>
+        Log.Info(
+            format switch
+            {
+                AdFormat.Interstitial => "Showing interstitial ad.",
+                AdFormat.Rewarded => "Showing Rw ad.",
+                _ => isAdmob ? "show OA qua admob" : "show OA qua Max",
+            }
+        );
+
     public void Opened() => Log.Info(isAdmob ? $"{name} full screen content opened." : $"{name} displayed");
+
+    public void Paid() => Log.Info($"{name} recorded an impression.");
 
     public void Closed() => Log.Info(isAdmob ? $"{name} full screen content closed." : $"{name} dismissed");
 
-    public void FailedToLoad(string reason) =>
-        Log.Info(
+    public void FailedToLoad(string reason)
+    {
+        var subject = format == AdFormat.Rewarded ? name : name.ToLowerInvariant();
+        Log.Error(
             isAdmob
-                ? $"{name} failed to load an ad with error : {reason}"
+                ? $"{subject} failed to load an ad with error : {reason}"
                 : $"{name} failed to load with error code: {reason}"
         );
+    }
 
     public void FailedToOpen(string reason) =>
         Log.Error(

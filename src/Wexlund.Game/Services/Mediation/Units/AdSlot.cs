@@ -18,11 +18,19 @@ abstract class AdSlot(AdsControl control, AdSource source, AdFormat format) : IA
     protected AdsControl Control => control;
     protected bool IsLoading { get; set; }
 
-    public void Show() => ad?.Show(this);
+    public void Show()
+    {
+        diary.Showing();
+        ad?.Show(this);
+    }
 
     void IAdListener.OnOpened() => diary.Opened();
 
-    void IAdListener.OnPaid(AdInfo info) => source.RecordRevenue(info);
+    void IAdListener.OnPaid(AdInfo info)
+    {
+        diary.Paid();
+        source.RecordRevenue(info);
+    }
 
     void IAdListener.OnRewardEarned() => control.isGetReward = true;
 
