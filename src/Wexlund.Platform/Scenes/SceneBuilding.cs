@@ -13,6 +13,12 @@ public static class SceneBuilding
             return subject;
         }
 
+        public SceneObject At(Pose localPose)
+        {
+            subject.Transform.LocalRotation = localPose.Rotation;
+            return subject.At(localPose.Position);
+        }
+
         public SceneObject Turned(float pitch = 0f, float yaw = 0f, float roll = 0f)
         {
             subject.Transform.LocalRotation = Quaternion.Euler(pitch, yaw, roll);

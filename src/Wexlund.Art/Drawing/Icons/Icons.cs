@@ -37,18 +37,36 @@ public static partial class Icons
         canvas.DrawPath(outline, paint);
     }
 
-    static VectorSprite Make(string name) =>
-        Characters.Value.ContainsKey(name)
-            ? Painter.Sprite(
-                name,
-                Side,
-                Side,
-                canvas => Draw(canvas, name, SKRect.Create(Side, Side), Color.White)
-            ) with
-            {
-                IsMonochrome = true,
-            }
+    /// <summary>Draws such an icon into a picture, with its longer side of some size.</summary>
+    public static void DrawIcon(this SKCanvas canvas, string name, SKPoint middle, float size, Color ink) =>
+        Draw(canvas, CharacterOf(name), middle, size, ink);
+
+    static VectorSprite Make(string name)
+    {
+        var character = CharacterOf(name);
+        var middle = new SKPoint(Side / 2f, Side / 2f);
+        return Painter.Sprite(name, Side, Side, canvas => Draw(canvas, character, middle, Side, Color.White)) with
+        {
+            IsMonochrome = true,
+        };
+    }
+
+    static char CharacterOf(string name) =>
+        Characters.Value.TryGetValue(name, out var character)
+            ? character
             : throw new ArgumentException($"There is no icon named \"{name}\".", nameof(name));
+
+    static void Draw(SKCanvas canvas, char character, SKPoint middle, float size, Color ink)
+    {
+        using var outline = Font.Value.Outline(character);
+        using var paint = Painter.Fill(ink);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var bounds = outline.TightBounds;
+        canvas.Translate(middle);
+        canvas.Scale(size / MathF.Max(1f, MathF.Max(bounds.Width, bounds.Height)));
+        canvas.Translate(-bounds.MidX, -bounds.MidY);
+        canvas.DrawPath(outline, paint);
+    }
 
     static Dictionary<string, char> ReadNames()
     {

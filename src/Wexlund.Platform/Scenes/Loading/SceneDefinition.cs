@@ -9,4 +9,7 @@ public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
     /// they must not touch the run.
     /// </summary>
     public IReadOnlyList<Action> Preparations { get; init; } = [];
+
+    /// <summary>Like <see cref="Preparations"/>, but only for a player: a test never looks at what they make.</summary>
+    public IReadOnlyList<Action> VisualPreparations { get; init; } = [];
 }

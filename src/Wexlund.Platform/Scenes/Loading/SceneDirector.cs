@@ -97,7 +97,7 @@ public sealed class SceneDirector
             loads.Clear();
         }
 
-        loads.Add(new(scene, isAdditive));
+        loads.Add(new(scene, isAdditive, isWatched: run.Options.LoadsInBackground));
         return loads[^1];
     }
 

@@ -8,11 +8,11 @@ public sealed class SceneLoad
 
     readonly Task[] preparations;
 
-    internal SceneLoad(SceneDefinition scene, bool isAdditive)
+    internal SceneLoad(SceneDefinition scene, bool isAdditive, bool isWatched)
     {
         Scene = scene;
         IsAdditive = isAdditive;
-        preparations = [.. scene.Preparations.Select(Task.Run)];
+        preparations = [.. scene.Preparations.Concat(isWatched ? scene.VisualPreparations : []).Select(Task.Run)];
     }
 
     /// <summary>While this is false, the prepared scene is held back.</summary>

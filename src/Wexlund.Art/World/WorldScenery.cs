@@ -1,0 +1,69 @@
+namespace Wexlund.Art.World;
+
+/// <summary>The city and the outskirts, in the pieces that the rules switch. It is described once for all runs.</summary>
+public sealed class WorldScenery
+{
+    static readonly Lazy<WorldScenery> Described = new(() => new());
+
+    WorldScenery()
+    {
+        Landscape.Describe(Outskirts);
+        CityGround.Describe(CityShell);
+        LayRoads();
+    }
+
+    public static WorldScenery Shared => Described.Value;
+
+    /// <summary>The land and all that stands on it outside the city. It is always there.</summary>
+    public Scenery Outskirts { get; } = new("Outskirts");
+
+    /// <summary>The city's ground and bare buildings. They too are always there, since the ring highway sees them.</summary>
+    public Scenery CityShell { get; } = new("City shell");
+
+    /// <summary>Shopfronts, balconies, signs and road markings.</summary>
+    public Scenery City { get; } = new("City");
+
+    /// <summary>Lamps, traffic lights, benches and parked cars.</summary>
+    public Scenery CityDetails { get; } = new("City details");
+
+    // These appear a few seconds after the scene starts.
+    public Scenery Fairground { get; } = new("Fairground");
+    public Scenery Border { get; } = new("Border");
+    public Scenery Marina { get; } = new("Marina");
+    public Scenery Bandstand { get; } = new("Bandstand");
+
+    public IEnumerable<Scenery> All => [Outskirts, CityShell, City, CityDetails, Fairground, Border, Marina, Bandstand];
+
+    void LayRoads()
+    {
+        foreach (var road in WorldMap.Roads.Roads)
+        {
+            if (road.Region == Regions.City)
+            {
+                Markings.Paint(CityShell, road, hasCrossings: true);
+            }
+            else if (road.Region == Regions.Outskirts)
+            {
+                Roadway.Pave(Outskirts, road);
+                if (road.Kind.IsPaved)
+                {
+                    Markings.Paint(Outskirts, road, hasCrossings: false);
+                }
+            }
+        }
+
+        foreach (
+            var junction in WorldMap.Roads.Junctions.Where(junction =>
+                junction.Roads.All(road => road.Region == Regions.Outskirts)
+            )
+        )
+        {
+            Roadway.Pave(Outskirts, junction);
+        }
+
+        foreach (var site in Places.Sites.Where(site => !site.IsInCity))
+        {
+            Roadway.Pave(Outskirts, site);
+        }
+    }
+}
