@@ -28,7 +28,7 @@ public static class SvgArt
     /// <summary>Draws the .svg file of that name as a part of another drawing.</summary>
     public static void Draw(SKCanvas canvas, string name) => DrawMarkup(canvas, Embedded.Text($"{name}.svg"));
 
-    static void DrawMarkup(SKCanvas canvas, string markup)
+    public static void DrawMarkup(SKCanvas canvas, string markup)
     {
         using var svg = new SKSvg();
         canvas.DrawPicture(svg.FromSvg(markup));

@@ -1,5 +1,6 @@
 using Wexlund.Art.Drawing;
 using Wexlund.Art.Kit;
+using Wexlund.Art.Portraits;
 using static Wexlund.Art.Kit.Ui;
 
 namespace Wexlund.Tour.Chapters;
@@ -23,7 +24,7 @@ static class PanelSheet
     public static Popup RepairModal() =>
         Modal(
             "NEED A REPAIR?",
-            portrait: SvgArt.Load("mechanic"),
+            portrait: Portrait.Teo.Holding(Prop.Spanner),
             onClose: Nothing,
             Eyebrow("TEO  ·  MECHANIC"),
             Body("That was quite a hit! Leave it with me and it'll be as good as new in no time."),
