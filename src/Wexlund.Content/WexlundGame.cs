@@ -38,5 +38,6 @@ public static class WexlundGame
     {
         SoundResources.AddTo(resources);
         CarResources.AddTo(resources);
+        CashLayouts.AddTo(resources);
     }
 }

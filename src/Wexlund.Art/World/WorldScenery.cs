@@ -10,6 +10,7 @@ public sealed class WorldScenery
         Landscape.Describe(Outskirts);
         CityGround.Describe(CityShell);
         LayRoads();
+        DescribeServices();
     }
 
     public static WorldScenery Shared => Described.Value;
@@ -33,6 +34,22 @@ public sealed class WorldScenery
     public Scenery Bandstand { get; } = new("Bandstand");
 
     public IEnumerable<Scenery> All => [Outskirts, CityShell, City, CityDetails, Fairground, Border, Marina, Bandstand];
+
+    void DescribeServices()
+    {
+        GarageBuilding.Describe(CityShell, Places.Garage.Pose);
+        WorkshopBuilding.Describe(CityShell, Places.Workshop.Pose);
+        VillaGrounds.Describe(CityShell, Places.Villa.Pose);
+        foreach (var site in Places.GasStations)
+        {
+            GasStationBuilding.Describe(site.IsInCity ? CityShell : Outskirts, site.Pose);
+        }
+
+        foreach (var site in Places.GarageBays)
+        {
+            ServiceParts.Pylon(site.IsInCity ? City : Outskirts, site.Pose.Shifted(11f, 0f, 0f), BayMarker.Garage);
+        }
+    }
 
     void LayRoads()
     {

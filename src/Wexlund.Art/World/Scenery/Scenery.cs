@@ -11,6 +11,9 @@ public enum Sight
 
     /// <summary>Ground, woods and the bodies of buildings, seen up to the fog.</summary>
     Far = 128,
+
+    /// <summary>Drawn only beyond the fog, as a silhouette.</summary>
+    Skyline = 1024,
 }
 
 public enum Footing
@@ -65,6 +68,13 @@ public sealed class Scenery(string name)
         BatchOf(tiles, tile).Drawings.Add(draw);
     }
 
+    /// <summary>Draws something tall, which stays in sight beyond the fog.</summary>
+    public void DrawLandmark(Pose pose, Action<MeshBuilder> draw)
+    {
+        Draw(Sight.Far, pose, draw);
+        Draw(Sight.Skyline, pose, draw);
+    }
+
     /// <summary>Unseen triangles to drive on, in the world's coordinates. Keep them few.</summary>
     public void Ground(Footing footing, Action<MeshBuilder> draw) => BatchOf(grounds, footing).Drawings.Add(draw);
 
@@ -85,6 +95,9 @@ public sealed class Scenery(string name)
         hulls.Add([.. plan.SelectMany(corner => new[] { corner.AtHeight(bottom), corner.AtHeight(top) })]);
 
     public void Light(Glow glow) => glows.Add(glow);
+
+    /// <summary>A light whose position is given from a pose.</summary>
+    public void Light(Pose pose, Glow glow) => Light(glow with { Position = pose.ToWorld(glow.Position) });
 
     static Action<MeshBuilder> At(Pose pose, Action<MeshBuilder> draw) =>
         mesh =>

@@ -78,7 +78,7 @@ public static class SceneryRaising
         Parallel.ForEach(sceneries.SelectMany(scenery => scenery.Meshes), mesh => mesh.Prepare());
 
     static MeshRenderer RendererOf(Sight sight, Mesh mesh) =>
-        new(mesh, Material.Plain)
+        new(mesh, sight == Sight.Skyline ? new("skyline", Shading.Backdrop) : Material.Plain)
         {
             DrawDistance = sight switch
             {
