@@ -1,6 +1,7 @@
 using Wexlund.Content.Core;
 using Wexlund.Content.Driving;
 using Wexlund.Content.Garage;
+using Wexlund.Content.Progression;
 
 namespace Wexlund.Content;
 
@@ -31,12 +32,16 @@ public static class WexlundGame
         yield return SplashScene.Define(setup);
         yield return GarageScene.Definition;
         yield return LoaderScene.Definition;
+        yield return VillaScene.Definition;
+        yield return StoryScene.Definition;
         yield return RaceScene.Definition;
     }
 
     static void AddResources(ResourceLibrary resources)
     {
         SoundResources.AddTo(resources);
+        VillaScene.AddResources(resources);
+        ExchangeScreen.AddResources(resources);
         CarResources.AddTo(resources);
         CashLayouts.AddTo(resources);
     }

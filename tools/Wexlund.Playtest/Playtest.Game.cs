@@ -28,6 +28,14 @@ public sealed partial class Playtest
         return game;
     }
 
+    /// <summary>Starts the game, and goes on from the garage to a scene, as the command line's option does.</summary>
+    public static Playtest InScene(string sceneName, Action? arrange = null, PlaytestOptions? options = null)
+    {
+        var game = Splash(arrange, new() { StartScene = sceneName }, options);
+        game.WaitForScene(sceneName);
+        return game;
+    }
+
     /// <summary>Restarts, and lets the game boot into the garage.</summary>
     /// <param name="after">How long the game stays closed.</param>
     public void Reboot(TimeSpan after = default)

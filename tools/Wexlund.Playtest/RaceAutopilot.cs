@@ -15,14 +15,6 @@ public sealed class RaceAutopilot(Playtest game)
     readonly TrackManager tracker = game.Find<CarControl>().Owner.Get<TrackManager>();
     readonly CarEngine[] cars = [.. game.FindAll<CarEngine>()];
 
-    /// <summary>Starts the game, and goes on to the grid.</summary>
-    public static Playtest StartRace(PlaytestOptions? options = null)
-    {
-        var game = Playtest.Splash(setup: new() { StartScene = SceneNames.Race }, options: options);
-        game.WaitForScene(SceneNames.Race);
-        return game;
-    }
-
     public void DriveUntil(Func<bool> arrived, float withinSeconds = 200f) =>
         game.WaitUntil(
             () =>

@@ -74,6 +74,7 @@ public static class CircuitBuildings
                 mesh.Use(Steel)
                     .Box(new(0f, BoardHeight, 0.2f), new(6.6f, 1.9f, 0.5f))
                     .Box(new(0f, BannerHeight, 0.3f), new(2f * Leg, 2.2f, 0.5f));
+                mesh.Box(new(0f, BoardHeight, 0.6f), new(7.6f, 2.9f, 0.2f));
                 mesh.Mirrored(half => half.Use(Yellow).Box(new(Leg, 4.75f, 0.3f), new(0.9f, 9.5f, 0.9f)));
                 for (var lamp = 0; lamp < 3; lamp++)
                 {

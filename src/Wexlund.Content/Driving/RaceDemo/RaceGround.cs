@@ -6,16 +6,17 @@ namespace Wexlund.Content.Driving;
 /// <summary>The circuit as scene objects: what is seen, what is solid, and the route.</summary>
 static class RaceGround
 {
-    public static IEnumerable<Mesh> Meshes => [.. CircuitTrack.Sections, .. CircuitScenery.Meshes];
+    public static IEnumerable<Mesh> Meshes => [.. CircuitTrack.Sections, .. CircuitScenery.Scenery.Meshes];
 
     public static WaypointManager Build(SceneObject root)
     {
         var ground = root.AddChild("Circuit").With(new BoxCollider(2000f, 2f, 2000f) { Center = -Vector3.Up });
-        foreach (var mesh in Meshes.Append(CircuitTrack.StartMarkings))
+        foreach (var mesh in CircuitTrack.Sections.Append(CircuitTrack.StartMarkings))
         {
             ground.AddChild(mesh.Name).Showing(mesh);
         }
 
+        ground.AddScenery(CircuitScenery.Scenery);
         AddBarriers(ground);
         AddBuildings(ground);
         var route = root.AddChild("Route");

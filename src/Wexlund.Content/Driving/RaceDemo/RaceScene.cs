@@ -8,7 +8,7 @@ static class RaceScene
 {
     public static readonly SceneDefinition Definition = new(SceneNames.Race, Build)
     {
-        Preparations = [.. RaceGround.Meshes.Select(mesh => (Action)mesh.Prepare)],
+        VisualPreparations = [() => Parallel.ForEach(RaceGround.Meshes, mesh => mesh.Prepare())],
     };
 
     const int Laps = 2;

@@ -39,12 +39,12 @@ public sealed partial class GameState
     public void SetPartColors()
     {
         var saved = SavedCar;
-        Paint(carMainMaterial, saved.Body);
-        Paint(hoodMat, saved.Hood);
-        Paint(roofMat, saved.Roof);
-        Paint(spoilerMat, saved.Spoiler);
-        Paint(caliperMat, saved.Caliper);
-        Paint(rimMat, saved.Rim);
+        saved.Body.ApplyTo(carMainMaterial);
+        saved.Hood.ApplyTo(hoodMat);
+        saved.Roof.ApplyTo(roofMat);
+        saved.Spoiler.ApplyTo(spoilerMat);
+        saved.Caliper.ApplyTo(caliperMat);
+        saved.Rim.ApplyTo(rimMat);
         var vinyl = Run.Current.Resources.Find<Texture>($"Vinyls/{currentVinylType}/{currentVinylID}");
         foreach (var panel in (Material[])[carMainMaterial, hoodMat, roofMat])
         {
@@ -59,11 +59,4 @@ public sealed partial class GameState
     }
 
     static Material CarMaterial(string name) => Run.Current.Resources.Load<Material>("CarMaterials/" + name);
-
-    static void Paint(Material material, SavedPaint paint)
-    {
-        material.Color = paint.Color.Value;
-        material.Gloss = paint.Softness.Value * softnessMultiplier;
-        material.Metallic = paint.Metallic.Value;
-    }
 }

@@ -3,7 +3,7 @@ namespace Wexlund.Game.Core;
 /// <summary>The root of the player's data, which lives for the whole run. It checks for a new day and boots the game.</summary>
 public sealed partial class DataGameManager : Component
 {
-    const int FirstSceneIndex = 1;
+    public const int FirstSceneIndex = 1;
     const float FirstOpenAdsSeconds = 6.5f;
 
     /// <summary>Set with <see cref="newDay"/>, and cleared by the garage once it has asked for a rating.</summary>

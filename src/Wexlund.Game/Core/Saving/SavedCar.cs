@@ -64,6 +64,13 @@ public sealed class SavedPaint(string prefix)
     public FloatSetting Softness => new(prefix + "Softness");
     public FloatSetting Metallic => new(prefix + "Metallic");
 
+    public void ApplyTo(Material material)
+    {
+        material.Color = Color.Value;
+        material.Gloss = Softness.Value * GameState.softnessMultiplier;
+        material.Metallic = Metallic.Value;
+    }
+
     public void Store(Color color, float softness, float metallic)
     {
         Color.Value = color;

@@ -8,7 +8,7 @@ sealed class RaceChapter : Chapter
 
     public override void Play(Photographer photographer)
     {
-        var game = RaceAutopilot.StartRace();
+        var game = Playtest.InScene(SceneNames.Race);
         game.Wait(1f);
         photographer.Take(game, "fly-in");
         game.Wait(5.5f);

@@ -43,7 +43,7 @@ public class RaceTests
     [InlineData(3)]
     public void The_opponents_wait_for_green_and_finish_on_the_track_while_a_parked_player_is_fourth(int seed)
     {
-        var game = RaceAutopilot.StartRace(new() { Seed = seed });
+        var game = Playtest.InScene(SceneNames.Race, options: new() { Seed = seed });
         var opponents = game.FindAll<AiControl>().Select(driver => driver.Owner.Get<TrackManager>()).ToList();
         Assert.Equal(TrackManager.LapLength, game.Find<WaypointManager>().Length, tolerance: 0.5f);
         game.Wait(7.5f);
@@ -68,7 +68,7 @@ public class RaceTests
     [Fact]
     public void The_race_can_be_won_with_the_keys_and_the_result_stands_when_the_others_pass()
     {
-        var game = RaceAutopilot.StartRace();
+        var game = Playtest.InScene(SceneNames.Race);
         var result = game.Find<UiManager>().Hud.finalMenu;
         new RaceAutopilot(game).DriveUntil(() => result.IsActive);
 
@@ -86,7 +86,7 @@ public class RaceTests
     [InlineData("GARAGE", SceneNames.Garage)]
     public void Every_way_out_of_the_pause_menu_restores_time_and_sound(string button, string scene)
     {
-        var game = RaceAutopilot.StartRace();
+        var game = Playtest.InScene(SceneNames.Race);
         game.Run.Audio.Volume = 0.8f;
         game.Click("Pause");
         game.Find<MenuPause>().MenuOn();
@@ -101,7 +101,7 @@ public class RaceTests
     [Fact]
     public void A_click_on_a_clear_corner_of_the_pause_button_passes_through()
     {
-        var game = RaceAutopilot.StartRace();
+        var game = Playtest.InScene(SceneNames.Race);
 
         game.ClickAt(game.Find<MenuPause>().Owner.Get<Image>().Rect.Centre + new Vector2(38f));
 
