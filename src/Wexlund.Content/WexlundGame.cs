@@ -44,5 +44,6 @@ public static class WexlundGame
         ExchangeScreen.AddResources(resources);
         CarResources.AddTo(resources);
         CashLayouts.AddTo(resources);
+        GarageScene.AddResources(resources);
     }
 }

@@ -13,6 +13,12 @@ public interface IDevice
 {
     bool IsOnline { get; }
 
+    bool HasPermission(string name);
+
+    /// <param name="name">What the system calls the permission.</param>
+    /// <param name="answered">Hears whether it was granted.</param>
+    void RequestPermission(string name, Action<bool> answered);
+
     void OpenLink(string address);
 
     void RegisterChannel(NotificationChannel channel);

@@ -29,8 +29,13 @@ public sealed class RecordedAnalytics(IAnalyticsClient client) : IAnalyticsClien
 public sealed class RecordedDevice(IDevice device) : IDevice
 {
     public bool IsOnline { get; set; } = true;
+    public bool GrantsPermissions { get; set; } = true;
     public List<string> Links { get; } = [];
     public List<Notification> Notifications { get; } = [];
+
+    public bool HasPermission(string name) => GrantsPermissions;
+
+    public void RequestPermission(string name, Action<bool> answered) => answered(GrantsPermissions);
 
     public void OpenLink(string address)
     {

@@ -10,6 +10,11 @@ static class CarResources
         AddMaterials(resources);
         resources.Add("CarEffects", CarEffects.Create);
         resources.AddTemplate("VehicleCamera", CarCameras.ChaseCamera);
+        foreach (var vinyl in Vinyls.All)
+        {
+            resources.Add($"Vinyls/{vinyl.Family}/{vinyl.Name}", () => vinyl.Picture);
+        }
+
         foreach (var model in CarModels.All)
         {
             resources.AddTemplate($"Cars/{model.Id}", () => new DrivableCar(model).Build());
@@ -74,7 +79,7 @@ static class CarResources
             set.Rim,
             set.Windscreen,
             set.SideGlass,
-            new("carled", Shading.Additive),
+            new("carled", Shading.Additive) { Color = Color.Hex(0x20B0FF) },
         ];
         foreach (var material in shared)
         {

@@ -50,6 +50,16 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
 
     float Overshoot => Offset - float.Clamp(Offset, 0f, Travel);
 
+    /// <summary>Glides until a part of the content is as near to the middle as the content's ends allow.</summary>
+    public void Centre(RectTransform item, float seconds)
+    {
+        Run.Canvas.UpdateLayout();
+        speed = 0f;
+        var away = (Rect.FromCanvas(item.Centre) - Rect.Area.Centre).Along(Direction);
+        var move = Vector2.Zero.With(Direction, Offset - float.Clamp(Offset + away, 0f, Travel));
+        Content.TweenAnchoredPosition(Content.AnchoredPosition + move, seconds).InRealTime();
+    }
+
     public void OnDragBegin() => (isDragged, speed) = (true, 0f);
 
     public void OnDrag(Vector2 movement)

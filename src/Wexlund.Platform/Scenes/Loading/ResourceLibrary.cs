@@ -14,6 +14,8 @@ public sealed class ResourceLibrary
 
     public void AddTemplate(string path, Func<SceneObject> build) => Add(path, () => new Template(build));
 
+    public void Remove(string path) => resources.Remove(path);
+
     /// <summary>The resource at a path, or null when there is none of that type.</summary>
     public T? Find<T>(string path)
         where T : class => resources.TryGetValue(path, out var resource) ? resource.Value as T : null;

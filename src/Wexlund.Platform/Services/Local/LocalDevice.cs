@@ -26,6 +26,10 @@ public sealed class LocalDevice(ServiceFiles files) : IDevice
         }
     }
 
+    public bool HasPermission(string name) => true;
+
+    public void RequestPermission(string name, Action<bool> answered) => answered(true);
+
     public void OpenLink(string address) => files.Write(LinkFile, address + "\n");
 
     public void RegisterChannel(NotificationChannel channel)

@@ -1,0 +1,68 @@
+using Wexlund.Art.Cars;
+using Wexlund.Art.Kit;
+using Wexlund.Game.Garage;
+using static Wexlund.Art.Kit.Ui;
+using static Wexlund.Content.Garage.GarageWidgets;
+
+namespace Wexlund.Content.Garage;
+
+/// <summary>The three lists of vinyls, down the left side.</summary>
+static class VinylLists
+{
+    const float Width = 2f * ScrollVinylsCtrl.CellX;
+    const float Height = ScrollVinylsCtrl.Rows * ScrollVinylsCtrl.RowPitch;
+
+    /// <summary>Fits the six rows between the title and the Back button.</summary>
+    const float Scale = 0.82f;
+
+    public static IEnumerable<Widget> Build(MainGarageManager garage)
+    {
+        var lists = new Dictionary<VinylFamily, ScrollVinylsCtrl>
+        {
+            [VinylFamily.Plain] = List(garage, Vinyls.Plain),
+            [VinylFamily.Colorful] = List(garage, Vinyls.Colorful),
+            [VinylFamily.Camouflage] = List(garage, Vinyls.Camouflage),
+        };
+        garage.VinylLists = lists;
+        return lists.Values;
+    }
+
+    /// <summary>A card of a list, which is marked with a padlock unless it is on the car.</summary>
+    public static PartCell Cell(string id, Button card) =>
+        new(id, card.Rect, card.Holding(Icon("lock", 20f).Tinted(Palette.Muted).At(Anchor.TopRight, -2f, -12f)).Owner.Children[^1], Framing(card));
+
+    static ScrollVinylsCtrl List(MainGarageManager garage, IReadOnlyList<Vinyl> vinyls)
+    {
+        ScrollVinylsCtrl list = null!;
+        var box = Box(
+                Width,
+                Height,
+                Scroll(Column().Spaced(0f).As(out var column)).Named("Vinyl list").Stretched().As(out var scroll),
+                RoundButton("chevron-up", () => garage.SelectorArrow(-1)).OnKey(Key.Up).At(Anchor.TopRight, 104f, -8f),
+                RoundButton("chevron-down", () => garage.SelectorArrow(1)).OnKey(Key.Down).At(Anchor.TopRight, 104f, -90f)
+            )
+            .At(Anchor.TopLeft, Margin, UnderTopBar)
+            .Scaled(Scale);
+        return list = box.Owner.Add(
+            new ScrollVinylsCtrl
+            {
+                Scroll = scroll,
+                Selected = garage.SelectVinyl,
+                BuildCells = () => [.. vinyls.Select(AddCell)],
+            }
+        );
+
+        PartCell AddCell(Vinyl vinyl, int position)
+        {
+            var card = Pressable(Look.Glass, () => list.SelectItem(position))
+                .Named("Vinyl " + vinyl.Name)
+                .Size(Width - Gap, ScrollVinylsCtrl.RowPitch - Gap)
+                .At(Anchor.Left, ScrollVinylsCtrl.CellX)
+                .Pivoted(Anchor.Centre)
+                .Holding(Illustration(vinyl.Swatch, 180f, 135f));
+            var cell = Cell(vinyl.Name, card);
+            column.Holding(Box(Width, ScrollVinylsCtrl.RowPitch, card));
+            return cell;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Wexlund.Art.Kit;
+using Wexlund.Game.Garage;
+using static Wexlund.Art.Kit.Ui;
+
+namespace Wexlund.Content.Garage;
+
+/// <summary>The drive button, and the strip of modes above it.</summary>
+static class DriveControls
+{
+    public const float Width = ScrollModeCtrl.PageWidth;
+    public const float ButtonHeight = 124f;
+    const float StripHeight = 84f;
+
+    public static readonly Look Glowing = Look.Main with
+    {
+        Normal = new(Shapes.Gold with { Glow = Palette.Accent.WithAlpha(0.28f), GlowWidth = 26f }, Palette.Ink),
+    };
+
+    public static Widget Build(MainGarageManager garage, out Button drive, out ScrollModeCtrl modes)
+    {
+        drive = ButtonOf(Glowing, garage.Drive, Title("DRIVE").FontSize(84f), Icon("angles-right", 56f))
+            .Named("DRIVE")
+            .Size(Width, ButtonHeight)
+            .At(Anchor.Bottom, MainGarageManager.DriveButtonsX)
+            .Keyed(Key.Enter);
+        modes = Modes(garage).At(Anchor.Bottom, MainGarageManager.DriveButtonsX, ButtonHeight + Gap);
+
+        // The strip stands further right, in line with the lean of the button under it.
+        var x = -Margin - Width / 2f - MainGarageManager.DriveButtonsX;
+        return Layer(
+            "Drive controls",
+            Box(0f, 0f, drive).At(Anchor.BottomRight, x - 20f, Margin),
+            Box(0f, 0f, modes).At(Anchor.BottomRight, x + 4f, Margin)
+        );
+    }
+
+    static ScrollModeCtrl Modes(MainGarageManager garage)
+    {
+        ScrollModeCtrl modes = null!;
+        var pages = Row(
+                Page("car-burst", "DRIFT", () => modes.DriftMode()),
+                Page("stopwatch", "TIME TRIAL", () => modes.TimerMode()),
+                Page("person-running", "PARKOUR", () => modes.ParkourMode())
+            )
+            .Spaced(0f);
+        Image[] bars = [.. Enumerable.Range(0, 3).Select(_ => Surface(Shapes.Plain).Size(26f, 5f))];
+        var window = Widget
+            .Create("Modes", new ScrollView { Content = pages.Rect, Direction = Axis.Horizontal, MovesFreely = false })
+            .Size(Width, StripHeight)
+            .On(Shapes.Panel)
+            .Holding(Layer("Window", pages).Masked(out _), Row(bars).Spaced(5f).At(Anchor.Bottom, -5f, 14f));
+        return modes = window.Owner.Add(
+            new ScrollModeCtrl
+            {
+                mgm = garage,
+                contentRect = pages.Rect,
+                barImage = bars,
+                gray = Shapes.Plain with { Radius = 1f, Color = Palette.Disabled },
+                white = Shapes.Plain with { Radius = 1f, Color = Palette.Accent },
+            }
+        );
+    }
+
+    static Button Page(string icon, string name, Action onClick) =>
+        ButtonOf(
+                Look.Bare with { Normal = Look.Bare.Normal with { Ink = Color.White } },
+                onClick,
+                Icon(icon).Tinted(Palette.Accent),
+                Strong(name).FontSize(28f),
+                Icon("chevron-right", 20f).Tinted(Palette.Muted)
+            )
+            .Set(page => page.Owner.Get<LinearLayout>().Padded(new(0f, 18f, 0f, 0f)))
+            .Size(Width, StripHeight);
+}

@@ -1,0 +1,57 @@
+namespace Wexlund.Game.Garage;
+
+/// <summary>Moves the camera, and turns the stand, from one view of the car to the next.</summary>
+public sealed class GarageCamera : Component
+{
+    const float MoveSeconds = 1f;
+    const float NarrowRatio = 1.5f;
+    const float NarrowStepBack = 0.5f;
+
+    public required Transform cameraCenter { get; init; }
+    public required CameraRotateAroundObject cameraRotateAround { get; init; }
+    public required Transform screenRatioPivot { get; init; }
+    public required Camera mainCamera { get; init; }
+
+    /// <summary>The turntable that the cars stand on.</summary>
+    public required SceneObject carPosition { get; init; }
+
+    public Transform cameraRotatePivot => cameraRotateAround.Transform;
+    public Transform myCamera => mainCamera.Transform;
+
+    public void TweenCamera(CameraPose pose)
+    {
+        cameraRotateAround.reset = true;
+        cameraCenter.TweenRotation(pose.Angles, MoveSeconds).Eased(Ease.InOutCubic);
+        cameraRotatePivot.TweenLocalRotation(pose.Pivot, MoveSeconds).Eased(Ease.InOutCubic);
+        carPosition.Transform.TweenLocalRotation(Vector3.Up * pose.StandYaw, MoveSeconds).Eased(Ease.InOutCubic);
+        MoveCamera(pose.Offset);
+        if (pose.Position is { } position)
+        {
+            cameraCenter.TweenPosition(position, MoveSeconds).Eased(Ease.InOutCubic);
+        }
+    }
+
+    /// <summary>Cuts to the world's origin, high behind the car, and flies to a pose from there.</summary>
+    public void SwoopTo(CameraPose pose)
+    {
+        cameraCenter.SetPose(Vector3.Zero, Quaternion.Identity);
+        cameraRotatePivot.SetPose(Vector3.Zero, Quaternion.Identity);
+        TweenCamera(pose);
+    }
+
+    /// <summary>Changes only the camera's offset from its pivot.</summary>
+    public void MoveCamera(Vector3 offset) => myCamera.TweenLocalPosition(offset, MoveSeconds).Eased(Ease.InOutCubic);
+
+    protected override void OnCreate()
+    {
+        var pose = CameraPose.Main;
+        cameraCenter.SetPose(CameraPose.Home, Quaternion.Euler(pose.Angles));
+        cameraRotatePivot.LocalEulerAngles = pose.Pivot;
+        myCamera.LocalPosition = pose.Offset;
+        carPosition.Turned(yaw: pose.StandYaw);
+        if (mainCamera.AspectRatio <= NarrowRatio)
+        {
+            screenRatioPivot.LocalPosition -= Vector3.Forward * NarrowStepBack;
+        }
+    }
+}

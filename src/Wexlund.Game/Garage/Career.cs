@@ -1,0 +1,43 @@
+namespace Wexlund.Game.Garage;
+
+/// <summary>What a player starts with, and what is stored when a car becomes theirs.</summary>
+public static class Career
+{
+    const int StartingCash = 10_000;
+
+    /// <summary>Gives a new player the starting cash, the usual settings and the starter car.</summary>
+    public static void BeginIfNew()
+    {
+        if (!Saved.Story.Exists)
+        {
+            Saved.Cash.Value = StartingCash;
+            Saved.VideosWatched.Value = 0;
+            Saved.Story.Value = true;
+        }
+
+        if (Saved.GameStatus.Value == 0)
+        {
+            SetFirstTimeSettings();
+            Gain(CatalogueIds.StarterCar);
+            Saved.OwnsRim(Saved.Car(CatalogueIds.StarterCar).RimID.Value).Value = true;
+            Saved.GameStatus.Value = 1;
+        }
+    }
+
+    /// <summary>Makes a car the player's own and current one, in its factory look.</summary>
+    public static void Gain(string carId)
+    {
+        Saved.Car(carId).Owned.Value = true;
+        Saved.CurrentCarID.Value = carId;
+        DataCarManager.Instance.SetCar(carId);
+    }
+
+    static void SetFirstTimeSettings()
+    {
+        Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;
+        Saved.DistanceUnit.Value = "KM";
+        Saved.AudioVolume.Value = 1f;
+        Saved.SoundFxVolume.Value = 1f;
+        Saved.CarViewDistanceMultiplier.Value = 1f;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Wexlund.Game.Garage;
+
+public sealed record SettingsLinks
+{
+    public required SettingParentGara settingsParent { get; init; }
+
+    /// <summary>Arrows, steering wheel, tilt.</summary>
+    public required Choice Controller { get; init; }
+
+    /// <summary>Low, medium, high.</summary>
+    public required Choice Graphics { get; init; }
+
+    /// <summary>Kilometres, miles.</summary>
+    public required Choice Unit { get; init; }
+
+    public required Label KMLabel { get; init; }
+    public required Label KMHLabel { get; init; }
+    public required SliderPercentage cameraViewDistanceSlider { get; init; }
+}
+
+// Each setting is stored as it is chosen.
+public sealed partial class MainGarageManager
+{
+    const float NearestView = 0.9f;
+    const float ViewRange = 0.25f;
+    const float PanelsBackDelay = 0.5f;
+
+    [LinkedLater]
+    public SettingsLinks Settings { get; set; } = null!;
+
+    /// <summary>The popup lies over whichever menu is current.</summary>
+    public bool IsSettingsOpen { get; private set; }
+
+    public void OpenSettings() =>
+        WithInterstitial(
+            PositionAds.menu_settings,
+            () =>
+            {
+                IsSettingsOpen = true;
+                Showroom.selectCarParent.Close();
+                Showroom.performanceDashboardParent.Close();
+                Settings.cameraViewDistanceSlider.Set((Saved.CarViewDistanceMultiplier.Value - NearestView) / ViewRange);
+                Settings.settingsParent.Open();
+            }
+        );
+
+    public void ActivateController(int type) =>
+        WithInterstitial(PositionAds.menu_settings, () => Saved.ControllerType.Value = type);
+
+    public void SetGraphics(int level)
+    {
+        Saved.GraphicsLevel.Value = level;
+        ApplyGraphicsLevel();
+    }
+
+    public void UseKM() => UseUnit("KM", distance: "KM", speed: "KMH");
+
+    public void UseMile() => UseUnit("Mile", distance: "MI", speed: "MPH");
+
+    public void SetCameraViewDistance(float fill) =>
+        Saved.CarViewDistanceMultiplier.Value = fill * ViewRange + NearestView;
+
+    void ShowStoredSettings()
+    {
+        Settings.Controller.Index = Saved.ControllerType.Value;
+        Settings.Graphics.Index = Saved.GraphicsLevel.Value;
+        ApplyGraphicsLevel();
+        if (Saved.DistanceUnit.Value == "Mile")
+        {
+            Settings.Unit.Index = 1;
+            UseMile();
+        }
+        else
+        {
+            UseKM();
+        }
+    }
+
+    void ApplyGraphicsLevel() =>
+        Run.Screen.GraphicsLevel = (GraphicsLevel)
+            Math.Clamp(TheManager.currentGraphicsLevel(), (int)GraphicsLevel.Low, (int)GraphicsLevel.High);
+
+    void UseUnit(string stored, string distance, string speed)
+    {
+        Saved.DistanceUnit.Value = stored;
+        Settings.KMLabel.Text = TheManager.currentDistanceUnit = distance;
+        Settings.KMHLabel.Text = speed;
+    }
+
+    void CloseSettings()
+    {
+        IsSettingsOpen = false;
+        Settings.settingsParent.ClosePopUp();
+        After(PanelsBackDelay, ShowGaragePanels);
+    }
+}

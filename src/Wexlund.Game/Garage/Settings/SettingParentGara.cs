@@ -1,0 +1,27 @@
+namespace Wexlund.Game.Garage;
+
+/// <summary>The settings popup. Its frame opens before its lines, and closes after them.</summary>
+public sealed class SettingParentGara : Widget
+{
+    const float LinesDelay = 0.2f;
+    const float FrameDelay = 0.25f;
+
+    public required Popup Popup { get; init; }
+    public required CanvasGroup Lines { get; init; }
+
+    public void Open()
+    {
+        StopSequences();
+        Lines.Alpha = 0f;
+        Popup.Open();
+        After(LinesDelay, () => Lines.TweenAlpha(1f, LinesDelay));
+    }
+
+    public void ClosePopUp()
+    {
+        StopSequences();
+        Popup.Group.IsInteractable = false;
+        Lines.TweenAlpha(0f, FrameDelay);
+        After(FrameDelay, () => Popup.Close());
+    }
+}

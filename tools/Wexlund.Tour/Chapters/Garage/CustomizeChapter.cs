@@ -1,0 +1,66 @@
+namespace Wexlund.Tour.Chapters;
+
+sealed class CustomizeChapter : Chapter
+{
+    static readonly string[] Parts = ["FULL BODY", "HOOD", "ROOF", "SPOILER", "RIMS", "CALIPER"];
+    static readonly string[] Finishes = ["CHROME", "GOLD", "COPPER", "COBALT", "GOLD", "EMERALD"];
+
+    public override string Name => "customize";
+
+    public override void Play(Photographer photographer)
+    {
+        var game = Playtest.InGarage(() => (Saved.Cash.Value, Saved.RateUs.Value) = (80_000, true));
+        game.Open("CUSTOMIZE");
+        photographer.Take(game, "menu");
+
+        game.Open("PAINT");
+        photographer.Take(game, "paint");
+        foreach (var part in Parts)
+        {
+            Preview("paint-" + part, part, () => Pick(hue: 0.42f), buys: false);
+        }
+
+        game.Open("BACK", "METAL");
+        foreach (var (part, finish) in Parts.Zip(Finishes))
+        {
+            Preview("metal-" + part, part, () => game.Click(finish), buys: part == "RIMS");
+        }
+
+        game.Open("BACK", "VINYLS");
+        photographer.Take(game, "vinyls");
+        Preview("vinyls-plain", "PLAIN", () => game.Click("Vinyl 002"), buys: false);
+        Preview("vinyls-camouflage", "CAMOUFLAGE", () => game.Click("Vinyl 203"), buys: false);
+        Preview("vinyls-colorful", "COLORFUL", () => game.Click("Vinyl 102"), buys: true);
+
+        game.Open("BACK");
+        Preview("leds", "LEDS", () => Pick(hue: 0.52f), buys: true);
+        Preview("tint", "TINT", () => Pick(hue: 0.62f), buys: false);
+        Preview("tire-size", "RIMS", () => game.PressAt("Tire size slider", 0.02f), buys: false);
+        Preview("rims", "RIMS", () => game.Click("Rim 170"), buys: true);
+        Preview("stance", "STANCE", Lower, buys: true);
+
+        game.Open("BACK");
+        photographer.Take(game, "tuned-in-the-garage");
+
+        void Preview(string picture, string leaf, Action change, bool buys)
+        {
+            game.Open(leaf);
+            change();
+            game.Wait(0.6f);
+            photographer.Take(game, picture.ToLowerInvariant().Replace(' ', '-'));
+            game.Open(buys ? ["Install", "YES"] : ["BACK"]);
+        }
+
+        void Pick(float hue)
+        {
+            game.PressAt("Hue bar", hue);
+            game.PressAt("Colour box", 0.92f, 0.9f);
+        }
+
+        void Lower()
+        {
+            game.PressAt("Camber slider", 0.6f);
+            game.PressAt("Height slider", 0.3f);
+        }
+    }
+}
