@@ -45,7 +45,8 @@ static class Equipment
         const float Drawer = 0.17f;
         const float Foot = 0.14f;
         var height = drawers * Drawer + 0.08f;
-        mesh.Use(color, Surface.Lacquer).BevelledBox(new(0f, Foot + height / 2f, -0.35f), new(1.2f, height, 0.6f), 0.02f);
+        mesh.Use(color, Surface.Lacquer)
+            .BevelledBox(new(0f, Foot + height / 2f, -0.35f), new(1.2f, height, 0.6f), 0.02f);
         mesh.Use(Brushed, Surface.Steel).Box(new(0f, Foot + height + 0.02f, -0.35f), new(1.24f, 0.04f, 0.64f));
         mesh.Use(Rubber).Mirrored(half => half.Box(new(0.48f, Foot / 2f, -0.55f), new(0.07f, Foot, 0.12f)));
         for (var drawer = 0; drawer < drawers; drawer++)
@@ -150,7 +151,15 @@ static class Equipment
     static void Tyre(MeshBuilder mesh) =>
         mesh.Use(0x26282D, Surface.Plastic)
             .Lathe(
-                [new(0.2f, -0.1f), new(0.3f, -0.125f), new(0.34f, -0.08f), new(0.34f, 0.08f), new(0.3f, 0.125f), new(0.2f, 0.1f), new(0.2f, -0.1f)],
+                [
+                    new(0.2f, -0.1f),
+                    new(0.3f, -0.125f),
+                    new(0.34f, -0.08f),
+                    new(0.34f, 0.08f),
+                    new(0.3f, 0.125f),
+                    new(0.2f, 0.1f),
+                    new(0.2f, -0.1f),
+                ],
                 sides: 12,
                 creaseDegrees: 70f
             );

@@ -18,7 +18,12 @@ public static class Thumbnails
     /// <param name="model">The car.</param>
     /// <param name="width">In pixels.</param>
     /// <param name="materials">Another look than the stock one.</param>
-    public static CameraPicture OfCar(SceneObject scene, CarModel model, int width = 384, CarMaterials? materials = null)
+    public static CameraPicture OfCar(
+        SceneObject scene,
+        CarModel model,
+        int width = 384,
+        CarMaterials? materials = null
+    )
     {
         var distance = 2f * MathF.Max(model.Size.Z, 2.6f * model.Size.Y);
         var middle = model.BodyBox.Centre with { Y = model.Size.Y * 0.46f };
@@ -45,7 +50,13 @@ public static class Thumbnails
         }
     }
 
-    static CameraPicture Take(SceneObject scene, CameraPicture picture, Action<SceneObject> pose, Vector3 eye, Vector3 target)
+    static CameraPicture Take(
+        SceneObject scene,
+        CameraPicture picture,
+        Action<SceneObject> pose,
+        Vector3 eye,
+        Vector3 target
+    )
     {
         var booth = new SceneObject("Photo booth").At(BoothsBuilt.Value++ * BoothPitch, BoothLevel, 0f);
         pose(booth);

@@ -25,7 +25,7 @@ static class GarageScene
     const float LensSetback = 2.3f;
     const float FieldOfView = 38f;
 
-    static readonly Vector3 Stand = new(0.6f, -3.4f, -0.3f);
+    static readonly Vector3 Stand = new(1f, -3.4f, -0.3f);
 
     public static void AddResources(ResourceLibrary resources) =>
         resources.AddTemplate(CheckPermission.ProbePath, () => new("Test object"));

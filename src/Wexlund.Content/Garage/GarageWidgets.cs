@@ -54,10 +54,7 @@ static class GarageWidgets
         Pressable(Look.Glass, onClick)
             .Named(name)
             .Stretched()
-            .Holding(
-                picture.At(Anchor.Centre, 5f, 22f),
-                Strong(name).FontSize(24f).At(Anchor.Bottom, -9f, 18f)
-            );
+            .Holding(picture.At(Anchor.Centre, 5f, 22f), Strong(name).FontSize(24f).At(Anchor.Bottom, -9f, 18f));
 
     public static Button Tile(string icon, string name, Action onClick) =>
         Tile(Icon(icon, 54f).Tinted(Palette.Accent), name, onClick);
@@ -85,7 +82,10 @@ static class GarageWidgets
 
     /// <summary>A slider with its percentage after it.</summary>
     public static SliderPercentage PercentSlider(string name, Action<float>? applied = null, Action? touched = null) =>
-        Row(SliderBar(0f).Named(name + " slider").As(out var slider), Strong("").Aligned(Anchor.Right).Width(84f).As(out var label))
+        Row(
+                SliderBar(0f).Named(name + " slider").As(out var slider),
+                Strong("").Aligned(Anchor.Right).Width(84f).As(out var label)
+            )
             .Wide()
             .Owner.Add(
                 new SliderPercentage

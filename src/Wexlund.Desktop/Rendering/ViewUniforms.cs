@@ -8,6 +8,9 @@ namespace Wexlund.Desktop.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 struct ViewUniforms
 {
+    /// <summary>Far below any scene: some drivers clip at the mirror even while clipping is switched off.</summary>
+    const float NoMirrorLevel = -10_000f;
+
     // csharpier-ignore-start
     public Matrix4x4 WorldToClip;
     public Matrix4x4 WorldToShadow;
@@ -51,6 +54,7 @@ struct ViewUniforms
             FogDensity = view.FogDensity,
             GroundAmbient = atmosphere.GroundAmbient,
             GroundLevel = atmosphere.GroundLevel,
+            MirrorLevel = NoMirrorLevel,
             Zenith = atmosphere.Zenith,
             Horizon = atmosphere.Horizon,
             ScreenRight = view.Camera.IsOrthographic ? Vector3.Zero : transform.Right / projection.M11,

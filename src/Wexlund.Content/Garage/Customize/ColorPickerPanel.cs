@@ -25,7 +25,9 @@ public static class ColorPickerPanel
             Fade(Color.White, Color.White.WithAlpha(0f), Axis.Horizontal).Stretched(),
             Fade(Color.Clear, Color.Black, Axis.Vertical).Stretched()
         );
-        var sectors = Enumerable.Range(0, HueSectors).Select(sector => Fade(Hue(sector), Hue(sector + 1), Axis.Horizontal).Wide().Tall());
+        var sectors = Enumerable
+            .Range(0, HueSectors)
+            .Select(sector => Fade(Hue(sector), Hue(sector + 1), Axis.Horizontal).Wide().Tall());
         var bar = Pad("Hue bar", Row(sectors).Spaced(0f).Stretched());
         return Column(box.Height(boxHeight), bar.Height(32f))
             .Named("Colour picker")

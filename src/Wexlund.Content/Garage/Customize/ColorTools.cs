@@ -38,9 +38,13 @@ static class ColorTools
         [
             ToolPanel("COLOUR", picker).As(out var colour),
             ToolPanel("FINISH", Grid(2, 176f, 60f, finishes)).As(out var metals),
-            ToolPanel("MATTE TO GLOSS", PercentSlider("Softness", garage.PreviewSoftness, picker.Touched).As(out var softness))
+            ToolPanel(
+                    "MATTE TO GLOSS",
+                    PercentSlider("Softness", garage.PreviewSoftness, picker.Touched).As(out var softness)
+                )
                 .As(out var softnessPanel),
-            ToolPanel("TINT", PercentSlider("Tint", garage.PreviewTint, picker.Touched).As(out var tint)).As(out var tintPanel),
+            ToolPanel("TINT", PercentSlider("Tint", garage.PreviewTint, picker.Touched).As(out var tint))
+                .As(out var tintPanel),
         ];
         garage.Colors = new()
         {

@@ -59,7 +59,11 @@ static class CustomizeScreen
             customizationPanel = cost,
             Tools = [.. docked.Concat(lists).Append(sizes).Select(tool => tool.Inactive().Owner)],
         };
-        garage.partsParent = Layer("Body parts", Chip(Strong("NO BODY PARTS FIT THIS CAR")).At(Anchor.Bottom, 0f, Margin)).Inactive();
+        garage.partsParent = Layer(
+                "Body parts",
+                Chip(Strong("NO BODY PARTS FIT THIS CAR")).At(Anchor.Bottom, 0f, Margin)
+            )
+            .Inactive();
         return Layer("Workshop", screen, garage.partsParent);
     }
 
@@ -90,7 +94,11 @@ static class CustomizeScreen
         );
 
         Widget Family(VinylFamily family, Vinyl sample) =>
-            Tile(Illustration(sample.Swatch, 124f, 93f), family.Type.ToUpperInvariant(), () => garage.OpenVinyls(family));
+            Tile(
+                Illustration(sample.Swatch, 124f, 93f),
+                family.Type.ToUpperInvariant(),
+                () => garage.OpenVinyls(family)
+            );
     }
 
     static CostWidget Cost(MainGarageManager garage)
@@ -98,7 +106,10 @@ static class CustomizeScreen
         var box = Box(
                 0f,
                 0f,
-                Chip(Amount(Icons.Cash, 0, 34f).Having(out Label price)).Size(240f, CostHeight).Pivoted(Anchor.Right).As(out var tag),
+                Chip(Amount(Icons.Cash, 0, 34f).Having(out Label price))
+                    .Size(240f, CostHeight)
+                    .Pivoted(Anchor.Right)
+                    .As(out var tag),
                 MainButton("INSTALL", garage.ConfirmationAskCustomization)
                     .Named("Install")
                     .Having(out Label verb)

@@ -29,7 +29,12 @@ static class VinylLists
 
     /// <summary>A card of a list, which is marked with a padlock unless it is on the car.</summary>
     public static PartCell Cell(string id, Button card) =>
-        new(id, card.Rect, card.Holding(Icon("lock", 20f).Tinted(Palette.Muted).At(Anchor.TopRight, -2f, -12f)).Owner.Children[^1], Framing(card));
+        new(
+            id,
+            card.Rect,
+            card.Holding(Icon("lock", 20f).Tinted(Palette.Muted).At(Anchor.TopRight, -2f, -12f)).Owner.Children[^1],
+            Framing(card)
+        );
 
     static ScrollVinylsCtrl List(MainGarageManager garage, IReadOnlyList<Vinyl> vinyls)
     {
@@ -39,7 +44,9 @@ static class VinylLists
                 Height,
                 Scroll(Column().Spaced(0f).As(out var column)).Named("Vinyl list").Stretched().As(out var scroll),
                 RoundButton("chevron-up", () => garage.SelectorArrow(-1)).OnKey(Key.Up).At(Anchor.TopRight, 104f, -8f),
-                RoundButton("chevron-down", () => garage.SelectorArrow(1)).OnKey(Key.Down).At(Anchor.TopRight, 104f, -90f)
+                RoundButton("chevron-down", () => garage.SelectorArrow(1))
+                    .OnKey(Key.Down)
+                    .At(Anchor.TopRight, 104f, -90f)
             )
             .At(Anchor.TopLeft, Margin, UnderTopBar)
             .Scaled(Scale);

@@ -20,7 +20,10 @@ static class WheelTools
         ScrollRimsCtrl list = null!;
         var bar = Row(
                 Arrow("chevron-left", Key.Left, -1),
-                Scroll(Row().Spaced(0f).As(out var row)).Named("Rim list").Size(10f * RimPitch, SlotHeight).As(out var scroll),
+                Scroll(Row().Spaced(0f).As(out var row))
+                    .Named("Rim list")
+                    .Size(10f * RimPitch, SlotHeight)
+                    .As(out var scroll),
                 Arrow("chevron-right", Key.Right, 1)
             )
             .Spaced(32f)

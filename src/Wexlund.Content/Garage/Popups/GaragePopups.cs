@@ -44,8 +44,12 @@ static class GaragePopups
     /// <summary>Black over the whole screen, which fades when it is switched on. It takes no input.</summary>
     public static Widget Fader(string name, float from, float to)
     {
-        var black = Layer(name, Surface(null).Stretched().Tinted(Color.Black)).Set(layer => layer.Alpha = from).Inactive();
-        return black.With(new StoredTween { Kind = TweenChannels.Alpha, Begin = () => black.TweenAlpha(to, FadeSeconds) });
+        var black = Layer(name, Surface(null).Stretched().Tinted(Color.Black))
+            .Set(layer => layer.Alpha = from)
+            .Inactive();
+        return black.With(
+            new StoredTween { Kind = TweenChannels.Alpha, Begin = () => black.TweenAlpha(to, FadeSeconds) }
+        );
     }
 
     static Popup ExitPrompt(MainGarageManager garage)
@@ -79,7 +83,12 @@ static class GaragePopups
             Body("Your first car is waiting on the stand."),
             Row(MainButton("SHOW ME", garage.CloseCareerCreatedParent))
         );
-        var message = Modal("MESSAGE", garage.CloseMessage, Body("").As(out var text), Row(MainButton("OK", garage.CloseMessage)));
+        var message = Modal(
+            "MESSAGE",
+            garage.CloseMessage,
+            Body("").As(out var text),
+            Row(MainButton("OK", garage.CloseMessage))
+        );
         message.ClosedScale = 0.01f;
         garage.Messages = new(message, text, career);
         return [career, message];
@@ -92,7 +101,9 @@ static class GaragePopups
             Dash(y: 330f, height: 34f, delay: 0f).As(out var upper),
             Dash(y: -330f, height: 18f, delay: 0.06f).As(out var lower)
         );
-        swoosh = layer.Owner.Add(new Swoosh { image_1 = upper.Owner.Get<AnimDash>(), image_2 = lower.Owner.Get<AnimDash>() });
+        swoosh = layer.Owner.Add(
+            new Swoosh { image_1 = upper.Owner.Get<AnimDash>(), image_2 = lower.Owner.Get<AnimDash>() }
+        );
         return layer.Inactive();
     }
 
@@ -100,16 +111,15 @@ static class GaragePopups
     {
         var stripe = Shapes.Streak with { Color = Palette.Accent, FadesTo = Palette.Accent.WithAlpha(0.2f) };
         var layer = Layer("Dash", Surface(stripe).At(Anchor.Centre, 0f, y).Height(height).Wide()).Masked(out var mask);
-        return layer
-            .With(
-                new AnimDash
-                {
-                    rect = mask,
-                    move = MoveFrom.right,
-                    timeStepW = 0.18f,
-                    delayStart = delay,
-                    delayFinish = delay,
-                }
-            );
+        return layer.With(
+            new AnimDash
+            {
+                rect = mask,
+                move = MoveFrom.right,
+                timeStepW = 0.18f,
+                delayStart = delay,
+                delayFinish = delay,
+            }
+        );
     }
 }

@@ -14,7 +14,10 @@ static class PermissionPanel
             "PERMISSION REQUIRED",
             onClose: null,
             Body("Wexlund needs to read its own files on this device.").As(out var ask),
-            Body("Permission was refused. The game cannot start without it.").Tinted(Palette.Danger).Inactive().As(out var denied),
+            Body("Permission was refused. The game cannot start without it.")
+                .Tinted(Palette.Danger)
+                .Inactive()
+                .As(out var denied),
             Row(MainButton("ALLOW", () => button.OnClick()))
         );
         window.Owner.SetActive(true);

@@ -8,8 +8,16 @@ static class SettingsSheet
     public static Widget Build(MainGarageManager garage)
     {
         var lines = Column(
-                Setting("gamepad", "Controls", Segments(["ARROWS", "WHEEL", "TILT"], garage.ActivateController).As(out var controls)),
-                Setting("display", "Graphics", Segments(["LOW", "MEDIUM", "HIGH"], garage.SetGraphics).As(out var graphics)),
+                Setting(
+                    "gamepad",
+                    "Controls",
+                    Segments(["ARROWS", "WHEEL", "TILT"], garage.ActivateController).As(out var controls)
+                ),
+                Setting(
+                    "display",
+                    "Graphics",
+                    Segments(["LOW", "MEDIUM", "HIGH"], garage.SetGraphics).As(out var graphics)
+                ),
                 Setting(
                     "ruler",
                     "Units",
@@ -17,12 +25,23 @@ static class SettingsSheet
                     Caption("").As(out var distance),
                     Caption("").As(out var speed)
                 ),
-                Setting("video", "View distance", GarageWidgets.PercentSlider("View distance", garage.SetCameraViewDistance).As(out var view))
+                Setting(
+                    "video",
+                    "View distance",
+                    GarageWidgets.PercentSlider("View distance", garage.SetCameraViewDistance).As(out var view)
+                )
             )
             .Spaced(Padding)
             .Padded(new(0f, Gap))
             .Grouped(out var group);
-        var popup = Sheet("SETTINGS", width: 980f, garage.BackButton, Divider(), lines, MainButton("DONE", garage.BackButton));
+        var popup = Sheet(
+            "SETTINGS",
+            width: 980f,
+            garage.BackButton,
+            Divider(),
+            lines,
+            MainButton("DONE", garage.BackButton)
+        );
         garage.Settings = new()
         {
             settingsParent = popup.Owner.Add(new SettingParentGara { Popup = popup, Lines = group }),

@@ -79,7 +79,9 @@ static class ShopPanels
                 Icon("key", 84f).Tinted(Palette.Accent),
                 Column(Eyebrow("PURCHASED · IT'S YOURS"), Title("").As(out name)).Spaced(4f),
                 Spacer(),
-                MainButton("MAKE IT YOUR OWN", garage.ClosePurchased, "spray-can").Height(84f).Keyed(Key.Enter, Key.Escape)
+                MainButton("MAKE IT YOUR OWN", garage.ClosePurchased, "spray-can")
+                    .Height(84f)
+                    .Keyed(Key.Enter, Key.Escape)
             )
             .Spaced(36f)
             .Padded(new(72f, 0f))

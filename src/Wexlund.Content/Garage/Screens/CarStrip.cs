@@ -22,7 +22,10 @@ static class CarStrip
     {
         const float Right = Margin + DriveControls.Width + 64f;
         CarReviewController strip = null!;
-        ItemCarReview[] cells = [.. StockCars.Catalogue().Select(car => Cell(garage.Owner, car.stock, id => strip.ShowCar(id)))];
+        ItemCarReview[] cells =
+        [
+            .. StockCars.Catalogue().Select(car => Cell(garage.Owner, car.stock, id => strip.ShowCar(id))),
+        ];
         var layer = Layer(
             "Cars",
             Row(
@@ -68,7 +71,9 @@ static class CarStrip
                     .At(Anchor.Bottom, -lean)
                     .Holding(
                         Strong(car.nameCar).FontSize(21f).Stretched(new(Gap, 0f)).As(out var name),
-                        Amount(GarageWidgets.IconOf(car.money), car.price, 22f).Having(out Label amount).As(out var price)
+                        Amount(GarageWidgets.IconOf(car.money), car.price, 22f)
+                            .Having(out Label amount)
+                            .As(out var price)
                     )
                     .As(out var footer)
             );

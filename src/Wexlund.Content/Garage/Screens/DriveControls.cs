@@ -45,7 +45,15 @@ static class DriveControls
             .Spaced(0f);
         Image[] bars = [.. Enumerable.Range(0, 3).Select(_ => Surface(Shapes.Plain).Size(26f, 5f))];
         var window = Widget
-            .Create("Modes", new ScrollView { Content = pages.Rect, Direction = Axis.Horizontal, MovesFreely = false })
+            .Create(
+                "Modes",
+                new ScrollView
+                {
+                    Content = pages.Rect,
+                    Direction = Axis.Horizontal,
+                    MovesFreely = false,
+                }
+            )
             .Size(Width, StripHeight)
             .On(Shapes.Panel)
             .Holding(Layer("Window", pages).Masked(out _), Row(bars).Spaced(5f).At(Anchor.Bottom, -5f, 14f));
@@ -63,7 +71,10 @@ static class DriveControls
 
     static Button Page(string icon, string name, Action onClick) =>
         ButtonOf(
-                Look.Bare with { Normal = Look.Bare.Normal with { Ink = Color.White } },
+                Look.Bare with
+                {
+                    Normal = Look.Bare.Normal with { Ink = Color.White },
+                },
                 onClick,
                 Icon(icon).Tinted(Palette.Accent),
                 Strong(name).FontSize(28f),

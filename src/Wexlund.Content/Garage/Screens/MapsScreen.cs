@@ -19,9 +19,13 @@ static class MapsScreen
                 Ground(),
                 ScreenTitle("MAPS"),
                 Row(
-                        RoundButton("chevron-left", () => menu.ClickedMapArrowLeft()).Named("Previous map").As(out var left),
+                        RoundButton("chevron-left", () => menu.ClickedMapArrowLeft())
+                            .Named("Previous map")
+                            .As(out var left),
                         Scroll(Row(cards).Spaced(Margin)).Size(CardWidth, CardHeight).As(out var scroll),
-                        RoundButton("chevron-right", () => menu.ClickedMapArrowRight()).Named("Next map").As(out var right)
+                        RoundButton("chevron-right", () => menu.ClickedMapArrowRight())
+                            .Named("Next map")
+                            .As(out var right)
                     )
                     .Spaced(Margin),
                 BackButton(() => menu.BackToCarsButton()).At(Anchor.BottomLeft, Margin, Margin),

@@ -23,7 +23,10 @@ static class ShowroomScreen
             Arrow(garage, isRight: true).At(Anchor.Right, -Margin - OffersWidth - 28f, ArrowsY).As(out var right),
             Offers(garage, out var repair),
             CarStrip.Build(garage, out var select).As(out var strip),
-            GlassButton("ALL CARS", garage.OpenCars, "car").At(Anchor.BottomLeft, Margin, Margin).Inactive().As(out var allCars),
+            GlassButton("ALL CARS", garage.OpenCars, "car")
+                .At(Anchor.BottomLeft, Margin, Margin)
+                .Inactive()
+                .As(out var allCars),
             DriveControls.Build(garage, out var drive, out var modes),
             ShopPanels.LockPanel(garage),
             Advisor(garage)
@@ -57,12 +60,18 @@ static class ShowroomScreen
         Button[] offers =
         [
             MenuButton(Symbol("flag-checkered", Palette.Accent), "RACE", "Take on the circuit", race.OnClick),
-            MenuButton(Icon(Icons.Gem, 46f), "BONUS", $"+{MainGarageManager.BonusDiamonds} for a video", garage.ShowRewardedVideo),
+            MenuButton(
+                Icon(Icons.Gem, 46f),
+                "BONUS",
+                $"+{MainGarageManager.BonusDiamonds} for a video",
+                garage.ShowRewardedVideo
+            ),
             MenuButton(Symbol("ban", Palette.Danger), "NO ADS", "Remove ads", garage.ActiveNoAds).As(out var noAds),
             MenuButton(Symbol("wrench", Palette.Cash), "REPAIR", "Watch a video", garage.RepairCar).As(out repair),
         ];
         garage.objNoAds = noAds.Owner;
-        return Column(offers.Select(offer => offer.Width(OffersWidth).Set(Tighten))).At(Anchor.TopRight, -Margin, UnderTopBar);
+        return Column(offers.Select(offer => offer.Width(OffersWidth).Set(Tighten)))
+            .At(Anchor.TopRight, -Margin, UnderTopBar);
     }
 
     static Image Symbol(string icon, Color color) => Icon(icon, 40f).Width(46f).Tinted(color);
@@ -74,7 +83,10 @@ static class ShowroomScreen
         return Box(
                 0f,
                 0f,
-                Row(Action("spray-can", "CUSTOMIZE", garage.OpenVisual), Action("angles-up", "UPGRADE", garage.OpenUpgrade))
+                Row(
+                        Action("spray-can", "CUSTOMIZE", garage.OpenVisual),
+                        Action("angles-up", "UPGRADE", garage.OpenUpgrade)
+                    )
                     .Width(Dashboard.Width)
                     .At(Anchor.TopLeft, MainGarageManager.CustomizationButtonsX)
             )
@@ -99,7 +111,10 @@ static class ShowroomScreen
 
     static Widget Advisor(MainGarageManager garage)
     {
-        var hint = Chip(Icon("lightbulb", 22f).Tinted(Palette.Accent), Text("Short of cash? Win missions in the city.", TypeStyles.Note))
+        var hint = Chip(
+                Icon("lightbulb", 22f).Tinted(Palette.Accent),
+                Text("Short of cash? Win missions in the city.", TypeStyles.Note)
+            )
             .Padded(new(Padding, 0f, 4f, 0f))
             .Height(44f)
             .At(Anchor.BottomRight, -DriveControls.Width - 2f * Margin, CarStrip.HeadingY)

@@ -21,7 +21,10 @@ sealed class TopBar
                             IconButton("eye", garage.LookButton).Named("Look around"),
                             IconButton("star", garage.AppearUiRateCtrl).Named("Rate us"),
                             IconButton("gear", garage.OpenSettings).Named("Settings"),
-                            IconButton("power-off", garage.ExitGameButton).Named("Exit").OnKey(Key.Escape).As(out var exit)
+                            IconButton("power-off", garage.ExitGameButton)
+                                .Named("Exit")
+                                .OnKey(Key.Escape)
+                                .As(out var exit)
                         )
                         .As(out var tools)
                 )

@@ -77,7 +77,9 @@ static class UpgradeScreen
         var button = Pressable(Look.Glass, choose)
             .Named(name)
             .Stretched()
-            .Holding(Face(kind.Icon, name, Caption("").As(out var level), Amount(Icons.Cash, 0, 24f).Having(out Label price)));
+            .Holding(
+                Face(kind.Icon, name, Caption("").As(out var level), Amount(Icons.Cash, 0, 24f).Having(out Label price))
+            );
         var marker = Surface(Shapes.Panel).Stretched().Holding(Face(kind.Icon, name, Tag("MAX", Palette.Cash)));
         Layer(name + " tile", button, marker);
         return new()

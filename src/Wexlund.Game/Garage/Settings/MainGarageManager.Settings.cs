@@ -39,7 +39,9 @@ public sealed partial class MainGarageManager
                 IsSettingsOpen = true;
                 Showroom.selectCarParent.Close();
                 Showroom.performanceDashboardParent.Close();
-                Settings.cameraViewDistanceSlider.Set((Saved.CarViewDistanceMultiplier.Value - NearestView) / ViewRange);
+                Settings.cameraViewDistanceSlider.Set(
+                    (Saved.CarViewDistanceMultiplier.Value - NearestView) / ViewRange
+                );
                 Settings.settingsParent.Open();
             }
         );

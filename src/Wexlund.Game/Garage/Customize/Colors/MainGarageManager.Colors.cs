@@ -98,7 +98,10 @@ public sealed partial class MainGarageManager
         ShowPicker(PaintingType.Paint, part.Materials(TheManager));
         Setter.metallic = 0f;
         Colors.softnessPercentage.Show(part.Keys(ShownCarKeys)[0].Softness.Value);
-        MakeOffer(new(part.Name + " PAINT", "PAINT", car => StorePaint(part, car)), TheManager.paintPrice(part.PaintPrice));
+        MakeOffer(
+            new(part.Name + " PAINT", "PAINT", car => StorePaint(part, car)),
+            TheManager.paintPrice(part.PaintPrice)
+        );
     }
 
     // There is nothing to preview or to pay for until a finish is chosen.
@@ -125,7 +128,10 @@ public sealed partial class MainGarageManager
     {
         ShowPicker(PaintingType.Windows, TheManager.windowMat, TheManager.sideBackWindowMat);
         Colors.tintSlider.Show(ShownCarKeys.WindowColor.Value.A * TintOverOpacity);
-        MakeOffer(new("WINDOW TINT", "APPLY", car => car.WindowColor.Value = Setter.color), TheManager.paintPrice(TintPrice));
+        MakeOffer(
+            new("WINDOW TINT", "APPLY", car => car.WindowColor.Value = Setter.color),
+            TheManager.paintPrice(TintPrice)
+        );
     }
 
     void StorePaint(PaintedPart part, SavedCar car)

@@ -32,7 +32,13 @@ public sealed record PaintedPart(
         MetalPose = new(new(5f, -99f, 0f), new(1f, -2.82f, -0.397f)),
     };
 
-    public static readonly PaintedPart Caliper = new("CALIPER", 50, 5, state => [state.caliperMat], car => [car.Caliper])
+    public static readonly PaintedPart Caliper = new(
+        "CALIPER",
+        50,
+        5,
+        state => [state.caliperMat],
+        car => [car.Caliper]
+    )
     {
         PaintPose = new(new(5f, -100f, 0f), CameraPose.Home),
         MetalPose = new(new(5f, -52.48f, 0f), new(0.96f, -2.3f, -0.42f)),
@@ -50,7 +56,13 @@ public sealed record PaintedPart(
         MetalPose = new(new(9f, -130f, 0f), new(-2.24f, -2.87f, -1.845f)),
     };
 
-    public static readonly PaintedPart Spoiler = new("SPOILER", 100, 7, state => [state.spoilerMat], car => [car.Spoiler])
+    public static readonly PaintedPart Spoiler = new(
+        "SPOILER",
+        100,
+        7,
+        state => [state.spoilerMat],
+        car => [car.Spoiler]
+    )
     {
         PaintPose = new(new(5f, -20f, 0f)) { Offset = new(0f, 0.5f, -4.5f) },
         MetalPose = new(new(5f, -20f, 0f)) { Offset = new(0f, 0.5f, -4f) },
