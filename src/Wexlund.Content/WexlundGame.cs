@@ -34,6 +34,7 @@ public static class WexlundGame
         yield return LoaderScene.Definition;
         yield return VillaScene.Definition;
         yield return StoryScene.Definition;
+        yield return DrivingScene.Definition;
         yield return RaceScene.Definition;
     }
 
@@ -45,5 +46,6 @@ public static class WexlundGame
         CarResources.AddTo(resources);
         CashLayouts.AddTo(resources);
         GarageScene.AddResources(resources);
+        RoadEffects.AddTo(resources);
     }
 }

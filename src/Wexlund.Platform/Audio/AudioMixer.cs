@@ -28,6 +28,9 @@ public sealed class AudioMixer
 
     internal List<AudioListener> Listeners { get; } = [];
 
+    /// <summary>The echo over the whole mix, while there is one.</summary>
+    internal AudioReverbZone? Reverb { get; set; }
+
     bool IsSilent => IsPaused || IsSuspended || IsHeld;
 
     /// <summary>Fills a buffer with the next frames, left in x and right in y. Any thread may call it.</summary>
@@ -44,6 +47,7 @@ public sealed class AudioMixer
             voices.RemoveAll(static voice => voice.IsOver);
         }
 
+        Reverb?.AddTo(frames);
         foreach (ref var frame in frames)
         {
             frame = new(Limit(frame.X), Limit(frame.Y));

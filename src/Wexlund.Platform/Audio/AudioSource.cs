@@ -29,6 +29,9 @@ public sealed class AudioSource : Component
         set => field = float.IsNaN(value) ? 0f : float.Clamp01(value);
     } = 1f;
 
+    /// <summary>Multiplies the volume, for a player's setting over a source whose volume the game works.</summary>
+    public float Trim { get; set; } = 1f;
+
     public float Pitch { get; set; } = 1f;
     public bool Loops { get; set; }
     public bool PlaysOnEnable { get; set; }

@@ -28,7 +28,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
     public void Follow(Transform? listener, float masterVolume)
     {
         isStopping |= !source.IsRunning;
-        targetGain = isStopping ? Vector2.Zero : source.GainAt(listener) * volume * masterVolume;
+        targetGain = isStopping ? Vector2.Zero : source.GainAt(listener) * source.Trim * volume * masterVolume;
         pitch = float.IsFinite(source.Pitch) ? MathF.Max(source.Pitch, 0f) : 1f;
         filter = source.Filter;
 

@@ -77,6 +77,9 @@ public sealed class CanvasSystem
         }
     }
 
+    /// <summary>Takes the keys off their controls. One that is still down finds its pedal again in the next frame.</summary>
+    public void LiftKeys() => Keys.Lift();
+
     internal void Add(CanvasRoot root)
     {
         roots.Insert(roots.FindLastIndex(other => other.SortOrder <= root.SortOrder) + 1, root);

@@ -35,11 +35,11 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
     readonly AudioSource onLoad = Loop(parent, "Engine Sound AudioSource", clips.EngineOnLoad, 8f, 60f);
     readonly AudioSource offLoad = Loop(parent, "Engine Sound Off AudioSource", clips.EngineOffLoad, 8f, 60f);
     readonly AudioSource idle = Loop(parent, "Engine Sound Idle AudioSource", clips.EngineIdle, 8f, 60f);
-    readonly AudioSource turbo = Loop(parent, "Turbo Sound AudioSource", clips.Turbo, 0.4f, 10f);
+    readonly AudioSource turbo = Loop(parent, "Turbo Sound AudioSource", clips.Turbo, 3f, 25f);
     readonly AudioSource nitroHiss = Loop(parent, "NOS Sound AudioSource", clips.NitroHiss, 20f, 50f);
     readonly AudioSource nitroRoar = Loop(parent, "NOS Sound AudioSourceTwo", clips.NitroRoar, 30f, 50f);
     readonly AudioSource nitroStart = Source(parent, "NOS Start Sound AudioSource", 5f, 10f);
-    readonly AudioSource blowOff = Source(parent, "NOS Blow", 1f, 10f);
+    readonly AudioSource blowOff = Source(parent, "NOS Blow", 5f, 25f);
     readonly AudioSource starter = Source(parent, "Engine Start AudioSource", 5f, 10f);
     readonly AudioSource gears = Source(parent, "Gear Shifting AudioSource", 5f, 25f);
     readonly AudioSource crash = Source(parent, "Crash Sound AudioSource", 5f, 20f);

@@ -1,3 +1,5 @@
+using Wexlund.Game.Driving;
+
 namespace Wexlund.Game.Core;
 
 /// <summary>Leaves for another scene, a second after it is clicked.</summary>
@@ -28,6 +30,10 @@ public sealed class SceneOpenerButton : Component
         DataGameManager.Instance.dataDailyQuest.SaveData();
         Time.Scale = 1f;
         SceneLoaderManager.GoTo(sceneName);
+        if (Run.Registry.Find<MenuController>() is { paused: true } driving)
+        {
+            driving.Pause.pauseParent.Close();
+        }
     }
 }
 

@@ -90,12 +90,20 @@ public sealed class ExhaustParticleSpawner : Component
     }
 }
 
-/// <summary>Pushes a car forward for as long as it exists, which is while the car is on a boost pad.</summary>
+/// <summary>Pushes a car forward while it is on a boost pad.</summary>
 public sealed class SpeedBooster : Component
 {
     const float Newtons = 50_000f;
+    const float SoundSeconds = 2f;
 
     public RigidBody? carRigidbody { get; set; }
+
+    /// <summary>Stops pushing, and goes once its sound has died away: a pad is crossed in a fraction of a second.</summary>
+    public void Release()
+    {
+        carRigidbody = null;
+        AfterReal(SoundSeconds, Owner.Destroy);
+    }
 
     protected override void OnPhysicsStep() => carRigidbody?.AddRelativeForce(Vector3.Forward * Newtons);
 }

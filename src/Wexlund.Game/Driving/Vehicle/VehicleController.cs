@@ -63,6 +63,17 @@ public sealed partial class VehicleController : Vehicle
         }
     }
 
+    /// <summary>Puts the tyres' drifting grip on or off, unless the car is in the mode that always drifts.</summary>
+    public void SetDriftGrip(bool isOn)
+    {
+        if (!TheManager.driftExtremeMode)
+        {
+            TheManager.driftMode = isOn;
+        }
+
+        SetProperBehaviourSettings();
+    }
+
     /// <summary>Makes it a thing to look at: it stays where it is put, and is silent.</summary>
     public void FreezeForDisplay()
     {
@@ -91,12 +102,13 @@ public sealed partial class VehicleController : Vehicle
         DamageInit();
     }
 
+    // It comes back at rest after a move, and at its old speed after a pause. Neither is a change of speed.
+    protected override void OnEnable() => lastVelocity = rigid.Velocity.Flat.Length();
+
     protected override void OnDisable()
     {
         base.OnDisable();
-
-        // A car that is switched off comes back at rest, which is no crash.
-        lastVelocity = acceleration = overturnedTime = 0f;
+        acceleration = overturnedTime = 0f;
     }
 
     protected override void OnFrame()

@@ -23,6 +23,8 @@ sealed class KeyRouter(InputState input, Presses presses)
         }
     }
 
+    public void Lift() => Array.ForEach(Keyboard, presses.Release);
+
     static bool IsReachable(RectTransform rect) => rect.FindReach() == Reach.Reachable;
 
     // A key that is down already takes hold of a pedal that comes into reach, but never clicks a second button.

@@ -1,0 +1,83 @@
+namespace Wexlund.Game.Driving;
+
+// Which trigger leads where. What then happens is the business of the feature that it belongs to.
+public sealed partial class CarCollision : ITriggerListener
+{
+    const float GarageDoorSeconds = 0.5f;
+    const int BoxPoints = 300;
+
+    /// <summary>Whether a mission's offer is open.</summary>
+    public bool isOpenEvent;
+
+    /// <summary>Set in the driving scene alone. Anywhere else the car heeds no trigger.</summary>
+    public MenuController? menuController { get; set; }
+
+    /// <summary>The detail area that the car is in, if any.</summary>
+    public SceneObject? DetailArea { get; private set; }
+
+    MenuController Menu => menuController!;
+
+    bool CanBeOfferedMission =>
+        Time.Scale == 1f && Menu.gpm is { hp: > 0f, gas: > GamePlayManager.Reserve, brain: > GamePlayManager.Reserve };
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (menuController is not null)
+        {
+            Enter(other.Owner);
+        }
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (menuController is not null)
+        {
+            Leave(other.Owner);
+        }
+    }
+
+    static void ThroughAds(Action action) =>
+        AdsManager.instance.ShowInterstial(PositionAds.gameplay_checkpoint, action);
+
+    // csharpier-ignore
+    void Enter(SceneObject trigger)
+    {
+        switch (trigger.Tag)
+        {
+            case "Villa":                            Menu.gpm.GoHome(); break;
+            case "Gara":                             Menu.BackGara(); break;
+            case "Gara_Ask":                         DriveIntoGarage(trigger.Get<AskGara>()); break;
+            case "interactiveTrigger":               EnterZone(trigger.Get<InteractiveTrigger>()); break;
+            case "detailArea":                       ShowDetails(trigger, areShown: true); break;
+            case "restartZone":                      EnterRestartZone(trigger.Get<RestartCarPositions>()); break;
+            case "destructibleProp":                 Break(trigger.Get<DestructibleProp>()); break;
+            case "pointbox":                         Smash(trigger, "Misc/PointBoxRigidbody", BoxPoints); break;
+            case "antibox":                          Smash(trigger, "Misc/AntiBoxRigidbody", -BoxPoints); break;
+            case "speedBoost":                       ThroughAds(EnterBoostPad); break;
+            case "tnt":                              Explode(trigger, SmallBlastNewtons); break;
+            case "bigTnt":                           Explode(trigger, BigBlastNewtons); break;
+            case "cash":                             TakeCash(trigger); break;
+            case "diamond":                          TakeDiamond(trigger); break;
+            case "event" when CanBeOfferedMission:   isOpenEvent = true; break;
+            case "checkpoint":                       Saved.CountCheckAllMap.Value++; break;
+        }
+    }
+
+    // csharpier-ignore
+    void Leave(SceneObject trigger)
+    {
+        switch (trigger.Tag)
+        {
+            case "Gara_Ask":             trigger.Get<AskGara>().CloseDoor(); break;
+            case "interactiveTrigger":   LeaveZone(trigger.Get<InteractiveTrigger>()); break;
+            case "detailArea":           ShowDetails(trigger, areShown: false); break;
+            case "speedBoost":           LeaveBoostPad(); break;
+        }
+    }
+
+    void DriveIntoGarage(AskGara entrance)
+    {
+        entrance.OpenDoor();
+        Menu.After(GarageDoorSeconds, Menu.GoBackGaraNoPhone);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Wexlund.Game.Driving;
+
+public enum CameraView
+{
+    TPS,
+    Inside,
+    Hood,
+    Cinematic,
+}
+
+// The four views of the car.
+public sealed partial class MenuController
+{
+    const float CinematicShotSeconds = 1f;
+
+    public float defaultCameraFar;
+
+    SceneObject? cinematicPosition;
+    int previousCinematicRandom;
+
+    public CameraView currentCameraMode { get; private set; }
+
+    public bool usingCinematicCamera => currentCameraMode == CameraView.Cinematic;
+
+    static VehicleCamera Rig => TheManager.vehicle_camera;
+
+    /// <summary>The camera button, which goes between the view from behind and the driver's.</summary>
+    public void ChangeCamera() => ThroughAds(PositionAds.gameplay_main_button, SwapView);
+
+    public void UseTPSCamera()
+    {
+        Rig.ChangeCamera(CameraMode.TPS);
+        ShowCarFor(CameraView.TPS);
+    }
+
+    public void UseInsideCamera() =>
+        Mount(CameraView.Inside, TheManager.carKeeper.insideCameraTransform, VehicleCamera.MountOffset);
+
+    public void UseHoodCamera() =>
+        Mount(CameraView.Hood, TheManager.carKeeper.hoodCameraTransform, VehicleCamera.HoodOffset);
+
+    public void UseCinematicCamera(int index)
+    {
+        var position = TheManager.cinematicCameraPositionsParent.Children[index];
+        Mount(CameraView.Cinematic, position.Transform, VehicleCamera.MountOffset);
+        (cinematicPosition, previousCinematicRandom) = (position, index);
+        position.SetActive(true);
+    }
+
+    /// <summary>Cuts to another cinematic position in a second.</summary>
+    public void ChangeCinematicCameraPosition() =>
+        AfterReal(
+            CinematicShotSeconds,
+            () =>
+            {
+                var choices = TheManager.cinematicCameraPositionsParent.Children.Count - 1;
+                UseCinematicCamera((Random.Range(1, 5) + previousCinematicRandom) % choices);
+            }
+        );
+
+    /// <summary>Sets the chase camera as far back as the player likes it.</summary>
+    public void SetCamDistanceDriving()
+    {
+        var multiplier = Saved.CarViewDistanceMultiplier.Value;
+        Rig.TPSDistance = TheManager.stockCarViewDistance() * ((multiplier - NearestView) * 1.5f + 1f);
+        Rig.TPSHeight = gpm.objCar.Get<VehicleCameraConfig>().height * ((multiplier - 0.9f) * 0.3f + 1f);
+    }
+
+    /// <summary>Puts the moving view back on the screen.</summary>
+    public void DisableBlur()
+    {
+        Pause.FrozenView.Thaw();
+        TheManager.mainGamePlayCam.Target = null;
+    }
+
+    void SetUpCameras()
+    {
+        SetCamDistanceDriving();
+        UseTPSCamera();
+    }
+
+    void SwapView()
+    {
+        Rig.cameraShakeTween.IsEnabled = false;
+        if (currentCameraMode == CameraView.Inside)
+        {
+            UseTPSCamera();
+        }
+        else
+        {
+            UseInsideCamera();
+        }
+    }
+
+    void Mount(CameraView view, Transform anchor, Vector3 offset)
+    {
+        Rig.MountOn(anchor, offset);
+        ShowCarFor(view);
+    }
+
+    void ShowCarFor(CameraView view)
+    {
+        currentCameraMode = view;
+        cinematicPosition?.SetActive(false);
+        var isFromOutside = view is CameraView.TPS or CameraView.Cinematic;
+        TheManager.carKeeper.wheelTransforms.SetActive(isFromOutside);
+        TheManager.headLensFlares.SetActive(isFromOutside && headLightsOn);
+    }
+}

@@ -1,0 +1,104 @@
+using Wexlund.Content;
+using Wexlund.Game.Driving;
+using Wexlund.Game.Garage;
+
+namespace Wexlund.Playtesting;
+
+// Ways into the driving scene, and about it.
+public sealed partial class Playtest
+{
+    /// <summary>High above the world, and out of the way of its triggers.</summary>
+    public static readonly Vector3 TestGroundCentre = new(0f, 1000f, 0f);
+
+    public MenuController Menu => Run.Registry.Get<MenuController>();
+    public GamePlayManager Manager => Run.Registry.Get<GamePlayManager>();
+    public VehicleController Car => Manager.vehicle_controller;
+    public Vector3 CarPosition => Car.Transform.Position;
+
+    /// <summary>Starts a new career, and stands its car on the road with the engine running.</summary>
+    /// <param name="arrange">Changes the new career through <see cref="Saved"/>, or the hand-over in TheManager.</param>
+    /// <param name="setup">What the command line would choose.</param>
+    /// <param name="options">The seed, the date and the window.</param>
+    public static Playtest Driving(Action? arrange = null, GameSetup? setup = null, PlaytestOptions? options = null)
+    {
+        var game = Boot(setup: setup, options: options);
+        Career.BeginIfNew();
+        arrange?.Invoke();
+        game.StartDriving();
+        return game;
+    }
+
+    /// <summary>Goes straight to the driving scene with the stored car and wallet, and waits for the engine.</summary>
+    public void StartDriving()
+    {
+        TheManager.GetMoney();
+        TheManager.GetCurrentCarValues(useStoredCar: true);
+        var load = Run.Scenes.Load(SceneNames.Driving);
+        WaitUntil(() => load.IsDone && Car.engineRunning);
+    }
+
+    /// <summary>Puts the car down on the ground, going forward at a speed in km/h. The keys stay as they are.</summary>
+    public void PlaceCar(Pose pose, float speed = 0f)
+    {
+        Manager.MoveCarTo(pose.Position, pose.Rotation);
+        WaitUntil(() => !Manager.IsMovingCar);
+        Car.rigid.Velocity = pose.Forward * speed / Vehicle.KilometresAnHour;
+        Frames(2);
+    }
+
+    /// <summary>Takes the car to an empty plain, where it faces along z.</summary>
+    /// <returns>An object at the car's place, to build under.</returns>
+    public SceneObject GoToTestGround(float speed = 0f)
+    {
+        var ground = Run.Scenes.Active.AddChild("Test ground").At(TestGroundCentre);
+        ground.AddChild("Plain").At(0f, -1f, 0f).With(new BoxCollider(8000f, 2f, 8000f));
+        PlaceCar(Pose.At(TestGroundCentre), speed);
+        return ground;
+    }
+
+    /// <summary>Drives into the nearest active trigger with a tag, from a clear spot just outside it.</summary>
+    /// <returns>The trigger's object.</returns>
+    public SceneObject DriveInto(string tag, float speed = 25f)
+    {
+        var trigger =
+            Run.Scenes.ActiveObjectsTagged(tag).MinBy(found => Vector3.Distance(found.Transform.Position, CarPosition))
+            ?? throw new PlaytestException($"No active object is tagged \"{tag}\".");
+        DriveInto(trigger, speed);
+        return trigger;
+    }
+
+    /// <summary>Returns in the frame in which the car enters, still rolling, with the gas let go.</summary>
+    public void DriveInto(SceneObject trigger, float speed = 25f)
+    {
+        var watcher = Manager.objCar.Add(new TriggerWatcher { Awaited = trigger });
+        PlaceCar(Approaches.To(trigger), speed);
+        WaitUntil(
+            () =>
+            {
+                Run.Input.SetKey(Key.W, !watcher.HasEntered && Car.speed < speed);
+                return watcher.HasEntered;
+            },
+            withinSeconds: 8f,
+            description: $"the car to enter {trigger}"
+        );
+        watcher.Remove();
+    }
+
+    /// <summary>Brakes to a stand.</summary>
+    public void StopCar()
+    {
+        Release(Key.W, Key.A, Key.D, Key.Shift);
+        Hold(Key.S);
+        WaitUntil(() => Car.speed < 4f);
+        Release(Key.S);
+        WaitUntil(() => Car.speed < 0.5f);
+    }
+
+    sealed class TriggerWatcher : Component, ITriggerListener
+    {
+        public required SceneObject Awaited { get; init; }
+        public bool HasEntered { get; private set; }
+
+        public void OnTriggerEnter(Collider other) => HasEntered |= other.Owner == Awaited;
+    }
+}

@@ -1,0 +1,73 @@
+using Wexlund.Art.World;
+using Wexlund.Game.Driving;
+
+namespace Wexlund.Tour.Chapters;
+
+/// <summary>The HUD, the views of the car, and the panels that stop the drive.</summary>
+sealed class DrivingChapter : Chapter
+{
+    public override string Name => "driving";
+
+    public override void Play(Photographer photographer)
+    {
+        var game = Playtest.Driving(() => (Saved.Cash.Value, Saved.Diamond.Value) = (24_850, 120));
+        game.Wait(5f);
+        ShowControlSets(photographer, game);
+        ShowViews(photographer, game);
+        ShowPanels(photographer, game);
+    }
+
+    static void ShowControlSets(Photographer photographer, Playtest game)
+    {
+        foreach (var set in (ControlSet[])[ControlSet.Tilt, ControlSet.SteeringWheel, ControlSet.Arrows])
+        {
+            game.Menu.ActivateController(set);
+            game.PlaceCar(Places.PlayerStart, speed: 50f);
+            game.Hold(Key.W);
+            game.Wait(1f);
+            game.Hold(Key.A);
+            game.Wait(0.15f);
+            photographer.Take(game, $"hud-{set}".ToLowerInvariant());
+            game.Release(Key.W, Key.A);
+        }
+    }
+
+    static void ShowViews(Photographer photographer, Playtest game)
+    {
+        game.PlaceCar(Places.PlayerStart);
+        game.Press(Key.C);
+        game.HoldFor(1f, Key.W);
+        photographer.Take(game, "view-inside");
+        game.Menu.UseHoodCamera();
+        photographer.Take(game, "view-hood");
+        game.StopCar();
+        game.Press(Key.L);
+        foreach (var shot in (int[])[0, 3])
+        {
+            game.Menu.UseCinematicCamera(shot);
+            game.Wait(0.5f);
+            photographer.Take(game, $"view-cinematic-{shot}");
+        }
+
+        game.Press(Key.L);
+        game.Menu.UseTPSCamera();
+    }
+
+    static void ShowPanels(Photographer photographer, Playtest game)
+    {
+        (game.Manager.gas, game.Manager.brain) = (17f, 55f);
+        game.Wait(0.9f);
+        photographer.Take(game, "low-fuel");
+        game.Press(Key.Escape);
+        game.Wait(0.6f);
+        photographer.Take(game, "pause-general");
+        game.Click("SETTINGS");
+        game.Wait(0.6f);
+        photographer.Take(game, "pause-settings");
+        game.Press(Key.Escape);
+        game.Wait(5f);
+        game.Click("Garage");
+        game.Wait(0.5f);
+        photographer.Take(game, "garage-prompt");
+    }
+}
