@@ -36,6 +36,10 @@ public static class WexlundGame
         yield return StoryScene.Definition;
         yield return DrivingScene.Definition;
         yield return RaceScene.Definition;
+        if (isDeveloperMode)
+        {
+            yield return DevToolsScene.Definition;
+        }
     }
 
     static void AddResources(ResourceLibrary resources)

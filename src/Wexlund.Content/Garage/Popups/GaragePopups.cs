@@ -19,6 +19,7 @@ static class GaragePopups
             MapsScreen.Build(garage),
             SettingsSheet.Build(garage),
             .. ShopPanels.Popups(garage, swoosh),
+            topBar.Exchange.Widget,
             .. Messages(garage),
             Bonus(garage, swoosh).As(out var bonus),
             RatePopup.Create().As(out var rating),

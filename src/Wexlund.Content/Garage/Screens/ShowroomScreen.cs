@@ -56,10 +56,22 @@ static class ShowroomScreen
     /// <summary>The column on the right. It has room for seven lines.</summary>
     static Widget Offers(MainGarageManager garage, out Button repair)
     {
-        var race = garage.Owner.Add(new SceneOpenerButton { sceneName = SceneNames.Race });
+        Action Opening(string scene) => garage.Owner.Add(new SceneOpenerButton { sceneName = scene }).OnClick;
         Button[] offers =
         [
-            MenuButton(Symbol("flag-checkered", Palette.Accent), "RACE", "Take on the circuit", race.OnClick),
+            MenuButton(
+                Symbol("flag-checkered", Palette.Accent),
+                "RACE",
+                "Take on the circuit",
+                Opening(SceneNames.Race)
+            ),
+            MenuButton(
+                Symbol("house-chimney-window", Palette.Gem),
+                "VILLA",
+                "Rest and recharge",
+                Opening(SceneNames.Villa)
+            ),
+            MenuButton(Symbol("book-open", Palette.Body), "STORY", "How it all began", Opening(SceneNames.Story)),
             MenuButton(
                 Icon(Icons.Gem, 46f),
                 "BONUS",

@@ -1,5 +1,6 @@
 using Wexlund.Art.Drawing;
 using Wexlund.Art.Kit;
+using Wexlund.Content.Progression;
 using Wexlund.Game.Garage;
 using static Wexlund.Art.Kit.Ui;
 
@@ -10,12 +11,17 @@ sealed class TopBar
 {
     public TopBar(MainGarageManager garage)
     {
+        Exchange.Shop.WalletChanged += garage.UpdateMainLabels;
         DragArea = Widget.Create("Orbit", new CameraRotateButton { pivot = garage.Rig.cameraRotateAround }).Stretched();
         var bar = Layer(
             "Top bar",
             ScreenTitle("GARAGE").Having(out Label title),
             Row(
-                    WalletChip(Icons.Cash).Named("Cash").Having(out Label cash),
+                    WalletChip(Icons.Cash, Exchange.Open)
+                        .Named("Cash")
+                        .Having(out Label cash)
+                        .Having(out Button plus)
+                        .Set(_ => plus.Named("Exchange shop")),
                     WalletChip(Icons.Gem).Named("Diamonds").Having(out Label diamonds),
                     Row(
                             IconButton("eye", garage.LookButton).Named("Look around"),
@@ -53,6 +59,7 @@ sealed class TopBar
         };
     }
 
+    public ExchangeScreen Exchange { get; } = new();
     public Widget DragArea { get; }
     public CanvasGroup MainButtons { get; } = Layer("Main buttons");
     public Widget Controls { get; }

@@ -11,6 +11,30 @@ sealed class ScenesChapter : Chapter
         FirstVisitToVilla(photographer);
         FullVilla(photographer);
         Story(photographer);
+        Exchange(photographer);
+        photographer.Take(
+            Playtest.InScene(SceneNames.DevTools, options: new() { IsDeveloperMode = true }),
+            "developer-tools"
+        );
+    }
+
+    static void Exchange(Photographer photographer)
+    {
+        var game = Playtest.InGarage(() => Saved.Diamond.Value = 75);
+        (string Button, string Picture)[] steps =
+        [
+            ("Exchange shop", "shop"),
+            ("EXCHANGE NOW", "shop-confirmation"),
+            ("YES", "shop-completed"),
+            ("CONTINUE", "shop-cards"),
+            ("Card 1", "shop-picked-card"),
+        ];
+        foreach (var (button, picture) in steps)
+        {
+            game.Click(button);
+            game.Wait(1f);
+            photographer.Take(game, picture);
+        }
     }
 
     static void FirstVisitToVilla(Photographer photographer)
@@ -29,7 +53,7 @@ sealed class ScenesChapter : Chapter
 
     static void FullVilla(Photographer photographer)
     {
-        var game = Playtest.Boot();
+        var game = Playtest.InGarage();
         foreach (var id in CatalogueIds.Cars.All)
         {
             DataCarManager.Instance.SetCar(id);

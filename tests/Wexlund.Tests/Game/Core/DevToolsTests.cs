@@ -1,0 +1,66 @@
+using Wexlund.Art.Geometry;
+using Wexlund.Content;
+
+namespace Wexlund.Tests.Game;
+
+public class DevToolsTests
+{
+    [Theory]
+    [InlineData(0f, 0.8f, 1f)]
+    [InlineData(1f, 0.8f, 0.5f)]
+    [InlineData(3f, 0.8f, 0f)]
+    public void A_subtraction_takes_away_just_the_part_of_the_sphere_that_is_in_the_cube(
+        float offset,
+        float radius,
+        float shareInside
+    )
+    {
+        var cube = new Mesh("cube", mesh => mesh.Box(default, new(2f)));
+        var sphere = new Mesh("sphere", mesh => mesh.Sphere(Vector3.Right * offset, radius, sides: 16));
+
+        var carved = new MeshSubtraction(0.00001f).Subtract("carved", cube, sphere);
+
+        Assert.Equal(8f - shareInside * Volume(sphere), Volume(carved), tolerance: 0.005f);
+    }
+
+    [Fact]
+    public void The_bench_is_only_for_developers_and_its_tools_work()
+    {
+        Assert.DoesNotContain(SceneNames.DevTools, WexlundGame.Destinations(isDeveloperMode: false));
+        var game = Playtest.InScene(SceneNames.DevTools, options: new() { IsDeveloperMode = true });
+
+        game.Click("COPY UI");
+        game.Click("CHECK");
+        game.Press(Key.F9);
+
+        Assert.Equal(["Sample", "Star"], game.Find<Testtttt>().CanvasObjChild.Take(2).Select(copy => copy.Name));
+        Assert.Contains("Star", game.Log.Lines);
+        Assert.Contains("Cube minus Sphere", game.Log.Lines);
+        Assert.Equal("screenshot1.png", game.Run.Screen.TakeCaptureRequest());
+    }
+
+    [Theory]
+    [InlineData(new Key[0], 100f)]
+    [InlineData(new[] { Key.Control }, 25f)]
+    [InlineData(new[] { Key.Control, Key.Shift }, 400f)]
+    public void The_flying_camera_hurries_with_shift_and_creeps_with_control(Key[] held, float metresInSecond)
+    {
+        var game = Playtest.OfScene(root => root.AddChild("Camera").Add(new Camera_Flyby()));
+        var camera = game.Find<Camera_Flyby>().Transform;
+        game.Hold([Key.W, .. held]);
+        game.Wait(1f);
+        var before = camera.Position;
+
+        game.Wait(1f);
+
+        Assert.Equal(metresInSecond, camera.Position.Z - before.Z, tolerance: 0.1f);
+    }
+
+    static float Volume(Mesh mesh)
+    {
+        var corners = mesh.Positions();
+        return mesh.Indices.ToArray()
+                .Chunk(3)
+                .Sum(face => Vector3.Dot(corners[face[0]], Vector3.Cross(corners[face[1]], corners[face[2]]))) / 6f;
+    }
+}

@@ -1,0 +1,113 @@
+using Wexlund.Game.Progression;
+
+namespace Wexlund.Tests.Game;
+
+public class VillaTests
+{
+    [Theory]
+    [InlineData(0f, 30f)]
+    [InlineData(50f, 15f)]
+    [InlineData(94f, 1.8f)]
+    [InlineData(95f, 10f)]
+    [InlineData(100f, 10f)]
+    public void The_refill_takes_longer_the_lower_the_stored_energy_and_is_saved_only_at_its_end(
+        float energy,
+        float seconds
+    )
+    {
+        var game = Visit(energy);
+
+        game.Wait(seconds - 0.1f);
+        Assert.Equal(energy, Saved.Brain.Value);
+        Assert.False(game.Sees("DRIVE"));
+
+        game.Wait(0.2f);
+        Assert.Equal((100f, 100f), (Saved.Brain.Value, TheManager.brain));
+        Assert.True(Saved.Villa.Value);
+    }
+
+    [Theory]
+    [InlineData("DRIVE", SceneNames.Driving)]
+    [InlineData("GARAGE", SceneNames.Garage)]
+    public void A_rested_player_can_leave_either_way_and_next_drives_from_the_villa(string button, string scene)
+    {
+        var game = Rested();
+
+        game.Click(button);
+        game.WaitForScene(scene);
+
+        Assert.Equal(100f, Saved.Brain.Value);
+        Assert.Equal(scene == SceneNames.Garage, TheManager.carLastpos == Vector3.Zero);
+    }
+
+    [Fact]
+    public void The_guide_comes_every_minute_until_the_player_drives_off()
+    {
+        var game = Rested();
+        Assert.InRange(game.WaitUntil(() => game.CanClick("NOT REALLY"), withinSeconds: 70f), 59f, 62f);
+
+        game.Click("NOT REALLY");
+        Assert.InRange(game.WaitUntil(() => game.CanClick("LET'S DRIVE"), withinSeconds: 70f), 60f, 63f);
+
+        game.Click("LET'S DRIVE");
+        game.WaitForScene(SceneNames.Driving);
+    }
+
+    [Fact]
+    public void A_guest_comes_for_a_whole_video_and_is_there_on_the_next_visit()
+    {
+        var game = Visit(energy: 0f);
+        bool[] Present() => [.. HomeManager.Instance.objGirls.Select(guest => guest.IsActive)];
+        game.Wait(9f);
+
+        game.Click("Invite 1");
+        game.CloseVideoEarly();
+        game.Click("Invite 2");
+        game.WatchVideo();
+        game.Frames(2);
+        Assert.Equal([false, false, true, false], Present());
+
+        game.Restart();
+        game.WaitForScene(SceneNames.Villa);
+        Assert.Equal([false, false, true, false], Present());
+        Assert.Equal(
+            [true, true, false, true],
+            UIHomeManager.Instance.itemGirls.Select(marker => marker.Owner.IsActive)
+        );
+    }
+
+    [Fact]
+    public void Each_owned_car_is_parked_in_its_own_paint_and_vinyl()
+    {
+        var game = Playtest.InGarage();
+        var (saved, pink) = (Saved.Car("160"), Color.Hex(0xFF40A0));
+        DataCarManager.Instance.SetCar("160");
+        var vinyl = game.Run.Resources.LoadAll<Texture>("Vinyls/Colorful/")[0];
+        (saved.Owned.Value, saved.Hood.Color.Value, saved.VinylType.Value, saved.VinylName.Value) = (
+            true,
+            pink,
+            "Colorful",
+            vinyl.Name
+        );
+
+        SceneLoaderManager.GoTo(SceneNames.Villa);
+        game.WaitForScene(SceneNames.Villa);
+
+        var hoods = game.FindAll<MeshRenderer>()
+            .Select(renderer => renderer.Material)
+            .Where(material => material.Name == "carpaint_hood")
+            .ToList();
+        Assert.Equal([Saved.Car(CatalogueIds.StarterCar).Hood.Color.Value, pink], hoods.Select(hood => hood.Color));
+        Assert.Equal(["000", vinyl.Name], hoods.Select(hood => hood.Texture?.Name));
+    }
+
+    static Playtest Visit(float energy) => Playtest.InScene(SceneNames.Villa, () => Saved.Brain.Value = energy);
+
+    static Playtest Rested()
+    {
+        var game = Visit(energy: 94f);
+        game.Wait(2f);
+        game.Click("GREAT");
+        return game;
+    }
+}
