@@ -60,11 +60,9 @@ sealed class LightingChapter : Chapter
             .At(5f, 0f, 20f)
             .Showing(Beacon, new("beacon", Shading.Additive) { Color = Color.Hex(0x20A0FF, 0.6f) });
         AddCameraPictures(root);
-        game.Run.Screen.GraphicsLevel = GraphicsLevel.Medium;
         game.Wait(1.5f);
-        photographer.Take(game, "light-effects-medium");
+        photographer.Take(game, "light-effects-medium", GraphicsLevel.Medium);
 
-        game.Run.Screen.GraphicsLevel = GraphicsLevel.High;
         root.Children[^1].SetActive(false);
         Camera.Main!.Owner.At(4f, 4f, -32f).Turned(pitch: 7f, yaw: 205f);
         lighting.Atmosphere = Atmosphere.Twilight with { ToSun = Vector3.Normalize(new(-0.2f, 0.16f, -1f)) };
