@@ -11,6 +11,8 @@ public sealed class WorldScenery
         CityGround.Describe(CityShell);
         LayRoads();
         DescribeServices();
+        DescribeCity();
+        DescribeCountry();
     }
 
     public static WorldScenery Shared => Described.Value;
@@ -28,12 +30,45 @@ public sealed class WorldScenery
     public Scenery CityDetails { get; } = new("City details");
 
     // These appear a few seconds after the scene starts.
-    public Scenery Fairground { get; } = new("Fairground");
+    public Scenery Fair { get; } = new("Fairground");
     public Scenery Border { get; } = new("Border");
     public Scenery Marina { get; } = new("Marina");
     public Scenery Bandstand { get; } = new("Bandstand");
 
-    public IEnumerable<Scenery> All => [Outskirts, CityShell, City, CityDetails, Fairground, Border, Marina, Bandstand];
+    /// <summary>Small things that are there only while the car is within their bounds.</summary>
+    public IEnumerable<(Bounds Bounds, Scenery Scenery)> DetailAreas =>
+        [(Coast.Beach, BeachDetails), (Farmland.Yard, FarmDetails)];
+
+    public IEnumerable<Scenery> All =>
+        [Outskirts, CityShell, City, CityDetails, Fair, Border, Marina, Bandstand, BeachDetails, FarmDetails];
+
+    Scenery BeachDetails { get; } = new("Beach");
+    Scenery FarmDetails { get; } = new("Farm");
+
+    void DescribeCity()
+    {
+        new Districts(this).Describe();
+        new StreetFurniture(this).Describe();
+        new OpenSpaces(this).Describe();
+        Landmarks.RaiseColumn(CityShell, CityDetails);
+        Landmarks.RaiseDome(CityShell);
+        Fairground.Describe(Fair);
+        CityBorder.Describe(Border);
+        Coast.GuardQuay(CityShell);
+        Coast.DescribeMarina(Marina);
+    }
+
+    void DescribeCountry()
+    {
+        new Woods(Outskirts).Describe();
+        new Roadside(Outskirts).Describe();
+        Farmland.Describe(Outskirts, FarmDetails);
+        Coast.Describe(Outskirts, BeachDetails);
+        foreach (var foot in Stunts.Ramps)
+        {
+            StuntProps.Ramp(Outskirts, foot);
+        }
+    }
 
     void DescribeServices()
     {

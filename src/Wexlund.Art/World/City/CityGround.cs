@@ -7,7 +7,7 @@ namespace Wexlund.Art.World;
 static class CityGround
 {
     public const float IslandRadius = CityStreets.CircusRadius - 7f;
-    public const float LawnHeight = KerbHeight + 0.02f;
+    public const float LawnHeight = KerbHeight + 0.013f;
 
     /// <summary>Wheels meet a slope this wide in place of a kerb's edge.</summary>
     const float KerbRamp = 0.6f;

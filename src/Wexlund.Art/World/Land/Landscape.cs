@@ -14,6 +14,7 @@ static class Landscape
     {
         var sea = new Vector3(800f, WorldMap.SeaLevel, 200f);
         scenery.DrawNear(Sight.Far, sea, mesh => mesh.Use(Tints.Sea, Pattern.Water).Floor(sea, new(4800f, 3600f)));
+        scenery.DrawNear(Sight.Skyline, Terrain.Origin.AtHeight(0f), DrawDistantHills);
         foreach (
             var tile in AllCells().Where(IsOpenLand).GroupBy(cell => (cell.Column / CellsATile, cell.Row / CellsATile))
         )
@@ -25,6 +26,13 @@ static class Landscape
                 scenery.Ground(patch.Key, mesh => LayCells(mesh, patch));
             }
         }
+    }
+
+    static void DrawDistantHills(MeshBuilder mesh)
+    {
+        const int stride = 4;
+        const int side = Terrain.Cells / stride + 1;
+        mesh.Grid(side, side, (column, row) => VertexAt(column * stride, row * stride, Pattern.None));
     }
 
     static IEnumerable<(int Column, int Row)> AllCells() =>
@@ -85,8 +93,8 @@ static class Landscape
         var east = Terrain.GridPoint(column + 1, row) - Terrain.GridPoint(column - 1, row);
         var north = Terrain.GridPoint(column, row + 1) - Terrain.GridPoint(column, row - 1);
         var grass = Color.Lerp(
-            Color.Hex(0x4F7F3A),
-            Color.Hex(0x7C9A44),
+            Color.Hex(0x426C36),
+            Color.Hex(0x62803E),
             0.5f + 0.55f * Relief.Lumps(point.OnMap, 130f)
         );
         var sand = Color.Hex(Tints.Sand).Shade(float.Lerp(0.72f, 1f, float.SmoothStep(-3.4f, -1.6f, point.Y)));

@@ -10,6 +10,13 @@ public static class StreetProps
     public static readonly Prop Lamp = ArmLamp(banner: null);
     public static readonly IReadOnlyList<Prop> BannerLamps = [ArmLamp(0xD04838), ArmLamp(0x2878A8)];
 
+    /// <summary>Its pool is wide enough for four lanes, and it is seen from afar.</summary>
+    public static readonly Prop HighwayLamp = Lamp with
+    {
+        DrawDistance = 420f,
+        Glows = [Lamp.Glows[0] with { Range = 24f }],
+    };
+
     /// <summary>A lamp with two lanterns, for parks, quays and old squares.</summary>
     public static readonly Prop Lantern = new(new("lantern", DrawLantern))
     {

@@ -9,12 +9,12 @@ public static class Tints
     public const uint Kerb = 0xC4C0B8;
     public const uint WhiteLine = 0xD8D8D0;
     public const uint YellowLine = 0xE0B040;
-    public const uint Lawn = 0x5C8A3C;
+    public const uint Lawn = 0x4E783A;
     public const uint Hedge = 0x3E6B34;
-    public const uint Earth = 0x96744E;
+    public const uint Earth = 0x86704F;
     public const uint Sand = 0xD2BC8C;
     public const uint Sea = 0x1C7390;
-    public const uint Rock = 0x84807A;
+    public const uint Rock = 0x74747A;
     public const uint Stone = 0xCFC6B2;
     public const uint Trim = 0xE0DACB;
     public const uint Concrete = 0xA6A6A0;

@@ -19,7 +19,8 @@ public static class WorldBuilder
         var detailAreas = root.AddChild("Detail areas");
         var restartPoints = root.AddRestartPoints(Places.RestartPoints);
         AddZones(root.AddChild("Zones"), restartPoints);
-        DeferBlocks(shell, scenery.Fairground, scenery.Border, scenery.Marina, scenery.Bandstand);
+        AddPlaythings(outskirts.AddChild("Playthings"));
+        DeferBlocks(shell, scenery.Fair, scenery.Border, scenery.Marina, scenery.Bandstand);
 
         GasPumpCtrl[] stations = [.. Places.GasStations.Select(site => PartOf(site).AddGasStation(site.Pose))];
         city.AddGarageDoor(Places.Garage.Pose);
@@ -33,7 +34,7 @@ public static class WorldBuilder
             cityParent = city,
             cityDetailsParent = root.AddScenery(scenery.CityDetails),
             detailAreasParent = detailAreas,
-            detailAreas = [.. detailAreas.Children],
+            detailAreas = [.. scenery.DetailAreas.Select(area => detailAreas.AddDetailArea(area.Bounds, area.Scenery))],
             carStartPositionMain = root.AddCarMark("Start", Places.PlayerStart).Owner,
             trsCarStartVilla = root.AddCarMark("Villa exit", Places.VillaExit),
             citySpawnPos = restartPoints,
@@ -54,6 +55,24 @@ public static class WorldBuilder
         zones.AddMapSwitch(MapZones.HarbourGate, ActiveMap.port, switchesOn: true);
         zones.AddMapSwitch(MapZones.IslandGate, ActiveMap.city, switchesOn: false);
         zones.AddRestartZone(MapZones.Sea, restartPoints);
+    }
+
+    static void AddPlaythings(SceneObject parent)
+    {
+        foreach (var pose in Stunts.BoostPads)
+        {
+            parent.AddBoostPad(pose);
+        }
+
+        foreach (var (pose, isBig) in Stunts.Explosives)
+        {
+            parent.AddExplosive(pose, isBig);
+        }
+
+        foreach (var (id, pose) in Stunts.Diamonds)
+        {
+            parent.AddDiamond(id, pose);
+        }
     }
 
     static void DeferBlocks(SceneObject parent, params Scenery[] blocks) =>
