@@ -53,7 +53,15 @@ public sealed partial class Playtest
     public void Frame(Action<Run>? draw = null)
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Run.Frame(FrameSeconds, draw);
+        if (options.PlayInRealTime is { } play)
+        {
+            play(Run);
+        }
+        else
+        {
+            Run.Frame(FrameSeconds, draw);
+        }
+
         ThrowOnFault();
     }
 
@@ -120,6 +128,7 @@ public sealed partial class Playtest
                 WallClock = Clock,
                 Store = new(save),
                 Logger = Log,
+                LoadsInBackground = options.PlayInRealTime is not null,
                 IsDeveloperMode = options.IsDeveloperMode,
             }
         );

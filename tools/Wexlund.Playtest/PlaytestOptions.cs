@@ -8,6 +8,11 @@ public sealed record PlaytestOptions
     public (int Width, int Height) Window { get; init; } = (1280, 720);
     public bool IsDeveloperMode { get; init; }
 
+    /// <summary>
+    /// Plays each frame in place of the stepped clock. With it, scenes load in the background as they do for a player.
+    /// </summary>
+    public Action<Run>? PlayInRealTime { get; init; }
+
     /// <summary>The stored integers, floats and strings; none for a fresh install.</summary>
     public IReadOnlyDictionary<string, object>? Save { get; init; }
 }

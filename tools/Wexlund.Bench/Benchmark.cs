@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Wexlund.Art.World;
+using Wexlund.Content;
+
+namespace Wexlund.Bench;
+
+/// <summary>Plays the real game in real time, and reports each figure of the budget as it is found.</summary>
+sealed class Benchmark(FrameMeter meter, Action<string, double> report)
+{
+    /// <summary>By then the deferred blocks, the starters and all of the traffic are there.</summary>
+    const float SettlingSeconds = 12f;
+
+    const float MeasuredSeconds = 20f;
+    const int RoundTrips = 20;
+    const double Megabyte = 1 << 20;
+
+    static readonly string[] CityCentre = ["B4", "C4", "E4", "F4", "F2", "C2"];
+
+    Playtest game = null!;
+
+    public void Measure()
+    {
+        game = Playtest.Boot(
+            setup: new GameSetup().WithoutInterstitials(),
+            options: new() { PlayInRealTime = meter.Play }
+        );
+        report(
+            "start_to_garage_s",
+            (TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalSeconds
+        );
+        report("garage_to_drive_s", meter.During(() => game.DriveOff()).Sum(frame => frame.Milliseconds) / 1000);
+        report("worst_frame_ms", meter.During(DriveToHarbour).Max(frame => frame.Milliseconds));
+        foreach (var level in Enum.GetValues<GraphicsLevel>())
+        {
+            MeasureCityCentre(level);
+        }
+
+        Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;
+        MeasureRoundTrips();
+        report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    static double SettledMegabytes()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / Megabyte;
+    }
+
+    void DriveToHarbour()
+    {
+        var route = WorldMap.Roads.Route(game.CarPosition, WorldMap.Roads["Harbour Gate"].Position);
+        Drive(route, until: () => false);
+    }
+
+    void MeasureCityCentre(GraphicsLevel level)
+    {
+        Saved.GraphicsLevel.Value = (int)level;
+        RoundTrip();
+        var route = WorldMap.Roads.Route(CityCentre);
+        game.PlaceCar(route.Beside(2f).PoseAt(20f));
+        var began = game.Run.Time.RealElapsed;
+        game.WaitUntil(() => game.Run.Time.RealElapsed > began + SettlingSeconds);
+
+        var frames = meter.During(() =>
+            Drive(route, until: () => game.Run.Time.RealElapsed > began + SettlingSeconds + MeasuredSeconds)
+        );
+        report($"fps_{level}".ToLowerInvariant(), 1000 / frames.Average(frame => frame.Milliseconds));
+        if (level == GraphicsLevel.Low)
+        {
+            report("sim_ms_per_frame", frames.Average(frame => frame.SimulationMilliseconds));
+            report("sim_bytes_per_frame", frames.Average(frame => frame.SimulationBytes));
+        }
+    }
+
+    void MeasureRoundTrips()
+    {
+        RoundTrip();
+        var afterFirst = SettledMegabytes();
+        for (var trip = 0; trip < RoundTrips; trip++)
+        {
+            RoundTrip();
+        }
+
+        report("rss_growth_mb", SettledMegabytes() - afterFirst);
+    }
+
+    void RoundTrip()
+    {
+        SceneLoaderManager.GoTo(SceneNames.Garage);
+        game.WaitForScene(SceneNames.Garage);
+        (TheManager.carLastpos, TheManager.lastCar, TheManager.theGameHour) = (Vector3.Zero, LastCar.city, 12f);
+        game.DriveOff();
+    }
+
+    /// <summary>Keeps between the two directions of traffic, and never runs out of anything.</summary>
+    void Drive(Polyline route, Func<bool> until) =>
+        new Autopilot(game) { TopSpeed = 80f }.Drive(
+            route.Between(route.Nearest(game.CarPosition).Along + 10f, route.Length),
+            () =>
+            {
+                game.Manager.gas = game.Manager.hp = game.Manager.brain = GameState.Full;
+                return until();
+            }
+        );
+}
