@@ -10,4 +10,12 @@ public static class Splines
         var cubic = 3f * (from - to) + after - before;
         return from + 0.5f * fraction * (linear + fraction * (quadratic + fraction * cubic));
     }
+
+    /// <summary>A point of the curve that leaves its start toward one handle and reaches its end from the other.</summary>
+    public static Vector3 Bezier(Vector3 start, Vector3 leaving, Vector3 arriving, Vector3 end, float fraction)
+    {
+        var rest = 1f - fraction;
+        return rest * rest * (rest * start + 3f * fraction * leaving)
+            + fraction * fraction * (3f * rest * arriving + fraction * end);
+    }
 }

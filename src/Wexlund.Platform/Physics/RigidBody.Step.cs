@@ -144,6 +144,13 @@ public sealed partial class RigidBody
         Native.Orientation = pose.Rotation;
     }
 
+    /// <summary>Sets the velocities that take it to a pose in this physics step, unless it hits something.</summary>
+    public void SteerTo(Pose goal)
+    {
+        NoticeTeleport();
+        HeadFor(goal);
+    }
+
     void HeadFor(Pose goal)
     {
         if (KinematicMover.IsJump(current, goal, GameTime.PhysicsStep))

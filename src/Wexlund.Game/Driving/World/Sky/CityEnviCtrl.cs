@@ -1,0 +1,19 @@
+namespace Wexlund.Game.Driving;
+
+/// <summary>Keeps the hour for the next drive, and gives one renderer a material for the day and one for the night.</summary>
+public sealed class CityEnviCtrl : Component
+{
+    const float DayBegins = 5f;
+    const float DayEnds = 20f;
+
+    public required SkyDome sky { get; init; }
+    public required MeshRenderer meshrendererCity { get; init; }
+    public required Material materialDay { get; init; }
+    public required Material materialNight { get; init; }
+
+    protected override void OnFrame()
+    {
+        TheManager.theGameHour = sky.Hour;
+        meshrendererCity.Material = sky.Hour is > DayBegins and <= DayEnds ? materialDay : materialNight;
+    }
+}

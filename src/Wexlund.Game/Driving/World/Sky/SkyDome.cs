@@ -1,0 +1,65 @@
+using Wexlund.Platform.Sky;
+
+namespace Wexlund.Game.Driving;
+
+/// <summary>The driving scene's sky. It follows the camera, and switches small things on as it comes near them.</summary>
+public sealed class SkyDome : TimeOfDay
+{
+    const int FramesBetweenLooks = 40;
+    const float CityPropRange = 70f;
+    const float PortLightRange = 90f;
+    const float StarterRange = 150f;
+
+    int frame;
+
+    public required DayNight dayNight { get; init; }
+
+    /// <summary>The parent of the mission starters.</summary>
+    public required SceneObject eventsParent { get; init; }
+
+    /// <summary>The city's smallest props.</summary>
+    public IReadOnlyList<SceneObject> crash3 { get; init; } = [];
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (dayNight.isNight != IsNight)
+        {
+            dayNight.isNight = IsNight;
+            dayNight.ChangeMaterial();
+        }
+
+        if (++frame >= FramesBetweenLooks)
+        {
+            frame = 0;
+            ShowWhatIsNear();
+        }
+    }
+
+    void ShowWhatIsNear()
+    {
+        ShowWithin(CityPropRange, crash3);
+        ShowWithin(PortLightRange, MapContainer.OfHarbour?.lights ?? []);
+        for (var index = 0; index < eventsParent.Children.Count; index++)
+        {
+            if (eventsParent.Children[index] is { Children: [var starter, ..] } parent)
+            {
+                parent.SetActive(IsWithin(StarterRange, starter));
+            }
+        }
+    }
+
+    void ShowWithin(float range, IReadOnlyList<SceneObject> props)
+    {
+        for (var index = 0; index < props.Count; index++)
+        {
+            if (props[index] is { IsAlive: true, Parent.IsActiveInScene: true } prop)
+            {
+                prop.SetActive(IsWithin(range, prop));
+            }
+        }
+    }
+
+    bool IsWithin(float range, SceneObject subject) =>
+        Vector3.Distance(subject.Transform.Position, Transform.Position) <= range;
+}

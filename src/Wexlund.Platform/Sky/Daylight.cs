@@ -1,0 +1,88 @@
+namespace Wexlund.Platform.Sky;
+
+/// <summary>The light and the air at each hour of the day.</summary>
+public static class Daylight
+{
+    public const float HoursInDay = 24f;
+    public const float Sunrise = 5.4f;
+    public const float Sunset = 19.8f;
+
+    /// <summary>The sun passes this many degrees south of straight overhead.</summary>
+    const float SunTilt = 30f;
+
+    static readonly Atmosphere Moonlit = Atmosphere.Midnight with
+    {
+        Sunlight = new(0.06f, 0.085f, 0.14f),
+        SkyAmbient = new(0.068f, 0.09f, 0.16f),
+        GroundAmbient = new(0.045f, 0.04f, 0.052f),
+    };
+
+    // The one light of the sky passes from the sun to the moon here, while it gives none.
+    static readonly Atmosphere BlueHour = Atmosphere.Twilight with
+    {
+        Sunlight = Vector3.Zero,
+        SkyAmbient = new(0.15f, 0.16f, 0.32f),
+        GroundAmbient = new(0.10f, 0.075f, 0.10f),
+        Zenith = new(0.015f, 0.035f, 0.15f),
+        Horizon = new(0.30f, 0.14f, 0.22f),
+        Night = 0.6f,
+    };
+
+    static readonly Atmosphere Dawn = Atmosphere.Twilight with
+    {
+        Sunlight = new(1.9f, 0.95f, 0.55f),
+        SkyAmbient = new(0.24f, 0.26f, 0.44f),
+        Zenith = new(0.06f, 0.13f, 0.38f),
+        Horizon = new(0.74f, 0.44f, 0.42f),
+    };
+
+    static readonly Atmosphere Dusk = Atmosphere.Twilight with { Night = 0.42f };
+
+    static readonly Atmosphere Golden = Atmosphere.Day with
+    {
+        Sunlight = new(2.5f, 1.5f, 0.7f),
+        SkyAmbient = new(0.30f, 0.35f, 0.52f),
+        Zenith = new(0.06f, 0.18f, 0.54f),
+        Horizon = new(0.80f, 0.64f, 0.52f),
+    };
+
+    // csharpier-ignore
+    static readonly (float Hour, Atmosphere Air)[] Keys =
+    [
+        (0f,         Moonlit),
+        (4.4f,       Moonlit),
+        (Sunrise,    BlueHour),
+        (6f,         Dawn),
+        (7.2f,       Golden),
+        (9f,         Atmosphere.Day),
+        (16.4f,      Atmosphere.Day),
+        (18f,        Golden),
+        (19.1f,      Dusk),
+        (Sunset,     BlueHour),
+        (20.8f,      Moonlit),
+        (HoursInDay, Moonlit),
+    ];
+
+    public static bool IsSunUp(float hour) => hour is >= Sunrise and < Sunset;
+
+    /// <param name="hour">From 0 up to, but not including, 24.</param>
+    public static Atmosphere At(float hour)
+    {
+        var next = 1;
+        while (Keys[next].Hour < hour)
+        {
+            next++;
+        }
+
+        var (from, to) = (Keys[next - 1], Keys[next]);
+        var air = Atmosphere.Lerp(from.Air, to.Air, float.InverseLerp(from.Hour, to.Hour, hour));
+        return air with { ToSun = IsSunUp(hour) ? ToSun(hour) : Atmosphere.Midnight.ToSun };
+    }
+
+    /// <summary>It rises in the east, along +x, and sets in the west.</summary>
+    static Vector3 ToSun(float hour)
+    {
+        var (rise, east) = float.SinCosPi(float.InverseLerp(Sunrise, Sunset, hour));
+        return Quaternion.Euler(-SunTilt, 0f, 0f) * new Vector3(east, rise, 0f);
+    }
+}

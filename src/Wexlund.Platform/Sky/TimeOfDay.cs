@@ -1,0 +1,29 @@
+namespace Wexlund.Platform.Sky;
+
+/// <summary>Moves the hour on with game time, and lights the scene by it. A whole day takes twenty minutes.</summary>
+public class TimeOfDay : Component
+{
+    // The hours in which nothing changes in the sky go by twice as fast.
+    const float DeepNightBegins = 20.6f;
+    const float DeepNightEnds = 4.6f;
+    const float SecondsInHour = 60f;
+    const float SecondsInDeepNightHour = 30f;
+
+    public required SceneLighting Lighting { get; init; }
+
+    /// <summary>From 0 up to 24. Any other value wraps round.</summary>
+    public float Hour
+    {
+        get;
+        set => field = float.Repeat(value, Daylight.HoursInDay);
+    } = 12f;
+
+    public bool IsDay => Daylight.IsSunUp(Hour);
+    public bool IsNight => !IsDay;
+
+    protected internal override void OnFrame()
+    {
+        Hour += Time.Delta / (Hour is > DeepNightBegins or < DeepNightEnds ? SecondsInDeepNightHour : SecondsInHour);
+        Lighting.Atmosphere = Daylight.At(Hour);
+    }
+}
