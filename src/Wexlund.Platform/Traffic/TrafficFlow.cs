@@ -46,7 +46,7 @@ public class TrafficFlow : Component
     protected void Refresh(RigidBody player, int limit)
     {
         Focus = player;
-        var view = new Sight(Camera.Main, player.Transform.Position, Run.Physics);
+        var view = new PlayersView(Camera.Main, player.Transform.Position, Run.Physics);
         var arrivals = 0;
         for (var index = driving.Count - 1; index >= 0; index--)
         {
@@ -98,7 +98,7 @@ public class TrafficFlow : Component
         driving.Remove(car);
     }
 
-    bool IsUnwanted(TrafficCar car, in Sight view)
+    bool IsUnwanted(TrafficCar car, in PlayersView view)
     {
         var distance = Vector3.Distance(car.Position, view.Player);
         if (distance > Gone || !IsOpen(car.Lane.Region))
@@ -110,7 +110,7 @@ public class TrafficFlow : Component
             || car.SecondsStill > SecondsStuck && distance > NearestArrival / 2f && view.IsHidden(car.Position);
     }
 
-    bool TryToPlace(TrafficCar car, in Sight view)
+    bool TryToPlace(TrafficCar car, in PlayersView view)
     {
         var centre = view.Player + view.Forward * Lead;
         var (best, lowestCost) = (default(LaneSpot?), float.MaxValue);
@@ -139,7 +139,7 @@ public class TrafficFlow : Component
         return best is not null;
     }
 
-    static bool IsUnseen(in LaneSpot spot, float distance, in Sight view) =>
+    static bool IsUnseen(in LaneSpot spot, float distance, in PlayersView view) =>
         view.Faces(spot.Position) ? distance > LostInHaze || view.IsHidden(spot.Position) : distance < LeftBehind;
 
     bool HasRoom(in LaneSpot spot)

@@ -39,7 +39,7 @@ public sealed class SkyDome : TimeOfDay
     void ShowWhatIsNear()
     {
         ShowWithin(CityPropRange, crash3);
-        ShowWithin(PortLightRange, MapContainer.OfHarbour?.lights ?? []);
+        ShowWithin(PortLightRange, CurSceneContent.instance?.Owner.Get<MapContainer>().lights ?? []);
         for (var index = 0; index < eventsParent.Children.Count; index++)
         {
             if (eventsParent.Children[index] is { Children: [var starter, ..] } parent)

@@ -1,7 +1,7 @@
 namespace Wexlund.Platform.Traffic;
 
 /// <summary>What the player can see of the roads just now.</summary>
-readonly struct Sight(Camera? camera, Vector3 player, PhysicsWorld physics)
+readonly struct PlayersView(Camera? camera, Vector3 player, PhysicsWorld physics)
 {
     const float CarRadius = 4f;
 
