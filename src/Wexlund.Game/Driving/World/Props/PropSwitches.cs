@@ -13,7 +13,7 @@ public sealed class DistanceDisableObject : Component
 }
 
 /// <summary>The ball of an explosion, which lasts half a second.</summary>
-public sealed class bomsphere : Component
+public sealed class BomSphere : Component
 {
     const float Seconds = 0.5f;
 
@@ -21,7 +21,7 @@ public sealed class bomsphere : Component
 }
 
 /// <summary>Knocks loose whatever its body hits that is tagged "prop".</summary>
-public sealed class propcollision : Component, ICollisionListener
+public sealed class PropCollision : Component, ICollisionListener
 {
     public void OnCollisionEnter(Collision collision)
     {
