@@ -35,6 +35,7 @@ public static class WexlundGame
         yield return VillaScene.Definition;
         yield return StoryScene.Definition;
         yield return DrivingScene.Definition;
+        yield return HarbourScene.Definition;
         yield return RaceScene.Definition;
         if (isDeveloperMode)
         {

@@ -4,15 +4,18 @@ static class DrivingScene
 {
     public static readonly SceneDefinition Definition = new(SceneNames.Driving, Build)
     {
-        Preparations = [WorldBuilder.PrepareGround],
-        VisualPreparations = [WorldBuilder.PrepareMeshes],
+        Preparations = [WorldBuilder.PrepareGround, Island.PrepareGround, SkyAndTraffic.PrepareLanes],
+        VisualPreparations = [WorldBuilder.PrepareMeshes, Island.PrepareMeshes, TrafficFleet.PrepareMeshes, Minimap.Prepare],
     };
 
     // A line a feature. On each layer of the screen, what is added later lies in front.
     static void Build(SceneObject root)
     {
-        root.Add(new SceneLighting(Atmosphere.Day));
         var stage = new DrivingStage(root, WorldBuilder.Build(root));
+        SkyAndTraffic.AddTo(stage);
+        Island.AddTo(stage);
+        Minimap.AddTo(stage);
+        RearViewMirror.AddTo(stage);
         PreviewCorner.AddTo(stage);
         ZoneEffects.AddTo(stage);
         TopBar.AddTo(stage);

@@ -1,7 +1,7 @@
 using Wexlund.Art.Effects;
-using Wexlund.Art.Geometry;
 using Wexlund.Art.Kit;
 using Wexlund.Art.Sounds;
+using Wexlund.Art.World;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Content.Driving;
@@ -11,9 +11,6 @@ static class RoadEffects
 {
     const float BurstSeconds = 1f;
     const float BoxSeconds = 4f;
-
-    static readonly Mesh PointBox = Box("point box", 0x2FC46C);
-    static readonly Mesh AntiBox = Box("penalty box", 0xE03A48);
 
     public static void AddTo(ResourceLibrary resources)
     {
@@ -32,12 +29,9 @@ static class RoadEffects
             nameof(MishapEffects),
             () => new MishapEffects(Burst(RoadParticles.TireShreds), CarSounds.TireBlow, new(WreckSmoke))
         );
-        resources.AddTemplate("Misc/PointBoxRigidbody", () => KnockedBox(PointBox, Palette.Cash));
-        resources.AddTemplate("Misc/AntiBoxRigidbody", () => KnockedBox(AntiBox, Palette.Danger));
+        resources.AddTemplate("Misc/PointBoxRigidbody", () => KnockedBox(StuntFurniture.PointBox, Palette.Cash));
+        resources.AddTemplate("Misc/AntiBoxRigidbody", () => KnockedBox(StuntFurniture.AntiBox, Palette.Danger));
     }
-
-    static Mesh Box(string name, uint color) =>
-        new(name, mesh => mesh.Use(color, Surface.Plastic).BevelledBox(default, Vector3.One, 0.06f));
 
     static Template Burst(ParticleEffect effect) =>
         new(() =>

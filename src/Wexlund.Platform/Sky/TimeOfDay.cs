@@ -21,6 +21,17 @@ public class TimeOfDay : Component
     public bool IsDay => Daylight.IsSunUp(Hour);
     public bool IsNight => !IsDay;
 
+    /// <summary>The hue of the sun or the moon, at full brightness.</summary>
+    public Color SunColor
+    {
+        get
+        {
+            var light = Lighting.Atmosphere.Sunlight;
+            var hue = Vector3.SquareRoot(light / MathF.Max(MathF.Max(light.X, light.Z), 0.1f));
+            return new(hue.X, hue.Y, hue.Z);
+        }
+    }
+
     protected internal override void OnFrame()
     {
         Hour += Time.Delta / (Hour is > DeepNightBegins or < DeepNightEnds ? SecondsInDeepNightHour : SecondsInHour);

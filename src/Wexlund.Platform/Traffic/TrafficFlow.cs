@@ -26,9 +26,6 @@ public class TrafficFlow : Component
     /// <summary>All the cars that there are. They wait switched off until they are needed.</summary>
     public required IReadOnlyList<TrafficCar> Fleet { get; init; }
 
-    /// <summary>Whether a part of the map is there to be driven on.</summary>
-    public Func<string, bool> IsOpen { get; init; } = _ => true;
-
     /// <summary>The player's car.</summary>
     public RigidBody? Focus { get; protected set; }
 
@@ -78,20 +75,6 @@ public class TrafficFlow : Component
         }
     }
 
-    internal Lane ChooseExit(Lane lane)
-    {
-        var first = Random.Range(0, lane.Exits.Count);
-        for (var tried = 0; tried < lane.Exits.Count; tried++)
-        {
-            if (lane.Exits[(first + tried) % lane.Exits.Count] is var exit && IsOpen(exit.Region))
-            {
-                return exit;
-            }
-        }
-
-        return lane.Exits[first];
-    }
-
     void Withdraw(TrafficCar car)
     {
         car.Owner.SetActive(false);
@@ -101,7 +84,7 @@ public class TrafficFlow : Component
     bool IsUnwanted(TrafficCar car, in PlayersView view)
     {
         var distance = Vector3.Distance(car.Position, view.Player);
-        if (distance > Gone || !IsOpen(car.Lane.Region))
+        if (distance > Gone)
         {
             return true;
         }
@@ -125,7 +108,7 @@ public class TrafficFlow : Component
             // Luck keeps them from all coming out of the same side street.
             var isLeaving = Vector3.Dot(spot.Direction, centre - spot.Position) < 0f;
             var cost = (Vector3.Distance(spot.Position, centre) + (isLeaving ? Lead : 0f)) * Random.Range(1f, 3f);
-            if (cost < lowestCost && IsOpen(spot.Lane.Region) && IsUnseen(spot, distance, view) && HasRoom(spot))
+            if (cost < lowestCost && IsUnseen(spot, distance, view) && HasRoom(spot))
             {
                 (best, lowestCost) = (spot, cost);
             }

@@ -67,7 +67,7 @@ public static class MissionPlaces
 
     public static IEnumerable<Site> LayBys => [.. TimeTrials, .. Parkour, .. Parking];
 
-    static Site LayBy(string from, string to, float fraction) =>
+    internal static Site LayBy(string from, string to, float fraction) =>
         Site.Beside(from, to, fraction, LayByWidth, LayByDepth);
 
     /// <summary>A camera some share of the way along the last road of a route.</summary>

@@ -24,6 +24,7 @@ public static class WorldMap
         var plan = new RoadPlan(Relief.RoadHeight);
         CityStreets.Lay(plan);
         CountryRoads.Lay(plan);
+        IslandRoads.Lay(plan);
         return plan.Build();
     }
 }
@@ -33,6 +34,7 @@ public static class Regions
     public const string City = "city";
     public const string Outskirts = "outskirts";
     public const string Bridge = "bridge";
+    public const string Harbour = "harbour";
 }
 
 public static class RoadKinds

@@ -49,6 +49,8 @@ public sealed partial class CarCollision : ITriggerListener
             case "Gara_Ask":                         DriveIntoGarage(trigger.Get<AskGara>()); break;
             case "interactiveTrigger":               EnterZone(trigger.Get<InteractiveTrigger>()); break;
             case "detailArea":                       ShowDetails(trigger, areShown: true); break;
+            case "Barrier" when Menu.isEvent:        Menu.uiAskLoadMap.OpenExitEvent(); break;
+            case "Barrier":                          Menu.uiAskLoadMap.OpenLoadNewMap(trigger.Get<BarrierCtrl>()); break;
             case "restartZone":                      EnterRestartZone(trigger.Get<RestartCarPositions>()); break;
             case "destructibleProp":                 Break(trigger.Get<DestructibleProp>()); break;
             case "pointbox":                         Smash(trigger, "Misc/PointBoxRigidbody", BoxPoints); break;
@@ -71,8 +73,15 @@ public sealed partial class CarCollision : ITriggerListener
             case "Gara_Ask":             trigger.Get<AskGara>().CloseDoor(); break;
             case "interactiveTrigger":   LeaveZone(trigger.Get<InteractiveTrigger>()); break;
             case "detailArea":           ShowDetails(trigger, areShown: false); break;
+            case "Barrier":              LeaveBarrier(trigger.Get<BarrierCtrl>()); break;
             case "speedBoost":           LeaveBoostPad(); break;
         }
+    }
+
+    void LeaveBarrier(BarrierCtrl barrier)
+    {
+        barrier.CloseBarrier();
+        Menu.uiAskLoadMap.Close();
     }
 
     void DriveIntoGarage(AskGara entrance)

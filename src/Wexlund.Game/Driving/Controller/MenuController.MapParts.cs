@@ -5,6 +5,9 @@ public sealed partial class MenuController
 {
     SceneLoad? portLoad;
 
+    [LinkedLater]
+    public UIAskLoadMap uiAskLoadMap { get; set; } = null!;
+
     public bool IsPortLoading => portLoad is { IsDone: false };
 
     /// <param name="isEvent">Whether it is for a mission, which is driven with no traffic.</param>
@@ -14,6 +17,12 @@ public sealed partial class MenuController
         TheManager.mainGamePlayCam.FarClip = defaultCameraFar;
         TheManager.headLight.Range = defaultRange;
         TheManager.lastCar = LastCar.city;
+        if (!isEvent)
+        {
+            gpm.trafficHolder.SetActive(true);
+        }
+
+        gpm.trafficSystem.ReSpawCar();
         Log.Info(isEvent ? "The city is on, for a mission." : "The city is on.");
     }
 

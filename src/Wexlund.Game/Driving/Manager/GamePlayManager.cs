@@ -38,6 +38,7 @@ public sealed partial class GamePlayManager : Component
         Time.Scale = 1f;
         Run.Screen.TargetFrameRate = FrameRate;
         CreateCar();
+        JoinWorld();
         ApplyGraphicsLevel();
         LoadResources();
         GoToStartingPlace();
@@ -45,7 +46,11 @@ public sealed partial class GamePlayManager : Component
         AfterReal(SetUpDelaySeconds, SetUpWorld);
     }
 
-    protected override void OnFrame() => RespawnIfFallen();
+    protected override void OnFrame()
+    {
+        RespawnIfFallen();
+        TintSunFlare();
+    }
 
     void CreateCar()
     {

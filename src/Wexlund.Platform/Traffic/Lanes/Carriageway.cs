@@ -7,7 +7,7 @@ sealed record Carriageway(Road Road, Junction From, IReadOnlyList<Lane> Lanes)
     const float TurningRoom = 3f;
 
     /// <summary>Keeps a waiting car's nose off the pedestrian crossing.</summary>
-    const float StopSetback = 5.5f;
+    const float StopSetback = 8.4f;
 
     const float ShortestLane = 1f;
 
@@ -23,7 +23,7 @@ sealed record Carriageway(Road Road, Junction From, IReadOnlyList<Lane> Lanes)
         Lane[] lanes =
         [
             .. from index in Enumerable.Range(0, road.Kind.Lanes)
-            select new Lane(centre.Beside(road.Kind.LaneOffset(index)), speedLimit, road.Region)
+            select new Lane(centre.Beside(road.Kind.LaneOffset(index)), speedLimit)
             {
                 StopSetback = road.Kind.IsOneWay ? 0f : StopSetback,
             },

@@ -57,7 +57,7 @@ static class Crossings
         );
         var radius = line.Length / float.DegreesToRadians(MathF.Abs(degrees) + 1f);
         var speedLimit = MathF.Min(MathF.Sqrt(SidewaysPull * radius), to.SpeedLimit);
-        return new(line, speedLimit, to.Region) { IsCrossing = true, Exits = { to } };
+        return new(line, speedLimit) { IsCrossing = true, Exits = { to } };
     }
 
     /// <param name="Degrees">Positive to the right.</param>

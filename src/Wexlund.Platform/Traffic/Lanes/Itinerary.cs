@@ -1,8 +1,7 @@
 namespace Wexlund.Platform.Traffic;
 
 /// <summary>Where a car is on its lanes, and the next few that it has chosen.</summary>
-/// <param name="chooseExit">Picks the lane that follows a lane.</param>
-sealed class Itinerary(Func<Lane, Lane> chooseExit)
+sealed class Itinerary(RandomSource dice)
 {
     public const int Depth = 5;
 
@@ -25,7 +24,7 @@ sealed class Itinerary(Func<Lane, Lane> chooseExit)
         (lanes[0], Along, Previous, Granted) = (lane, along, null, null);
         for (var index = 1; index < Depth; index++)
         {
-            lanes[index] = chooseExit(lanes[index - 1]);
+            lanes[index] = dice.Pick(lanes[index - 1].Exits);
         }
     }
 
@@ -37,7 +36,7 @@ sealed class Itinerary(Func<Lane, Lane> chooseExit)
             Along -= Lane.Length;
             Previous = Lane;
             Array.Copy(lanes, 1, lanes, 0, Depth - 1);
-            lanes[^1] = chooseExit(lanes[^2]);
+            lanes[^1] = dice.Pick(lanes[^2].Exits);
             Granted = Granted == Lane ? null : Granted;
         }
     }

@@ -3,17 +3,13 @@ namespace Wexlund.Platform.Traffic;
 /// <summary>A line that cars follow: along a road, or across a junction. It never changes once its map is laid.</summary>
 public sealed class Lane
 {
-    internal Lane(Polyline line, float speedLimit, string region) =>
-        (Line, SpeedLimit, Region) = (line, speedLimit, region);
+    internal Lane(Polyline line, float speedLimit) => (Line, SpeedLimit) = (line, speedLimit);
 
     public Polyline Line { get; }
     public float Length => Line.Length;
 
     /// <summary>In metres a second.</summary>
     public float SpeedLimit { get; }
-
-    /// <summary>The part of the map that its road, or the road that it leads into, belongs to.</summary>
-    public string Region { get; }
 
     /// <summary>Whether it crosses a junction. Such a lane has one exit, and a car must be given leave to enter it.</summary>
     public bool IsCrossing { get; internal init; }

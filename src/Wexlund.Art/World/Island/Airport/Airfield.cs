@@ -65,7 +65,7 @@ static class Airfield
             IslandGround.Paint(scenery, new(x, 547f), new(x, 558f), 0.15f, Tints.WhiteLine);
             if (dice.Chance(0.25f))
             {
-                scenery.Put(dice.Pick(ParkedCars.All), IslandPlaces.At(x + 1.6f, 555.2f, yaw: 180f));
+                scenery.Put(ParkedCars.Any(dice), IslandPlaces.At(x + 1.6f, 555.2f, yaw: 180f));
             }
         }
 

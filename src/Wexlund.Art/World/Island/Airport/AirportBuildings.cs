@@ -63,7 +63,7 @@ static class AirportBuildings
             mesh =>
             {
                 var podium = ConvexPlan.Rectangle(Vector2.Zero, 18f, 18f);
-                mesh.Use(Tints.Trim, Pattern.OfficeWindows).WindowedWalls(podium, 0f, 7f, bayWidth: 3f, storeys: 2);
+                mesh.Use(Tints.Trim, Pattern.OfficeWindows).Facades(podium, 0f, 7f, bayWidth: 3f, storeys: 2);
                 mesh.Use(Teal).Prism(podium.Grown(0.4f), 7f, 7.8f);
                 mesh.Use(Tints.White, Surface.GlowingAtNight(0.25f));
                 mesh.Lathe([new(4.4f, 7f), new(3.1f, 18f), new(3f, cab - 7f), new(4f, cab - 3f), new(7.4f, cab - 1f)], 12);
@@ -95,8 +95,8 @@ static class AirportBuildings
     {
         const int steps = 40;
         var plan = ConvexPlan.Rectangle(Vector2.Zero, TerminalWidth, TerminalDepth);
-        mesh.Use(Tints.Trim, Pattern.Shopfront).WindowedWalls(plan, 0f, 4.4f, bayWidth: 5f, storeys: 1);
-        mesh.Use(0x5C9CC0, Pattern.CurtainWall).WindowedWalls(plan, 4.4f, TerminalHeight - 4.4f, bayWidth: 2.5f, storeys: 2);
+        mesh.Use(Tints.Trim, Pattern.Shopfront).Facades(plan, 0f, 4.4f, bayWidth: 5f, storeys: 1);
+        mesh.Use(0x5C9CC0, Pattern.CurtainWall).Facades(plan, 4.4f, TerminalHeight, bayWidth: 2.5f, storeys: 2);
         mesh.Use(Teal).Walls(plan.Grown(0.4f), 4.2f, 4.9f);
         Vector2[] wave =
         [

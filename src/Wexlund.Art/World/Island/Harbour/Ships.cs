@@ -85,7 +85,7 @@ static class Ships
     static void Storeys(MeshBuilder mesh, Vector3 foot, Vector3 size, int storeys)
     {
         var plan = ConvexPlan.Rectangle(foot.OnMap, size.X, size.Z);
-        mesh.Use(Tints.White, Pattern.OfficeWindows).WindowedWalls(plan, foot.Y, size.Y, bayWidth: 2.2f, storeys);
+        mesh.Use(Tints.White, Pattern.OfficeWindows).Facades(plan, foot.Y, foot.Y + size.Y, bayWidth: 2.2f, storeys);
         mesh.Use(Tints.White).Prism(plan.Grown(0.3f), foot.Y + size.Y, foot.Y + size.Y + 0.3f);
     }
 

@@ -30,8 +30,7 @@ public static class TrafficFleet
         rgb => Color.Hex(rgb)
     );
 
-    public static IEnumerable<Action> Preparations =>
-        CarModels.Ordinary.Select<CarModel, Action>(model => () => _ = model.Anchors);
+    public static void PrepareMeshes() => Parallel.ForEach(CarModels.Ordinary, model => model.TrafficMesh.Prepare());
 
     public static IReadOnlyList<TrafficCar> Build(SceneObject container, SkyDome sky) =>
         [

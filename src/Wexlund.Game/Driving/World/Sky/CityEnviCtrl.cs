@@ -1,6 +1,6 @@
 namespace Wexlund.Game.Driving;
 
-/// <summary>Keeps the hour for the next drive, and gives one renderer a material for the day and one for the night.</summary>
+/// <summary>Gives one renderer a material for the day and one for the night.</summary>
 public sealed class CityEnviCtrl : Component
 {
     const float DayBegins = 5f;
@@ -13,7 +13,6 @@ public sealed class CityEnviCtrl : Component
 
     protected override void OnFrame()
     {
-        TheManager.theGameHour = sky.Hour;
         meshrendererCity.Material = sky.Hour is > DayBegins and <= DayEnds ? materialDay : materialNight;
     }
 }

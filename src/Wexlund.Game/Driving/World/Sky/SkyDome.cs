@@ -6,7 +6,6 @@ namespace Wexlund.Game.Driving;
 public sealed class SkyDome : TimeOfDay
 {
     const int FramesBetweenLooks = 40;
-    const float CityPropRange = 70f;
     const float PortLightRange = 90f;
     const float StarterRange = 150f;
 
@@ -17,18 +16,11 @@ public sealed class SkyDome : TimeOfDay
     /// <summary>The parent of the mission starters.</summary>
     public required SceneObject eventsParent { get; init; }
 
-    /// <summary>The city's smallest props.</summary>
-    public IReadOnlyList<SceneObject> crash3 { get; init; } = [];
-
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (dayNight.isNight != IsNight)
-        {
-            dayNight.isNight = IsNight;
-            dayNight.ChangeMaterial();
-        }
-
+        dayNight.isNight = IsNight;
+        TheManager.theGameHour = Hour;
         if (++frame >= FramesBetweenLooks)
         {
             frame = 0;
@@ -38,7 +30,6 @@ public sealed class SkyDome : TimeOfDay
 
     void ShowWhatIsNear()
     {
-        ShowWithin(CityPropRange, crash3);
         ShowWithin(PortLightRange, CurSceneContent.instance?.Owner.Get<MapContainer>().lights ?? []);
         for (var index = 0; index < eventsParent.Children.Count; index++)
         {
@@ -53,7 +44,7 @@ public sealed class SkyDome : TimeOfDay
     {
         for (var index = 0; index < props.Count; index++)
         {
-            if (props[index] is { IsAlive: true, Parent.IsActiveInScene: true } prop)
+            if (props[index] is { IsAlive: true } prop)
             {
                 prop.SetActive(IsWithin(range, prop));
             }

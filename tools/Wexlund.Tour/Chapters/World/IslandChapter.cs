@@ -1,0 +1,66 @@
+using Wexlund.Art.World;
+using Wexlund.Game.Driving;
+
+namespace Wexlund.Tour.Chapters;
+
+/// <summary>The bridge, the harbour and the airport, from behind the car.</summary>
+sealed class IslandChapter : Chapter
+{
+    // csharpier-ignore
+    static readonly (string Name, float X, float Z, float Yaw, float Hour)[] Views =
+    [
+        ("harbour",            1250, -138,  98, 10.5f),
+        ("harbour-night",      1250, -138,  98, 23),
+        ("harbour-yard",       1405,  -12, 178, 15),
+        ("harbour-sheds",      1250,  126,  86, 16),
+        ("harbour-lighthouse", 1614, -195, 182, 19.2f),
+        ("airport-road",       1404,  500, -14, 11),
+        ("airport",            1398,  738, 235, 8),
+        ("airport-night",      1398,  738, 235, 23),
+        ("airport-runway",     1196,  800,  90, 19.9f),
+        ("stunt-park",         1400,  828,   0, 13),
+        ("stunt-park-hammers", 1452,  868,  25, 15),
+        ("stunt-park-night",   1385, 1045, -15, 23),
+    ];
+
+    public override string Name => "world";
+
+    public override void Play(Photographer photographer)
+    {
+        var game = Playtest.Driving();
+        game.Wait(3f);
+        CrossBridge(game, photographer);
+        foreach (var (name, x, z, yaw, hour) in Views)
+        {
+            game.Manager.skyDome.Hour = hour;
+            game.PlaceCar(IslandPlaces.At(x, z, yaw));
+            game.Wait(2f);
+            photographer.Take(game, name);
+        }
+
+        game.Manager.skyDome.Hour = 14f;
+        game.PlaceCar(IslandPlaces.At(StuntPark.JumpLane, 860f), speed: 100f);
+        game.Hold(Key.W);
+        game.WaitUntil(() => game.CarPosition.Z > 945f);
+        photographer.Take(game, "stunt-park-jump");
+    }
+
+    static void CrossBridge(Playtest game, Photographer photographer)
+    {
+        game.PlaceCar(WorldMap.Roads.InLane("Ring E", "Bridge West", 0.8f));
+        var way = WorldMap.Roads.Route("Bridge West", "Harbour Gate").Beside(2f).Points;
+        var autopilot = new Autopilot(game);
+        autopilot.Drive(way, until: () => game.CarPosition.X > 700f);
+        photographer.Take(game, "bridge");
+        game.Manager.skyDome.Hour = 22f;
+        autopilot.Drive(way.Where(point => point.X > 720f), until: () => game.CarPosition.X > 900f);
+        photographer.Take(game, "bridge-night");
+        game.Manager.skyDome.Hour = 16.5f;
+        autopilot.Drive(way.Where(point => point.X > 920f), until: () => game.Find<UIAskLoadMap>().Owner.IsActive);
+        game.Wait(0.4f);
+        photographer.Take(game, "bridge-popup");
+        game.PlaceCar(IslandPlaces.At(1116f, -2f, yaw: 90f));
+        game.Wait(1.4f);
+        photographer.Take(game, "bridge-barrier");
+    }
+}
