@@ -36,7 +36,7 @@ public partial class TrafficCar : Component
     internal Itinerary Way { get; private set; } = null!;
     internal Vector3 Position => pose.Position;
 
-    internal void Join(TrafficFlow traffic) => (flow, Way) = (traffic, new(traffic.ChooseExit));
+    internal void Join(TrafficFlow traffic) => (flow, Way) = (traffic, new(Random));
 
     internal void Appear(in LaneSpot spot)
     {

@@ -62,7 +62,7 @@ static class Aircraft
     /// <summary>Spins a profile of (radius, z) round a level axis at some height.</summary>
     static void Body(MeshBuilder mesh, float height, Vector2[] profile, float x = 0f)
     {
-        using var level = mesh.Place(new(x, height, 0f), Quaternion.Euler(90f, 0f, 0f));
+        using var level = mesh.Place(new Vector3(x, height, 0f), Quaternion.Euler(90f, 0f, 0f));
         mesh.Lathe(profile, 14);
     }
 

@@ -97,7 +97,7 @@ static class Ships
         {
             for (var tier = dice.Range(highest - 2, highest); tier >= 0; tier--)
             {
-                using var placed = mesh.Place(new((row - (abreast - 1) / 2f) * 2.55f, tier * Containers.Height, 0f));
+                using var placed = mesh.Place(new Vector3((row - (abreast - 1) / 2f) * 2.55f, tier * Containers.Height, 0f));
                 Containers.Draw(mesh, Containers.AnyColor(dice));
             }
         }

@@ -22,7 +22,7 @@ static class Minimap
     static readonly VectorSprite Arrow = SvgArt.FromMarkup(
         "minimap arrow",
         """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40">
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" viewBox="0 0 40 40">
           <path d="M20 3 34 36 20 29 6 36Z" fill="#fff" stroke="#0B1019" stroke-width="3" stroke-linejoin="round"/>
         </svg>
         """
