@@ -49,7 +49,11 @@ public static class Chart
                 : 0x56668Au;
             using var ink = Painter.Stroke(Color.Hex(color), road.Kind.Width * 0.8f);
             ink.StrokeCap = SKStrokeCap.Round;
-            canvas.DrawPoints(SKPointMode.Polygon, [.. road.Line.Points.Select(point => new SKPoint(point.X, point.Z))], ink);
+            canvas.DrawPoints(
+                SKPointMode.Polygon,
+                [.. road.Line.Points.Select(point => new SKPoint(point.X, point.Z))],
+                ink
+            );
         }
     }
 

@@ -5,7 +5,13 @@ static class DrivingScene
     public static readonly SceneDefinition Definition = new(SceneNames.Driving, Build)
     {
         Preparations = [WorldBuilder.PrepareGround, Island.PrepareGround, SkyAndTraffic.PrepareLanes],
-        VisualPreparations = [WorldBuilder.PrepareMeshes, Island.PrepareMeshes, TrafficFleet.PrepareMeshes, Minimap.Prepare],
+        VisualPreparations =
+        [
+            WorldBuilder.PrepareMeshes,
+            Island.PrepareMeshes,
+            TrafficFleet.PrepareMeshes,
+            Minimap.Prepare,
+        ],
     };
 
     // A line a feature. On each layer of the screen, what is added later lies in front.

@@ -8,12 +8,12 @@ public static class Daylight
     public const float Sunset = 19.8f;
 
     /// <summary>The sun passes this many degrees south of straight overhead.</summary>
-    const float SunTilt = 30f;
+    const float SunTilt = 42f;
 
     static readonly Atmosphere Moonlit = Atmosphere.Midnight with
     {
-        Sunlight = new(0.06f, 0.085f, 0.14f),
-        SkyAmbient = new(0.068f, 0.09f, 0.16f),
+        Sunlight = new(0.10f, 0.14f, 0.22f),
+        SkyAmbient = new(0.09f, 0.115f, 0.19f),
         GroundAmbient = new(0.045f, 0.04f, 0.052f),
     };
 
@@ -38,12 +38,21 @@ public static class Daylight
 
     static readonly Atmosphere Dusk = Atmosphere.Twilight with { Night = 0.42f };
 
+    static readonly Atmosphere Clear = Atmosphere.Day with
+    {
+        Sunlight = new(1.95f, 1.56f, 1.1f),
+        SkyAmbient = new(0.29f, 0.37f, 0.54f),
+        Zenith = new(0.05f, 0.19f, 0.62f),
+        Horizon = new(0.48f, 0.62f, 0.86f),
+        Clouds = 0.42f,
+    };
+
     static readonly Atmosphere Golden = Atmosphere.Day with
     {
         Sunlight = new(2.5f, 1.5f, 0.7f),
         SkyAmbient = new(0.30f, 0.35f, 0.52f),
         Zenith = new(0.06f, 0.18f, 0.54f),
-        Horizon = new(0.80f, 0.64f, 0.52f),
+        Horizon = new(0.72f, 0.56f, 0.44f),
     };
 
     // csharpier-ignore
@@ -54,8 +63,8 @@ public static class Daylight
         (Sunrise,    BlueHour),
         (6f,         Dawn),
         (7.2f,       Golden),
-        (9f,         Atmosphere.Day),
-        (16.4f,      Atmosphere.Day),
+        (9f,         Clear),
+        (16.4f,      Clear),
         (18f,        Golden),
         (19.1f,      Dusk),
         (Sunset,     BlueHour),

@@ -108,10 +108,16 @@ public static class HarbourBridge
             for (var stage = 0; stage < struts.Length; stage++)
             {
                 var (top, girth) = (struts[stage] + 4f, 4f - 0.35f * stage);
-                half.Use(Vermilion, Surface.GlowingAtNight(0.3f)).Block(new(legMiddle, 0f, 0f), girth - 0.4f, top, girth + 1.6f);
+                half.Use(Vermilion, Surface.GlowingAtNight(0.3f))
+                    .Block(new(legMiddle, 0f, 0f), girth - 0.4f, top, girth + 1.6f);
                 half.Block(new(legMiddle, 0f, 0f), girth - 1.8f, top + 1.2f, girth + 2.1f);
                 half.BoxBetween(new(0f, struts[stage] - 2f, -1.3f), new(legMiddle, struts[stage] + 2f, 1.3f));
-                half.Beam(new(legMiddle - 4.5f, struts[stage] - 1.6f, 0f), new(legMiddle - 1f, struts[stage] - 5f, 0f), 2.2f, 1.4f);
+                half.Beam(
+                    new(legMiddle - 4.5f, struts[stage] - 1.6f, 0f),
+                    new(legMiddle - 1f, struts[stage] - 5f, 0f),
+                    2.2f,
+                    1.4f
+                );
                 half.Use(Color.Hex(Vermilion).Shade(0.72f));
                 for (var x = 1.2f; x < legMiddle - 2.5f; x += 2.4f)
                 {
@@ -126,7 +132,8 @@ public static class HarbourBridge
         mesh.Use(Tints.Bulb, Surface.Glowing(4f));
         for (var x = WorldMap.BridgeWest; x <= WorldMap.BridgeEast; x += HangerSpacing / 2f)
         {
-            mesh.Box(CableAt(x, -1f) - Vector3.Up * 0.5f, new(0.45f)).Box(CableAt(x, 1f) - Vector3.Up * 0.5f, new(0.45f));
+            mesh.Box(CableAt(x, -1f) - Vector3.Up * 0.5f, new(0.45f))
+                .Box(CableAt(x, 1f) - Vector3.Up * 0.5f, new(0.45f));
         }
     }
 }

@@ -17,7 +17,7 @@ static class IslandGround
         Quay(scenery, IslandPlaces.Docks);
         Quay(scenery, IslandPlaces.Mole);
         Quay(scenery, ConvexPlan.Regular(IslandPlaces.Lighthouse.OnMap, 24f, 16), level: PavingLevel - 0.02f);
-        Pave(scenery, IslandPlaces.Apron, 0x9A9C9C, Pattern.Concrete);
+        Pave(scenery, IslandPlaces.Apron, 0x7E8284, Pattern.Concrete);
         Pave(scenery, IslandPlaces.Plot(1222f, 512f, 1408f, 655f), Tints.Pavement, Pattern.Paving);
         Pave(scenery, IslandPlaces.Runway, 0x44484F, Pattern.Asphalt);
         Pave(scenery, IslandPlaces.StuntPark, 0x4A505C, Pattern.Asphalt);
@@ -32,15 +32,28 @@ static class IslandGround
             LayRoad(scenery, road);
         }
 
-        foreach (var junction in IslandPlaces.Roads.Select(road => road.To).Where(end => end.Roads.Count > 1).Distinct())
+        foreach (
+            var junction in IslandPlaces.Roads.Select(road => road.To).Where(end => end.Roads.Count > 1).Distinct()
+        )
         {
             var mouth = ConvexPlan.Regular(junction.Position.OnMap, 11.5f, 12);
-            scenery.DrawNear(Sight.Far, junction.Position, mesh => mesh.Use(Tints.Asphalt, Pattern.Asphalt).Top(mouth, -0.01f));
+            scenery.DrawNear(
+                Sight.Far,
+                junction.Position,
+                mesh => mesh.Use(Tints.Asphalt, Pattern.Asphalt).Top(mouth, -0.01f)
+            );
         }
     }
 
     /// <summary>A straight line of paint between two points of the map.</summary>
-    public static void Paint(Scenery scenery, Vector2 from, Vector2 to, float width, uint color, Sight sight = Sight.Middle) =>
+    public static void Paint(
+        Scenery scenery,
+        Vector2 from,
+        Vector2 to,
+        float width,
+        uint color,
+        Sight sight = Sight.Middle
+    ) =>
         scenery.Draw(
             sight,
             Pose.Facing(((from + to) / 2f).AtHeight(0.005f), (to - from).AtHeight(0f)),
@@ -62,14 +75,14 @@ static class IslandGround
         scenery.Ground(Footing.Grass, mesh => mesh.Top(land, GrassLevel));
         scenery.Ground(Footing.Sand, Shore);
         scenery.DrawNear(Sight.Far, land.Middle.AtHeight(0f), mesh => Shore(mesh.Use(Tints.Sand, Pattern.Sand)));
-        Cover(scenery, land, GrassLevel, 0x62893E, Pattern.Grass);
+        Cover(scenery, land, GrassLevel, 0x527A3A, Pattern.Grass);
 
         void Shore(MeshBuilder mesh) => mesh.Taper(beach, -0.6f, land, GrassLevel).Taper(shoal, SeaBed, beach, -0.6f);
     }
 
     static void Quay(Scenery scenery, ConvexPlan plan, float level = PavingLevel)
     {
-        Pave(scenery, plan, 0x92918C, Pattern.Concrete, level);
+        Pave(scenery, plan, 0x787A7A, Pattern.Concrete, level);
         scenery.DrawNear(
             Sight.Far,
             plan.Middle.AtHeight(0f),
@@ -99,7 +112,11 @@ static class IslandGround
                 var square = IslandPlaces.Plot(x, z, x + side, z + side);
                 if (plan.Sides.Aggregate(square, (rest, edge) => rest.Behind(edge, 0f)) is { Corners.Count: > 2 } tile)
                 {
-                    scenery.DrawNear(Sight.Far, tile.Middle.AtHeight(0f), mesh => mesh.Use(color, pattern).Top(tile, level));
+                    scenery.DrawNear(
+                        Sight.Far,
+                        tile.Middle.AtHeight(0f),
+                        mesh => mesh.Use(color, pattern).Top(tile, level)
+                    );
                 }
             }
         }

@@ -48,8 +48,14 @@ public static class IslandPlaces
 
     /// <summary>The water east of the bridge's middle.</summary>
     public static readonly Bounds Sea = new(
-        MapZones.Sea.Minimum with { X = MapZones.Sea.Maximum.X },
-        MapZones.Sea.Maximum with { X = 2400f }
+        MapZones.Sea.Minimum with
+        {
+            X = MapZones.Sea.Maximum.X,
+        },
+        MapZones.Sea.Maximum with
+        {
+            X = 2400f,
+        }
     );
 
     public static readonly IReadOnlyList<Pose> RestartPoints =

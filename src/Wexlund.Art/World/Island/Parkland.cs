@@ -71,7 +71,13 @@ static class Parkland
         for (var roll = 0f; roll < 360f; roll += 120f)
         {
             using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0f, 0f, roll));
-            mesh.Sheet(new(-0.4f, 0f, 0f), new(-0.5f, 21f, 0f), new(0f, 21f, 0f), new(1.5f, 4.5f, 0f), new(0.4f, 0f, 0f));
+            mesh.Sheet(
+                new(-0.4f, 0f, 0f),
+                new(-0.5f, 21f, 0f),
+                new(0f, 21f, 0f),
+                new(1.5f, 4.5f, 0f),
+                new(0.4f, 0f, 0f)
+            );
         }
     }
 

@@ -39,7 +39,8 @@ public static class TollGate
         mesh.Use(Tints.White).Block(new(10.4f, 0f, -3f), 1f, 6.8f, 1f).Block(new(10.4f, 0f, 3f), 1f, 6.8f, 1f);
         mesh.Block(new(13.6f, 0.7f, 0f), 4f, 1.1f, 5f).Block(new(13.6f, 3.3f, 0f), 4.6f, 0.35f, 5.6f);
         mesh.Use(0x7FB4D0, new Surface(Gloss: 0.9f, NightGlow: 1f)).Block(new(13.6f, 1.8f, 0f), 3.8f, 1.5f, 4.8f);
-        mesh.Use(Tints.Gold, Surface.Plastic).BevelledBox(Hinge + new Vector3(0.55f, -0.1f, 0f), new(0.8f, 1.8f, 0.8f), 0.08f);
+        mesh.Use(Tints.Gold, Surface.Plastic)
+            .BevelledBox(Hinge + new Vector3(0.55f, -0.1f, 0f), new(0.8f, 1.8f, 0.8f), 0.08f);
         mesh.Use(0x40FF90, Surface.Glowing(2.5f));
         foreach (var x in (float[])[2f, 6f])
         {

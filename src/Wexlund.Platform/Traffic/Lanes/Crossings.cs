@@ -78,7 +78,13 @@ static class Crossings
 
             // On a roundabout every lane must lead off, or its cars would circle for ever.
             var isLawful = isInLaneForIt || way.Road.Kind.IsOneWay || onward.Road.Kind.IsOneWay;
-            return new(next, degrees, MathF.Abs(degrees) > SharpestTurn ? 2 : isLawful ? 0 : 1);
+            return new(
+                next,
+                degrees,
+                MathF.Abs(degrees) > SharpestTurn ? 2
+                    : isLawful ? 0
+                    : 1
+            );
         }
     }
 }

@@ -42,16 +42,27 @@ static class Aircraft
             foot,
             mesh =>
             {
-                Body(mesh.Use(livery, Skin), 1.4f, [new(0f, -5f), new(0.2f, -4.9f), new(0.72f, -0.6f), new(0.75f, 1.4f), new(0.5f, 3f), new(0f, 3.5f)]);
-                mesh.ExtrudeSideways([new(-3.4f, 1.5f), new(-4.6f, 3.2f), new(-5.2f, 3.2f), new(-4.9f, 1.5f)], -0.06f, 0.06f);
-                mesh.Use(0x24405C, Surface.Lacquer).Ellipsoid(new(0f, 1.9f, 0.6f), new(0.68f, 0.55f, 1.4f), 8, roundness: 0.7f);
+                Body(
+                    mesh.Use(livery, Skin),
+                    1.4f,
+                    [new(0f, -5f), new(0.2f, -4.9f), new(0.72f, -0.6f), new(0.75f, 1.4f), new(0.5f, 3f), new(0f, 3.5f)]
+                );
+                mesh.ExtrudeSideways(
+                    [new(-3.4f, 1.5f), new(-4.6f, 3.2f), new(-5.2f, 3.2f), new(-4.9f, 1.5f)],
+                    -0.06f,
+                    0.06f
+                );
+                mesh.Use(0x24405C, Surface.Lacquer)
+                    .Ellipsoid(new(0f, 1.9f, 0.6f), new(0.68f, 0.55f, 1.4f), 8, roundness: 0.7f);
                 mesh.Use(Tints.Iron).Beam(new(-0.7f, 0.7f, 3.3f), new(0.7f, 2.1f, 3.3f), 0.05f, 0.18f);
                 Wheel(mesh, new(0f, 0.28f, 2.3f), 0.28f, top: 1f);
                 mesh.Mirrored(half =>
                 {
-                    half.Use(Tints.White, Skin).Extrude([new(0f, 1.4f), new(4.8f, 1.3f), new(4.8f, 0f), new(0f, -0.3f)], 2.38f, 2.54f);
+                    half.Use(Tints.White, Skin)
+                        .Extrude([new(0f, 1.4f), new(4.8f, 1.3f), new(4.8f, 0f), new(0f, -0.3f)], 2.38f, 2.54f);
                     half.Extrude([new(0f, -3.8f), new(1.9f, -4.3f), new(1.9f, -4.9f), new(0f, -4.9f)], 1.45f, 1.53f);
-                    half.Rod(new(0.6f, 1f, 0.8f), new(2.8f, 2.4f, 0.8f), 0.05f, 3).Rod(new(0.4f, 0.9f, 0f), new(1.2f, 0.5f, 0f), 0.06f, 3);
+                    half.Rod(new(0.6f, 1f, 0.8f), new(2.8f, 2.4f, 0.8f), 0.05f, 3)
+                        .Rod(new(0.4f, 0.9f, 0f), new(1.2f, 0.5f, 0f), 0.06f, 3);
                     half.Use(livery, Skin).BoxBetween(new(4.8f, 2.38f, 0f), new(5.6f, 2.54f, 1.3f));
                     Wheel(half, new(1.2f, 0.3f, 0f), 0.3f, top: 0.5f);
                 });
@@ -68,12 +79,22 @@ static class Aircraft
 
     static void DrawFuselage(MeshBuilder mesh, uint livery)
     {
-        Body(mesh.Use(Tints.White, Skin), Axis, [new(Radius, -9f), new(Radius, 13f), new(1.8f, 15f), new(1.3f, 17f), new(0.65f, 18.5f), new(0f, 19f)]);
-        Body(mesh.Use(livery, Skin), Axis, [new(0f, -19f), new(0.45f, -18.9f), new(1.4f, -14.5f), new(1.85f, -11.5f), new(Radius, -9f)]);
+        Body(
+            mesh.Use(Tints.White, Skin),
+            Axis,
+            [new(Radius, -9f), new(Radius, 13f), new(1.8f, 15f), new(1.3f, 17f), new(0.65f, 18.5f), new(0f, 19f)]
+        );
+        Body(
+            mesh.Use(livery, Skin),
+            Axis,
+            [new(0f, -19f), new(0.45f, -18.9f), new(1.4f, -14.5f), new(1.85f, -11.5f), new(Radius, -9f)]
+        );
         mesh.ExtrudeSideways([new(-10f, 5.8f), new(-16.5f, 12.6f), new(-19f, 12.6f), new(-17f, 5f)], -0.18f, 0.18f);
         mesh.Ellipsoid(new(0f, 2.9f, 0.5f), new(2.1f, 0.9f, 7f), 10);
-        mesh.Use(Tints.White, Surface.GlowingAtNight(0.8f)).Cylinder(new(-0.22f, 9f, -15.8f), new(0.22f, 9f, -15.8f), 1.25f);
-        mesh.Use(Tints.Night, Surface.Lacquer).Ellipsoid(new(0f, Axis + 0.82f, 16.1f), new(1.36f, 0.5f, 1.3f), 10, roundness: 0.7f);
+        mesh.Use(Tints.White, Surface.GlowingAtNight(0.8f))
+            .Cylinder(new(-0.22f, 9f, -15.8f), new(0.22f, 9f, -15.8f), 1.25f);
+        mesh.Use(Tints.Night, Surface.Lacquer)
+            .Ellipsoid(new(0f, Axis + 0.82f, 16.1f), new(1.36f, 0.5f, 1.3f), 10, roundness: 0.7f);
         Wheel(mesh, new(0f, 0.45f, 14f), 0.45f, top: 2.6f);
     }
 
@@ -81,14 +102,27 @@ static class Aircraft
     {
         using (mesh.Place(Vector3.Up * 3f, Quaternion.Euler(0f, 0f, 5f)))
         {
-            mesh.Use(0xC8CCD2, Skin).Extrude([new(1f, 4.5f), new(17f, -4.2f), new(17f, -5.8f), new(6f, -3f), new(1f, -3f)], 0f, 0.36f);
-            mesh.Use(livery, Skin).ExtrudeSideways([new(-4.2f, 0f), new(-6f, 2.3f), new(-6.6f, 2.3f), new(-5.8f, 0f)], 17f, 17.14f);
+            mesh.Use(0xC8CCD2, Skin)
+                .Extrude([new(1f, 4.5f), new(17f, -4.2f), new(17f, -5.8f), new(6f, -3f), new(1f, -3f)], 0f, 0.36f);
+            mesh.Use(livery, Skin)
+                .ExtrudeSideways([new(-4.2f, 0f), new(-6f, 2.3f), new(-6.6f, 2.3f), new(-5.8f, 0f)], 17f, 17.14f);
         }
 
-        mesh.Use(0xC8CCD2, Skin).Extrude([new(0.5f, -14f), new(7f, -18f), new(7f, -19.3f), new(0.3f, -17.8f)], Axis + 0.3f, Axis + 0.52f);
+        mesh.Use(0xC8CCD2, Skin)
+            .Extrude([new(0.5f, -14f), new(7f, -18f), new(7f, -19.3f), new(0.3f, -17.8f)], Axis + 0.3f, Axis + 0.52f);
         mesh.Box(new(6f, 3.1f, 2.2f), new(0.3f, 0.9f, 3f));
-        Body(mesh.Use(livery, Skin), 1.8f, [new(0f, 0.4f), new(0.6f, 1.4f), new(1.1f, 2.8f), new(1.15f, 4.6f), new(1.05f, 5.3f)], x: 6f);
-        Body(mesh.Use(Tints.Steel, Surface.Chrome), 1.8f, [new(1.05f, 5.3f), new(0.9f, 5.45f), new(0.85f, 5.1f)], x: 6f);
+        Body(
+            mesh.Use(livery, Skin),
+            1.8f,
+            [new(0f, 0.4f), new(0.6f, 1.4f), new(1.1f, 2.8f), new(1.15f, 4.6f), new(1.05f, 5.3f)],
+            x: 6f
+        );
+        Body(
+            mesh.Use(Tints.Steel, Surface.Chrome),
+            1.8f,
+            [new(1.05f, 5.3f), new(0.9f, 5.45f), new(0.85f, 5.1f)],
+            x: 6f
+        );
         Body(mesh.Use(Tints.Night), 1.8f, [new(0.86f, 5.1f), new(0.25f, 5.1f), new(0f, 5.5f)], x: 6f);
         Wheel(mesh, new(3.2f, 0.6f, -1.5f), 0.6f, top: 3.3f);
         mesh.Use(livery, Skin).BoxBetween(new(1.9f, Axis - 0.4f, -9f), new(2.02f, Axis - 0.05f, 13f));

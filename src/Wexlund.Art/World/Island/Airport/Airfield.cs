@@ -99,7 +99,14 @@ static class Airfield
     static void PaintThreshold(Scenery scenery, Pose end, Picture numerals)
     {
         var lyingFlat = end.Shifted(0f, 0.01f, 52f);
-        scenery.Sign(numerals, lyingFlat with { Rotation = end.Rotation * Quaternion.Euler(-90f, 180f, 0f) }, width: 16f);
+        scenery.Sign(
+            numerals,
+            lyingFlat with
+            {
+                Rotation = end.Rotation * Quaternion.Euler(-90f, 180f, 0f),
+            },
+            width: 16f
+        );
         foreach (var side in (float[])[-1f, 1f])
         {
             for (var x = 2.6f; x < 19f; x += 3.1f)
@@ -125,7 +132,14 @@ static class Airfield
 
     static void PaintTaxiways(Scenery scenery)
     {
-        IslandGround.Paint(scenery, new(Taxiways[0], TaxiLine), new(Taxiways[^1], TaxiLine), 0.35f, Tints.YellowLine, Sight.Far);
+        IslandGround.Paint(
+            scenery,
+            new(Taxiways[0], TaxiLine),
+            new(Taxiways[^1], TaxiLine),
+            0.35f,
+            Tints.YellowLine,
+            Sight.Far
+        );
         foreach (var x in Taxiways)
         {
             IslandGround.Paint(scenery, new(x, TaxiLine), new(x, Middle - 22f), 0.35f, Tints.YellowLine);
@@ -144,7 +158,8 @@ static class Airfield
         scenery.Draw(
             Sight.Middle,
             Pose.At(foot),
-            mesh => mesh.Use(color, Surface.GlowingAtNight(5f)).Spire(ConvexPlan.Regular(Vector2.Zero, 0.3f, 4), 0f, 0.22f)
+            mesh =>
+                mesh.Use(color, Surface.GlowingAtNight(5f)).Spire(ConvexPlan.Regular(Vector2.Zero, 0.3f, 4), 0f, 0.22f)
         );
         scenery.Light(new(foot + Vector3.Up * 0.4f, Color.Hex(color), range, Halo: 2.2f, Intensity: 0.6f));
     }
@@ -159,7 +174,13 @@ static class Airfield
                 for (var band = 0; band < 5; band++)
                 {
                     mesh.Use(band % 2 == 0 ? 0xF06A18 : Tints.White);
-                    mesh.Cylinder(Along(band), Along(band + 1), 0.6f - 0.08f * band, 8, endRadius: 0.52f - 0.08f * band);
+                    mesh.Cylinder(
+                        Along(band),
+                        Along(band + 1),
+                        0.6f - 0.08f * band,
+                        8,
+                        endRadius: 0.52f - 0.08f * band
+                    );
                 }
 
                 static Vector3 Along(int band) => new(0f, 6.8f - 0.025f * band * band, 0.8f * band);

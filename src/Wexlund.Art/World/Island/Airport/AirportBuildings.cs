@@ -28,7 +28,9 @@ static class AirportBuildings
             scenery.Sign(Name, front.Shifted(0f, 8.8f, TerminalDepth / 2f + 0.6f), width: 32f);
             for (var x = -60f; x <= 60f; x += 20f)
             {
-                scenery.Light(new(front.ToWorld(new(x, 9f, TerminalDepth / 2f + 4f)), Glow.Cool, Range: 17f, Intensity: 0.8f));
+                scenery.Light(
+                    new(front.ToWorld(new(x, 9f, TerminalDepth / 2f + 4f)), Glow.Cool, Range: 17f, Intensity: 0.8f)
+                );
             }
         }
     }
@@ -66,10 +68,17 @@ static class AirportBuildings
                 mesh.Use(Tints.Trim, Pattern.OfficeWindows).Facades(podium, 0f, 7f, bayWidth: 3f, storeys: 2);
                 mesh.Use(Teal).Prism(podium.Grown(0.4f), 7f, 7.8f);
                 mesh.Use(Tints.White, Surface.GlowingAtNight(0.25f));
-                mesh.Lathe([new(4.4f, 7f), new(3.1f, 18f), new(3f, cab - 7f), new(4f, cab - 3f), new(7.4f, cab - 1f)], 12);
+                mesh.Lathe(
+                    [new(4.4f, 7f), new(3.1f, 18f), new(3f, cab - 7f), new(4f, cab - 3f), new(7.4f, cab - 1f)],
+                    12
+                );
                 mesh.Use(Teal).Lathe([new(7.4f, cab - 1f), new(7.4f, cab + 0.4f), new(0f, cab + 0.4f)], 12);
                 mesh.Use(0x4C98B0, Glazing).Taper(Ring(6f), cab, Ring(7.4f), cab + 4.2f);
-                mesh.Use(Tints.White).Lathe([new(0f, cab + 4.2f), new(8.2f, cab + 4.2f), new(8.2f, cab + 4.9f), new(0f, cab + 6.3f)], 12);
+                mesh.Use(Tints.White)
+                    .Lathe(
+                        [new(0f, cab + 4.2f), new(8.2f, cab + 4.2f), new(8.2f, cab + 4.9f), new(0f, cab + 6.3f)],
+                        12
+                    );
                 foreach (var (low, high) in Ring(6f).Corners.Zip(Ring(7.4f).Corners))
                 {
                     mesh.Rod(low.AtHeight(cab), high.AtHeight(cab + 4.2f), 0.16f, sides: 3);
@@ -102,13 +111,24 @@ static class AirportBuildings
         [
             .. from step in Enumerable.Range(0, steps + 1)
             let share = (float)step / steps
-            select new Vector2((share - 0.5f) * TerminalWidth, TerminalHeight + 0.2f + 5f * MathF.Abs(float.SinPi(share * 5f))),
+            select new Vector2(
+                (share - 0.5f) * TerminalWidth,
+                TerminalHeight + 0.2f + 5f * MathF.Abs(float.SinPi(share * 5f))
+            ),
         ];
         using var across = mesh.Place(Vector3.Zero, yaw: 90f);
         mesh.Use(0x7FB4D0, Glazing);
-        mesh.ExtrudeSideways([.. wave, wave[^1] with { Y = TerminalHeight }, wave[0] with { Y = TerminalHeight }], -TerminalDepth / 2f, TerminalDepth / 2f);
+        mesh.ExtrudeSideways(
+            [.. wave, wave[^1] with { Y = TerminalHeight }, wave[0] with { Y = TerminalHeight }],
+            -TerminalDepth / 2f,
+            TerminalDepth / 2f
+        );
         mesh.Use(Tints.White, Surface.GlowingAtNight(0.15f));
-        mesh.ExtrudeSideways([.. wave, .. Enumerable.Reverse(wave).Select(point => point + Vector2.UnitY * 0.9f)], -TerminalDepth / 2f - 5f, TerminalDepth / 2f + 5f);
+        mesh.ExtrudeSideways(
+            [.. wave, .. Enumerable.Reverse(wave).Select(point => point + Vector2.UnitY * 0.9f)],
+            -TerminalDepth / 2f - 5f,
+            TerminalDepth / 2f + 5f
+        );
     }
 
     static void DrawColonnade(MeshBuilder mesh)
@@ -131,13 +151,20 @@ static class AirportBuildings
             mesh.ExtrudeSideways(Arch(-0.3f, isEnd ? 1.6f : 0.8f), along - 0.35f, along + 0.35f);
         }
 
-        static Vector2[] Arch(float outerInset, float innerInset) => [.. Curve(outerInset), .. Curve(innerInset).Reverse()];
+        static Vector2[] Arch(float outerInset, float innerInset) =>
+            [.. Curve(outerInset), .. Curve(innerInset).Reverse()];
 
         static IEnumerable<Vector2> Curve(float inset) =>
             from step in Enumerable.Range(0, 13)
-            select new Vector2(float.CosPi(step / 12f) * (HangarHalfWidth - inset), float.SinPi(step / 12f) * (HangarHeight - inset));
+            select new Vector2(
+                float.CosPi(step / 12f) * (HangarHalfWidth - inset),
+                float.SinPi(step / 12f) * (HangarHeight - inset)
+            );
     }
 
     static void DrawRadar(MeshBuilder mesh) =>
-        mesh.Use(Tints.Iron).Rod(Vector3.Zero, Vector3.Up * 2f, 0.25f).Use(Tints.Red).Box(new(0f, 2.2f, 0.3f), new(5f, 1.2f, 0.25f));
+        mesh.Use(Tints.Iron)
+            .Rod(Vector3.Zero, Vector3.Up * 2f, 0.25f)
+            .Use(Tints.Red)
+            .Box(new(0f, 2.2f, 0.3f), new(5f, 1.2f, 0.25f));
 }

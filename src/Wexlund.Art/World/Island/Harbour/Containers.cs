@@ -72,7 +72,8 @@ static class Containers
     /// <summary>A shipping line's mark: a diamond and three speed lines.</summary>
     static void DrawEmblem(MeshBuilder mesh, PlanSide side)
     {
-        mesh.Use(Tints.White, Pattern.Corrugated).Polygon(At(2.6f, 1.3f), At(3.4f, 2.1f), At(4.2f, 1.3f), At(3.4f, 0.5f));
+        mesh.Use(Tints.White, Pattern.Corrugated)
+            .Polygon(At(2.6f, 1.3f), At(3.4f, 2.1f), At(4.2f, 1.3f), At(3.4f, 0.5f));
         for (var line = 0; line < 3; line++)
         {
             var height = 1.62f - 0.45f * line;

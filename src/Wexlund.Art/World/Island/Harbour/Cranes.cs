@@ -29,7 +29,9 @@ static class Cranes
         );
         StandOnLegs(scenery, foot, new(HalfSpan, HalfGauge), new(6f, 2f));
         scenery.Light(new(foot.ToWorld(new(0f, 11f, 0f)), Glow.Cool, Range: 26f));
-        scenery.Light(new(foot.ToWorld(new(0f, BoomHeight + 23f, HalfGauge)), Color.Hex(0xFF3020), Range: 0f, Halo: 6f));
+        scenery.Light(
+            new(foot.ToWorld(new(0f, BoomHeight + 23f, HalfGauge)), Color.Hex(0xFF3020), Range: 0f, Halo: 6f)
+        );
         foreach (var z in (float[])[-20f, 0f, 22f, 44f])
         {
             scenery.Light(new(foot.ToWorld(new(0f, BoomHeight - 2.2f, z)), Glow.Cool, Range: 0f, Halo: 6f));
@@ -53,7 +55,8 @@ static class Cranes
                     {
                         half.Use(Tints.Gold, Floodlit).Block(new(halfWidth, 2f, z), 0.9f, height - 2f, 0.9f);
                         half.BoxBetween(new(0f, height - 1f, z - 0.55f), new(halfWidth + 1f, height + 0.6f, z + 0.55f));
-                        half.Use(0x1A1C20).Cylinder(new(halfWidth - 0.5f, 0.8f, z), new(halfWidth + 0.5f, 0.8f, z), 0.8f, 8);
+                        half.Use(0x1A1C20)
+                            .Cylinder(new(halfWidth - 0.5f, 0.8f, z), new(halfWidth + 0.5f, 0.8f, z), 0.8f, 8);
                     }
                 });
                 using var lengthways = mesh.Place(Vector3.Zero, yaw: 90f);

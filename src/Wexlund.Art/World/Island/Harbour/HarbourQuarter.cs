@@ -8,10 +8,34 @@ public static class HarbourQuarter
     const float CraneLine = IslandPlaces.QuayEdge + 17f;
     const float YardRowSpacing = 21.5f;
 
-    static readonly ShedLook Chandlers = new(Signs.Fascia("anchor", "HALVARD & SONS", Tints.Gold, Tints.Night), 0x9C4E38, Pattern.Brick, Tints.Slate, 0x2E6A50);
-    static readonly ShedLook ColdStore = new(Signs.Fascia("fish", "NORTH COLD STORE", Tints.White, 0x1C3A66), 0x3C7CB8, Pattern.Corrugated, Tints.White, 0xE0E0DC);
-    static readonly ShedLook Freight = new(Signs.Fascia("truck-fast", "STRAIT FREIGHT", Tints.Night, Tints.Gold), 0xC8C8C0, Pattern.Corrugated, Tints.Red, 0xE07A20);
-    static readonly ShedLook Timber = new(Signs.Fascia("tree", "ISLAND TIMBER", Tints.White, 0x24543C), 0x3E8468, Pattern.Corrugated, Tints.Trim, Tints.Gold);
+    static readonly ShedLook Chandlers = new(
+        Signs.Fascia("anchor", "HALVARD & SONS", Tints.Gold, Tints.Night),
+        0x9C4E38,
+        Pattern.Brick,
+        Tints.Slate,
+        0x2E6A50
+    );
+    static readonly ShedLook ColdStore = new(
+        Signs.Fascia("fish", "NORTH COLD STORE", Tints.White, 0x1C3A66),
+        0x3C7CB8,
+        Pattern.Corrugated,
+        Tints.White,
+        0xE0E0DC
+    );
+    static readonly ShedLook Freight = new(
+        Signs.Fascia("truck-fast", "STRAIT FREIGHT", Tints.Night, Tints.Gold),
+        0xC8C8C0,
+        Pattern.Corrugated,
+        Tints.Red,
+        0xE07A20
+    );
+    static readonly ShedLook Timber = new(
+        Signs.Fascia("tree", "ISLAND TIMBER", Tints.White, 0x24543C),
+        0x3E8468,
+        Pattern.Corrugated,
+        Tints.Trim,
+        Tints.Gold
+    );
 
     // csharpier-ignore
     static readonly (float X, float Z, float Yaw, int Gables, float Depth, ShedLook Look)[] Sheds =
@@ -81,7 +105,11 @@ public static class HarbourQuarter
         }
 
         Cranes.Gantry(scenery, IslandPlaces.At(west + spacing, -24f, yaw: 90f), Containers.AnyColor(dice));
-        Cranes.Gantry(scenery, IslandPlaces.At(west + 2f * spacing, -24f - 4f * YardRowSpacing, yaw: 90f), Containers.AnyColor(dice));
+        Cranes.Gantry(
+            scenery,
+            IslandPlaces.At(west + 2f * spacing, -24f - 4f * YardRowSpacing, yaw: 90f),
+            Containers.AnyColor(dice)
+        );
     }
 
     static void Waterfront(Scenery scenery, RandomSource dice)
@@ -90,8 +118,20 @@ public static class HarbourQuarter
         foreach (var (x, trolley) in ((float, float)[])[(1290, -4), (1365, 30), (1435, 4), (1505, 20)])
         {
             var color = x < 1400f ? 0x2468B8u : 0xE0661Cu;
-            Cranes.Quayside(scenery, IslandPlaces.At(x, CraneLine, yaw: 180f), color, trolley, Containers.AnyColor(dice));
-            Containers.Stack(scenery, IslandPlaces.At(x + 26f, CraneLine + 19f, yaw: 90f), abreast: 2, highest: 2, dice);
+            Cranes.Quayside(
+                scenery,
+                IslandPlaces.At(x, CraneLine, yaw: 180f),
+                color,
+                trolley,
+                Containers.AnyColor(dice)
+            );
+            Containers.Stack(
+                scenery,
+                IslandPlaces.At(x + 26f, CraneLine + 19f, yaw: 90f),
+                abreast: 2,
+                highest: 2,
+                dice
+            );
             Clutter(scenery, new(x + 30f, 0f, CraneLine - 9f), dice);
         }
 
@@ -155,7 +195,10 @@ public static class HarbourQuarter
         {
             foreach (var (index, along) in road.Line.Stations(spacing: 20f, margin: 8f).Index())
             {
-                var kerb = road.Line.PoseAt(along).Turned(index % 2 * 180f + 90f).Shifted(0f, 0f, -road.Kind.HalfWidth - 1.2f);
+                var kerb = road
+                    .Line.PoseAt(along)
+                    .Turned(index % 2 * 180f + 90f)
+                    .Shifted(0f, 0f, -road.Kind.HalfWidth - 1.2f);
                 if (sites.All(site => site.GapTo(kerb.Position) > 3f))
                 {
                     scenery.Put(StreetProps.Lamp, kerb);

@@ -32,13 +32,27 @@ public static class Lighthouse
             mesh.Use(Tints.Night).Box(new(0f, Shaft(band).Y + 2.5f, Shaft(band).X - 0.35f), new(0.8f, 1.5f, 0.6f));
         }
 
-        mesh.Use(Tints.Iron).Lathe([new(2.7f, Gallery - 1.2f), new(4.2f, Gallery), new(4.2f, Gallery + 0.3f), new(0f, Gallery + 0.3f)], 16);
+        mesh.Use(Tints.Iron)
+            .Lathe(
+                [new(2.7f, Gallery - 1.2f), new(4.2f, Gallery), new(4.2f, Gallery + 0.3f), new(0f, Gallery + 0.3f)],
+                16
+            );
         Vector2[] rail = [.. ConvexPlan.Regular(Vector2.Zero, 4f, 12).Corners];
         mesh.Tube([.. rail.Append(rail[0]).Select(corner => corner.AtHeight(Gallery + 1.4f))], 0.07f, 3);
         Array.ForEach(rail, corner => mesh.Rod(corner.AtHeight(Gallery), corner.AtHeight(Gallery + 1.4f), 0.06f, 3));
-        mesh.Use(Tints.Bulb, new Surface(Gloss: 0.9f, NightGlow: 6f)).Lathe([new(2f, Gallery), new(2f, LampHeight + 1.5f)], 10);
+        mesh.Use(Tints.Bulb, new Surface(Gloss: 0.9f, NightGlow: 6f))
+            .Lathe([new(2f, Gallery), new(2f, LampHeight + 1.5f)], 10);
         mesh.Use(Tints.Red, Surface.Plastic);
-        mesh.Lathe([new(0f, LampHeight + 1.5f), new(2.6f, LampHeight + 1.5f), new(1.5f, LampHeight + 3f), new(0.2f, LampHeight + 3.7f), new(0f, LampHeight + 5.5f)], 12);
+        mesh.Lathe(
+            [
+                new(0f, LampHeight + 1.5f),
+                new(2.6f, LampHeight + 1.5f),
+                new(1.5f, LampHeight + 3f),
+                new(0.2f, LampHeight + 3.7f),
+                new(0f, LampHeight + 5.5f),
+            ],
+            12
+        );
 
         static Vector2 Shaft(int band) => Vector2.Lerp(new(4.6f, 2.5f), new(2.7f, Gallery), (float)band / bands);
     }

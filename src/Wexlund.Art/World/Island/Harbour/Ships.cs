@@ -29,7 +29,9 @@ static class Ships
 
         for (var z = -85f; z < 90f; z += 24f)
         {
-            scenery.Light(new(waterline.ToWorld(new(-size.X / 2f, FreighterDeck + 1f, z)), Glow.Warm, Range: 13f, Halo: 3.5f));
+            scenery.Light(
+                new(waterline.ToWorld(new(-size.X / 2f, FreighterDeck + 1f, z)), Glow.Warm, Range: 13f, Halo: 3.5f)
+            );
         }
     }
 
@@ -56,7 +58,16 @@ static class Ships
     static void DrawHull(MeshBuilder mesh, Vector3 size, uint color)
     {
         // From the stern to the bow: the share of the length, and of the full beam.
-        Vector2[] stations = [new(0f, 0.7f), new(0.04f, 0.92f), new(0.12f, 1f), new(0.74f, 1f), new(0.85f, 0.84f), new(0.94f, 0.46f), new(1f, 0.02f)];
+        Vector2[] stations =
+        [
+            new(0f, 0.7f),
+            new(0.04f, 0.92f),
+            new(0.12f, 1f),
+            new(0.74f, 1f),
+            new(0.85f, 0.84f),
+            new(0.94f, 0.46f),
+            new(1f, 0.02f),
+        ];
         var (keel, boot, sheer) = (Waterplane(0.9f), Waterplane(0.92f), Waterplane(1f));
         mesh.Use(0xA02C24, Surface.Plastic).Taper(keel, -1f, boot, size.Y * 0.2f);
         mesh.Use(color, Surface.Plastic).Taper(boot, size.Y * 0.2f, sheer, size.Y * 0.92f);
@@ -65,7 +76,10 @@ static class Ships
 
         ConvexPlan Waterplane(float stretch)
         {
-            var starboard = stations.Select(station => new Vector2(station.Y * size.X / 2f, (station.X - 0.5f) * size.Z * stretch));
+            var starboard = stations.Select(station => new Vector2(
+                station.Y * size.X / 2f,
+                (station.X - 0.5f) * size.Z * stretch
+            ));
             return new([.. starboard, .. starboard.Reverse().Select(point => point with { X = -point.X })]);
         }
     }
@@ -79,7 +93,9 @@ static class Ships
         var funnel = ConvexPlan.Rectangle(new(0f, -14f), 7f, 9f).Rounded(2.5f, steps: 2);
         mesh.Use(Tints.Gold, Surface.GlowingAtNight(0.4f)).Walls(funnel, 0f, 19f);
         mesh.Use(Navy).Prism(funnel, 19f, 23f);
-        mesh.Mirrored(half => half.Use(0xF06A18, Surface.Plastic).Ellipsoid(new(12.3f, 5f, 0f), new(1.4f, 1.4f, 4f), 8));
+        mesh.Mirrored(half =>
+            half.Use(0xF06A18, Surface.Plastic).Ellipsoid(new(12.3f, 5f, 0f), new(1.4f, 1.4f, 4f), 8)
+        );
     }
 
     static void Storeys(MeshBuilder mesh, Vector3 foot, Vector3 size, int storeys)
@@ -97,7 +113,9 @@ static class Ships
         {
             for (var tier = dice.Range(highest - 2, highest); tier >= 0; tier--)
             {
-                using var placed = mesh.Place(new Vector3((row - (abreast - 1) / 2f) * 2.55f, tier * Containers.Height, 0f));
+                using var placed = mesh.Place(
+                    new Vector3((row - (abreast - 1) / 2f) * 2.55f, tier * Containers.Height, 0f)
+                );
                 Containers.Draw(mesh, Containers.AnyColor(dice));
             }
         }

@@ -14,7 +14,11 @@ static class Warehouses
     {
         var width = gables * GableWidth;
         scenery.Solid(middle, width, Eaves + GableRise / 2f, depth);
-        scenery.Draw(Sight.Far, middle, mesh => DrawFlanks(mesh, ConvexPlan.Rectangle(Vector2.Zero, width, depth), look));
+        scenery.Draw(
+            Sight.Far,
+            middle,
+            mesh => DrawFlanks(mesh, ConvexPlan.Rectangle(Vector2.Zero, width, depth), look)
+        );
         for (var index = 0; index < gables; index++)
         {
             var bay = middle.Shifted((index - (gables - 1) / 2f) * GableWidth, 0f, 0f);
@@ -23,7 +27,9 @@ static class Warehouses
             {
                 var wall = front.Shifted(0f, 0f, depth / 2f);
                 scenery.Draw(Sight.Middle, wall, mesh => mesh.Mirrored(half => DrawFront(half, look)));
-                scenery.Light(new(wall.ToWorld(new(0f, 5.6f, 1.6f)), Glow.Warm, Range: 11f, Halo: 2.4f, Intensity: 0.8f));
+                scenery.Light(
+                    new(wall.ToWorld(new(0f, 5.6f, 1.6f)), Glow.Warm, Range: 11f, Halo: 2.4f, Intensity: 0.8f)
+                );
                 if (index == gables / 2)
                 {
                     scenery.Sign(look.Name, wall.Shifted(0f, 8.1f, 0.25f), width: 15f);
@@ -41,10 +47,23 @@ static class Warehouses
             mesh =>
             {
                 mesh.Use(0xDADCDA, Surface.Plastic);
-                mesh.Lathe([new(radius, 0f), new(radius, height), new(radius * 0.6f, height + radius * 0.18f), new(0f, height + radius * 0.25f)], 20);
-                mesh.Use(band, Surface.Plastic).Lathe([new(radius + 0.05f, height * 0.7f), new(radius + 0.05f, height * 0.85f)], 20);
+                mesh.Lathe(
+                    [
+                        new(radius, 0f),
+                        new(radius, height),
+                        new(radius * 0.6f, height + radius * 0.18f),
+                        new(0f, height + radius * 0.25f),
+                    ],
+                    20
+                );
+                mesh.Use(band, Surface.Plastic)
+                    .Lathe([new(radius + 0.05f, height * 0.7f), new(radius + 0.05f, height * 0.85f)], 20);
                 mesh.Use(Tints.Iron).Lathe([new(radius + 0.1f, 0f), new(radius + 0.1f, 0.6f)], 20);
-                var stair = Enumerable.Range(0, 9).Select(step => Quaternion.Yaw(170f + step * 14f) * new Vector3(0f, height * step / 8f, radius + 0.4f));
+                var stair = Enumerable
+                    .Range(0, 9)
+                    .Select(step =>
+                        Quaternion.Yaw(170f + step * 14f) * new Vector3(0f, height * step / 8f, radius + 0.4f)
+                    );
                 mesh.Use(Tints.Gold).Tube([.. stair], 0.3f, sides: 4);
             }
         );
@@ -69,7 +88,11 @@ static class Warehouses
         const float half = GableWidth / 2f;
         using var across = mesh.Place(Vector3.Zero, yaw: 90f);
         mesh.Use(look.Wall, look.Cladding)
-            .ExtrudeSideways([new(-half, Eaves), new(0f, Eaves + GableRise), new(half, Eaves)], -depth / 2f, depth / 2f);
+            .ExtrudeSideways(
+                [new(-half, Eaves), new(0f, Eaves + GableRise), new(half, Eaves)],
+                -depth / 2f,
+                depth / 2f
+            );
         Vector2[] slab =
         [
             new(-half - 0.3f, Eaves - 0.1f),
@@ -95,7 +118,8 @@ static class Warehouses
         mesh.Use(Tints.Iron).BoxBetween(new(0f, 5.8f, 0f), new(4.8f, 6.05f, 2.2f));
         mesh.Use(Tints.Gold).Block(new(4.3f, 0f, 0.35f), 0.35f, 1.3f, 0.35f);
         mesh.Use(Tints.Trim).BoxBetween(new(5.3f, 2.2f, 0f), new(7.7f, 4.9f, 0.1f));
-        mesh.Use(0xE8C890, new Surface(Gloss: 0.9f, NightGlow: 1.3f)).Wall(new(7.5f, 2.4f, 0.14f), new(6.56f, 2.4f, 0.14f), 2.3f);
+        mesh.Use(0xE8C890, new Surface(Gloss: 0.9f, NightGlow: 1.3f))
+            .Wall(new(7.5f, 2.4f, 0.14f), new(6.56f, 2.4f, 0.14f), 2.3f);
         mesh.Use(0x3C5878, Surface.Lacquer).Wall(new(6.44f, 2.4f, 0.14f), new(5.5f, 2.4f, 0.14f), 2.3f);
         mesh.Use(Tints.Iron).Wall(new(1.1f, 10.2f, 0.06f), new(0f, 10.2f, 0.06f), 1.4f);
     }

@@ -34,7 +34,9 @@ static class Banks
         );
         for (var spoke = 6; spoke < spokes - 4; spoke += 8)
         {
-            scenery.Light(new(centre.ToWorld(Point(spoke, 4)) + Vector3.Up * 7f, Glow.Cool, Range: 22f, Intensity: 0.7f));
+            scenery.Light(
+                new(centre.ToWorld(Point(spoke, 4)) + Vector3.Up * 7f, Glow.Cool, Range: 22f, Intensity: 0.7f)
+            );
         }
 
         void Back(MeshBuilder mesh) =>
@@ -43,7 +45,8 @@ static class Banks
         Vector3 Point(int spoke, int ring)
         {
             var (angle, outward) = (degrees * spoke / (spokes - 1), (float)ring / rings);
-            var rise = height * outward * outward * float.SmoothStep(0f, taperDegrees, MathF.Min(angle, degrees - angle));
+            var rise =
+                height * outward * outward * float.SmoothStep(0f, taperDegrees, MathF.Min(angle, degrees - angle));
             return Quaternion.Yaw(angle - degrees / 2f) * new Vector3(0f, rise, radius + outward * height * 1.7f);
         }
     }

@@ -59,7 +59,11 @@ public static class StuntFurniture
                     .Box(Vector3.Up * (HammerPivotHeight + 0.4f), new(2f * halfSpan + 1f, 1f, 1f))
                     .Mirrored(half =>
                         half.Block(new(halfSpan, 0f, 0f), 1f, HammerPivotHeight, 1f)
-                            .Rod(new(halfSpan, HammerPivotHeight - 4f, 0f), new(halfSpan - 4f, HammerPivotHeight, 0f), 0.3f)
+                            .Rod(
+                                new(halfSpan, HammerPivotHeight - 4f, 0f),
+                                new(halfSpan - 4f, HammerPivotHeight, 0f),
+                                0.3f
+                            )
                     )
         );
     }
@@ -69,7 +73,11 @@ public static class StuntFurniture
     {
         const float radius = 5.5f;
         var ring = Enumerable.Range(0, 25).Select(step => Quaternion.Euler(0f, 0f, step * 15f) * Vector3.Up * radius);
-        scenery.Draw(Sight.Far, Pose.At(middle), mesh => mesh.Use(color, Surface.Glowing(1.4f)).Tube([.. ring], 0.3f, 5));
+        scenery.Draw(
+            Sight.Far,
+            Pose.At(middle),
+            mesh => mesh.Use(color, Surface.Glowing(1.4f)).Tube([.. ring], 0.3f, 5)
+        );
     }
 
     /// <summary>Glowing edges round a volume that stands on four legs.</summary>
@@ -85,7 +93,8 @@ public static class StuntFurniture
                 mesh.Use(color, Surface.Glowing(1.6f));
                 foreach (var (from, to) in plan.Sides)
                 {
-                    mesh.Rod(from.AtHeight(0f), from.AtHeight(top), 0.35f).Rod(from.AtHeight(top), to.AtHeight(top), 0.35f);
+                    mesh.Rod(from.AtHeight(0f), from.AtHeight(top), 0.35f)
+                        .Rod(from.AtHeight(top), to.AtHeight(top), 0.35f);
                 }
             }
         );
@@ -99,7 +108,13 @@ public static class StuntFurniture
                 mesh.Use(Tints.White)
                     .Rod(Vector3.Zero, Vector3.Up * 7f, 0.06f, sides: 3)
                     .Use(color, Surface.GlowingAtNight(0.4f))
-                    .Sheet(new(0f, 1.8f, 0f), new(0f, 7f, 0f), new(1.1f, 6.6f, 0.3f), new(1.4f, 5.6f, 0.4f), new(1.1f, 2.2f, 0.3f))
+                    .Sheet(
+                        new(0f, 1.8f, 0f),
+                        new(0f, 7f, 0f),
+                        new(1.1f, 6.6f, 0.3f),
+                        new(1.4f, 5.6f, 0.4f),
+                        new(1.1f, 2.2f, 0.3f)
+                    )
         );
 
     static ConvexPlan PlanOf(Bounds volume) => ConvexPlan.Rectangle(volume.Centre.OnMap, volume.Size.X, volume.Size.Z);
@@ -117,7 +132,9 @@ public static class StuntFurniture
     static void DrawHammer(MeshBuilder mesh)
     {
         var (head, half) = (-Vector3.Up * HammerReach, Vector3.Right * HammerHead.X / 2f);
-        mesh.Use(Tints.Iron, Surface.Steel).Rod(Vector3.Zero, head, 0.25f, 6).Cylinder(-Vector3.Forward, Vector3.Forward, 0.7f, 8);
+        mesh.Use(Tints.Iron, Surface.Steel)
+            .Rod(Vector3.Zero, head, 0.25f, 6)
+            .Cylinder(-Vector3.Forward, Vector3.Forward, 0.7f, 8);
         mesh.Use(0xD8388C, Surface.Lacquer).Cylinder(head - half, head + half, HammerHead.Y / 2f, 14);
         mesh.Use(Tints.White, Surface.GlowingAtNight(1.2f));
         mesh.Mirrored(side => side.Cylinder(head + half * 0.6f, head + half * 0.85f, HammerHead.Y / 2f + 0.05f, 14));

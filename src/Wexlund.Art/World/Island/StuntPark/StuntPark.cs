@@ -66,7 +66,14 @@ public static class StuntPark
         StuntFurniture.Cage(scenery, NoGravity, 0x9A6CFF);
         Banks.Curved(scenery, IslandPlaces.At(JumpLane, 1098f), radius: 24f, height: 8f, degrees: 230f, Orange);
         Banks.Curved(scenery, Pose.At(Bowl, yaw: 90f), radius: 32f, height: 11f, degrees: 335f, Cyan);
-        Banks.Curved(scenery, IslandPlaces.At(1290f, 1085f, yaw: -40f), radius: 22f, height: 7f, degrees: 170f, Magenta);
+        Banks.Curved(
+            scenery,
+            IslandPlaces.At(1290f, 1085f, yaw: -40f),
+            radius: 22f,
+            height: 7f,
+            degrees: 170f,
+            Magenta
+        );
         foreach (var hammer in Hammers)
         {
             StuntFurniture.Gallows(scenery, hammer);
@@ -107,7 +114,10 @@ public static class StuntPark
             }
         }
 
-        foreach (var (x, z) in ((float, float)[])[(1290, 1085), (1365, 1050), (1435, 1050), (1400, 1098), (1480, 1120), (Bowl.X, Bowl.Z)])
+        foreach (
+            var (x, z) in ((float, float)[])
+                [(1290, 1085), (1365, 1050), (1435, 1050), (1400, 1098), (1480, 1120), (Bowl.X, Bowl.Z)]
+        )
         {
             scenery.Put(IslandProps.Mast, IslandPlaces.At(x, z));
         }
@@ -117,7 +127,10 @@ public static class StuntPark
         {
             for (var flag = 0; flag * 16f < side.Length; flag++)
             {
-                if (side.PoseAt(flag * 16f, inside: -2f, height: 0f) is var foot && MathF.Abs(foot.Position.X - JumpLane) > 20f)
+                if (
+                    side.PoseAt(flag * 16f, inside: -2f, height: 0f) is var foot
+                    && MathF.Abs(foot.Position.X - JumpLane) > 20f
+                )
                 {
                     StuntFurniture.Flag(scenery, foot, flagColors[flag % flagColors.Length]);
                 }

@@ -20,7 +20,15 @@ static class HarbourScene
         root.AddRestartZone(IslandPlaces.Sea, restartPoints);
         root.AddDiamond("lighthouse", Pose.At(IslandPlaces.Lighthouse - Vector3.Forward * 14f));
         var lights = root.AddChild("Quay lights");
-        root.Add(new MapContainer { lights = [.. HarbourQuarter.QuayLights.Select(pose => lights.AddProp(IslandProps.QuayLight, pose).Inactive())] });
+        root.Add(
+            new MapContainer
+            {
+                lights =
+                [
+                    .. HarbourQuarter.QuayLights.Select(pose => lights.AddProp(IslandProps.QuayLight, pose).Inactive()),
+                ],
+            }
+        );
         root.Add(
             new CurSceneContent
             {

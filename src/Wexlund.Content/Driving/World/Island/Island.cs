@@ -20,11 +20,7 @@ static class Island
         var island = stage.Root.AddScenery(IslandScenery.Shared.Ground);
         island.AddMapSwitch(IslandPlaces.AirportZone, ActiveMap.airPort, switchesOn: true);
         island.Add(
-            new CityMap
-            {
-                portBridge = new(() => Bridge(stage.Manager.skyDome)),
-                portBridgeTransformParent = island,
-            }
+            new CityMap { portBridge = new(() => Bridge(stage.Manager.skyDome)), portBridgeTransformParent = island }
         );
         var airport = stage.Manager.Map.airPortParent;
         airport.AddScenery(IslandScenery.Shared.Airport);
@@ -64,7 +60,10 @@ static class Island
 
     static UIAskLoadMap LoadMapPopup(DrivingStage stage)
     {
-        var notice = Row(IconWell(Icon("map-location-dot").Tinted(Palette.Accent)), Figure("").FontSize(34f).As(out var text))
+        var notice = Row(
+                IconWell(Icon("map-location-dot").Tinted(Palette.Accent)),
+                Figure("").FontSize(34f).As(out var text)
+            )
             .Spaced(Padding)
             .Padded(new(40f, 20f))
             .On(Shapes.Modal)

@@ -71,7 +71,12 @@ static class StuntParkPieces
             .At(middle)
             .Scaled(BoxSide)
             .Tagged(scores ? "pointbox" : "antibox")
-            .With(new MeshRenderer(scores ? StuntFurniture.PointBox : StuntFurniture.AntiBox, Material.Plain) { DrawDistance = 260f })
+            .With(
+                new MeshRenderer(scores ? StuntFurniture.PointBox : StuntFurniture.AntiBox, Material.Plain)
+                {
+                    DrawDistance = 260f,
+                }
+            )
             .Add(new BoxCollider(Vector3.One) { IsTrigger = true });
 
     static void AddExplosives(SceneObject park)
@@ -115,7 +120,12 @@ static class StuntParkPieces
             }
             else
             {
-                var wall = Machine(park, foot.Shifted(-5.5f, 0f, 0f), StuntFurniture.Slider, StuntFurniture.SlidingWall);
+                var wall = Machine(
+                    park,
+                    foot.Shifted(-5.5f, 0f, 0f),
+                    StuntFurniture.Slider,
+                    StuntFurniture.SlidingWall
+                );
                 wall.Owner.Add(new PlatformMover { moveDistance = Vector3.Right * 11f, movingTime = 1.4f });
             }
         }

@@ -56,7 +56,14 @@ static class RearViewMirror
             .At(0f, eye.LocalPosition.Y + 0.2f, -1.5f)
             .Turned(yaw: 180f)
             .With(camera)
-            .Add(new MirrorCam { RearViewMaterial = material, camera = camera, Mirror = mirror });
+            .Add(
+                new MirrorCam
+                {
+                    RearViewMaterial = material,
+                    camera = camera,
+                    Mirror = mirror,
+                }
+            );
         return root;
     }
 }

@@ -51,7 +51,14 @@ public static class TrafficFleet
         return car.Add(
             new TrafficCarAgent
             {
-                Body = car.Add(new RigidBody { Mass = Mass, CenterOfMass = Vector3.Up * 0.4f, AngularDrag = 0.4f }),
+                Body = car.Add(
+                    new RigidBody
+                    {
+                        Mass = Mass,
+                        CenterOfMass = Vector3.Up * 0.4f,
+                        AngularDrag = 0.4f,
+                    }
+                ),
                 HeadLightAICtrl = Headlights(car, model),
                 BrakeLights = Halos(car, "Brake lights", lamps.BrakeLights, TailLightColor, width: 1.1f),
                 HazardLights = Halos(car, "Hazard lights", lamps.Indicators, IndicatorColor, width: 1.2f),
@@ -78,7 +85,7 @@ public static class TrafficFleet
     static HeadLightAICtrl Headlights(SceneObject car, CarModel model)
     {
         var lights = Halos(car, "Headlights", model.Anchors.Headlights, HeadlightColor, width: 2.2f);
-        var pool = new Material("headlight pool", Shading.Additive) { Color = Color.Hex(0xFFF2D8, 0.22f) };
+        var pool = new Material("headlight pool", Shading.Additive) { Color = Color.Hex(0x4A463C) };
         lights
             .AddChild("Pool")
             .At(0f, 1f, model.BodyBox.Maximum.Z + 4.5f)
@@ -99,7 +106,12 @@ public static class TrafficFleet
         var group = car.AddChild(name).Inactive();
         foreach (var lamp in lamps)
         {
-            var halo = new LensFlare { Color = Color.Hex(color), Size = new(width, width * 0.65f), IsDirectional = true };
+            var halo = new LensFlare
+            {
+                Color = Color.Hex(color),
+                Size = new(width, width * 0.65f),
+                IsDirectional = true,
+            };
             group.AddChild("Halo").At(lamp).Turned(yaw: lamp.Z > 0f ? 0f : 180f).With(halo);
         }
 

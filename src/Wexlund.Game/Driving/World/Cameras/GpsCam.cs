@@ -21,7 +21,8 @@ public sealed class GpsCam : Component
     /// <summary>Where a place lies on the minimap, whose rim is 1 from its middle.</summary>
     public Vector2 Locate(Vector3 place) => Transform.ToLocalPoint(place).OnMap / camera.OrthographicSize;
 
-    protected override void OnEnable() => (MiniMapMaterial.Color, camera.OrthographicSize) = (MiniMapOnColor, RangeAtRest);
+    protected override void OnEnable() =>
+        (MiniMapMaterial.Color, camera.OrthographicSize) = (MiniMapOnColor, RangeAtRest);
 
     protected override void OnDisable() => MiniMapMaterial.Color = MiniMapOffColor;
 
