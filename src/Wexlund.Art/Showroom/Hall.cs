@@ -15,7 +15,7 @@ public static class Hall
     const float LampHeight = 3.9f;
     const int Bays = 6;
     const float Bay = 2f * HalfWidth / Bays;
-    const float StandRadius = 3.05f;
+    const float StandRadius = 2.8f;
     const float PaintHeight = 0.004f;
 
     public static readonly Mesh Floor = new(
@@ -85,7 +85,7 @@ public static class Hall
     static void BuildTurntable(MeshBuilder mesh)
     {
         const int Marks = 48;
-        Ring(mesh.Use(0xBFE6FF, Surface.Glowing(2.2f)), StandRadius, 0.035f);
+        Ring(mesh.Use(0x9FB8DC, Surface.Glowing(1.4f)), StandRadius - 0.02f, 0.055f);
         Ring(mesh.Use(0x11141A, Surface.Plastic), StandRadius + 0.035f, 0.2f);
         Ring(mesh.Use(0x6B7485, Surface.Steel), StandRadius + 0.235f, 0.025f);
         for (var mark = 0; mark < Marks; mark++)

@@ -15,6 +15,9 @@ public static class ShowroomSet
     const float WallFace = Hall.HalfWidth - 0.2f;
     const float LiftAlong = 6.1f;
     const float LiftHeight = 1.5f;
+
+    /// <summary>All but the lamps is this much darker, so that the car on the stand is the brightest thing.</summary>
+    const float Gloom = 0.62f;
     const uint Red = 0xC2202E;
     const uint Blue = 0x2556A8;
 
@@ -91,7 +94,7 @@ public static class ShowroomSet
         OnWall(room, Back, new(LiftAlong, LiftHeight, -1.1f))
             .AddChild("Car on the lift")
             .Turned(yaw: -90f)
-            .Showing(CarOnLift.TrafficMesh, new("lifted car", Shading.Paint) { Color = Color.Hex(0x1F8F8A) });
+            .Showing(CarOnLift.TrafficMesh, new("lifted car", Shading.Paint) { Color = Color.Hex(0x273449) });
     }
 
     static SceneObject OnWall(SceneObject room, float wall, Vector3 place) =>
@@ -109,6 +112,8 @@ public static class ShowroomSet
                     using var placed = mesh.Place(Quaternion.Yaw(wall) * new Vector3(along, 0f, WallFace), wall);
                     build(mesh);
                 }
+
+                mesh.Rework(vertex => vertex.Surface.Glow < 1f ? vertex with { Color = vertex.Color.Shade(Gloom) } : vertex);
             }
         );
 }

@@ -19,14 +19,16 @@ static class GarageWidgets
     /// <summary>For a panel that is too tall to lean.</summary>
     public static readonly Shape UprightPanel = Shapes.Panel with { Slant = 0f, Radius = 12f };
 
-    /// <summary>Darkens the room behind the title and behind the bottom row.</summary>
+    /// <summary>Darkens the room along the edges, where the text and the panels stand.</summary>
     public static Widget Shading()
     {
         var (dark, clear) = (Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0f));
         return Layer(
             "Shading",
             Surface(new Shape { Color = dark, FadesTo = clear }).At(Anchor.Top).Height(220f).Wide(),
-            Surface(new Shape { Color = clear, FadesTo = dark }).At(Anchor.Bottom).Height(300f).Wide()
+            Surface(new Shape { Color = clear, FadesTo = dark }).At(Anchor.Bottom).Height(300f).Wide(),
+            Surface(new Shape { Color = dark, FadesTo = clear, FadeAxis = Axis.Horizontal }).At(Anchor.Left).Width(640f).Tall(),
+            Surface(new Shape { Color = clear, FadesTo = dark, FadeAxis = Axis.Horizontal }).At(Anchor.Right).Width(380f).Tall()
         );
     }
 

@@ -20,7 +20,7 @@ static class CarStrip
 
     public static CarReviewController Build(MainGarageManager garage, out Button select)
     {
-        const float Right = Margin + DriveControls.Width + 64f;
+        const float Right = Margin + DriveControls.Width + 80f;
         CarReviewController strip = null!;
         ItemCarReview[] cells =
         [
@@ -31,10 +31,11 @@ static class CarStrip
             Row(
                     Caption("YOUR CARS"),
                     Strong("").FontSize(30f).Tinted(Palette.Accent).As(out var count),
-                    ButtonOf(Look.Bare, garage.SelectCarButton, Icon("check", 18f), Strong("SELECT").FontSize(20f))
+                    ButtonOf(Look.Tab, garage.SelectCarButton, Icon("check", 18f), Strong("SELECT").FontSize(20f))
                         .Height(40f)
                         .As(out select)
                 )
+                .Spaced(18f)
                 .Height(44f)
                 .At(Anchor.BottomLeft, Margin + Padding, HeadingY),
             Scroll(Row(cells).Spaced(10f))

@@ -11,7 +11,7 @@ static class ShowroomScreen
 {
     const float OffersWidth = 300f;
     const float ActionsTop = -690f;
-    const float ArrowsY = -10f;
+    const float ArrowsY = 60f;
 
     public static Widget[] Build(MainGarageManager garage)
     {
@@ -19,8 +19,8 @@ static class ShowroomScreen
         var panel = Layer(
             "Select car",
             Actions(garage).As(out var actions),
-            Arrow(garage, isRight: false).At(Anchor.Left, 580f, ArrowsY).As(out var left),
-            Arrow(garage, isRight: true).At(Anchor.Right, -Margin - OffersWidth - 28f, ArrowsY).As(out var right),
+            Arrow(garage, isRight: false).At(Anchor.Left, 572f, ArrowsY).As(out var left),
+            Arrow(garage, isRight: true).At(Anchor.Right, -Margin - OffersWidth - 14f, ArrowsY).As(out var right),
             Offers(garage, out var repair),
             CarStrip.Build(garage, out var select).As(out var strip),
             GlassButton("ALL CARS", garage.OpenCars, "car")

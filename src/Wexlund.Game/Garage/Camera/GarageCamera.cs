@@ -22,13 +22,10 @@ public sealed class GarageCamera : Component
     {
         cameraRotateAround.reset = true;
         cameraCenter.TweenRotation(pose.Angles, MoveSeconds).Eased(Ease.InOutCubic);
+        cameraCenter.TweenPosition(pose.Position, MoveSeconds).Eased(Ease.InOutCubic);
         cameraRotatePivot.TweenLocalRotation(pose.Pivot, MoveSeconds).Eased(Ease.InOutCubic);
         carPosition.Transform.TweenLocalRotation(Vector3.Up * pose.StandYaw, MoveSeconds).Eased(Ease.InOutCubic);
-        MoveCamera(pose.Offset);
-        if (pose.Position is { } position)
-        {
-            cameraCenter.TweenPosition(position, MoveSeconds).Eased(Ease.InOutCubic);
-        }
+        MoveCamera(pose.Offset + pose.Framing);
     }
 
     /// <summary>Cuts to the world's origin, high behind the car, and flies to a pose from there.</summary>
@@ -45,7 +42,7 @@ public sealed class GarageCamera : Component
     protected override void OnCreate()
     {
         var pose = CameraPose.Main;
-        cameraCenter.SetPose(CameraPose.Home, Quaternion.Euler(pose.Angles));
+        cameraCenter.SetPose(pose.Position, Quaternion.Euler(pose.Angles));
         cameraRotatePivot.LocalEulerAngles = pose.Pivot;
         myCamera.LocalPosition = pose.Offset;
         carPosition.Turned(yaw: pose.StandYaw);

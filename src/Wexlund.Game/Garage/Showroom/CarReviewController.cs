@@ -66,7 +66,7 @@ public sealed class CarReviewController : Widget
 /// <summary>One car of the strip.</summary>
 public sealed class ItemCarReview : Widget
 {
-    static readonly Color Unlit = Color.Grey(0.62f);
+    static readonly Color Unlit = Color.Grey(0.8f);
 
     public required string carId { get; init; }
     public required Image carImage { get; init; }

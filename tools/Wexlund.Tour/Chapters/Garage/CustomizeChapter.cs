@@ -3,7 +3,7 @@ namespace Wexlund.Tour.Chapters;
 sealed class CustomizeChapter : Chapter
 {
     static readonly string[] Parts = ["FULL BODY", "HOOD", "ROOF", "SPOILER", "RIMS", "CALIPER"];
-    static readonly string[] Finishes = ["CHROME", "GOLD", "COPPER", "COBALT", "GOLD", "EMERALD"];
+    static readonly string[] Finishes = ["GOLD", "CHROME", "COPPER", "GOLD", "CHROME", "GOLD"];
 
     public override string Name => "customize";
 

@@ -36,10 +36,9 @@ public sealed partial class MainGarageManager
     static readonly CameraPose GroupPose = CameraPose.Main with
     {
         Angles = new(5f, -185f, 0f),
-        Position = new(0.9f, -2.9f, -0.34f),
+        Position = CameraPose.GroupHome,
     };
-    static readonly CameraPose LedsPose = new(new(35f, -30f, 0f), CameraPose.Home with { Y = -2f });
-    static readonly CameraPose TintPose = new(new(9f, -130f, 0f), new(-2.24f, -2.87f, -1.845f));
+    static readonly CameraPose LedsPose = new(new(35f, -30f, 0f), CameraPose.Home with { Y = -2f }) { Framing = new(0.1f, -0.85f, -0.4f) };
 
     int currentMetalPrice;
 
@@ -60,7 +59,7 @@ public sealed partial class MainGarageManager
 
     public void OpenLeds() => OpenCustomization(CustomizationMenu.Leds, LedsPose, PrepareLeds);
 
-    public void OpenWindowTint() => OpenCustomization(CustomizationMenu.WindowTint, TintPose, PrepareTint);
+    public void OpenWindowTint() => OpenCustomization(CustomizationMenu.WindowTint, PaintedPart.Roof.MetalPose, PrepareTint);
 
     public void SelectFinish(MetalFinish finish) =>
         WithInterstitial(

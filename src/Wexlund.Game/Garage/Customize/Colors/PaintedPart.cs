@@ -22,14 +22,14 @@ public sealed record PaintedPart(
         car => [car.Body, car.Hood, car.Roof, car.Spoiler]
     )
     {
-        PaintPose = new(new(22.5f, -85f, 0f), CameraPose.Home),
-        MetalPose = new(new(5f, -85f, 0f)) { Offset = new(0.7f, 0.2f, -4f) },
+        PaintPose = new(new(22.5f, -85f, 0f), CameraPose.Home) { Framing = new(0.6f, -0.25f, 0.3f) },
+        MetalPose = new(new(5f, -85f, 0f), CameraPose.GroupHome) { Offset = new(0.7f, 0.2f, -4f) },
     };
 
     public static readonly PaintedPart Rims = new("RIMS", 1000, 30, state => [state.rimMat], car => [car.Rim])
     {
-        PaintPose = new(new(5f, -95f, 0f), new(0.4f, -2.59f, -0.34f)),
-        MetalPose = new(new(5f, -99f, 0f), new(1f, -2.82f, -0.397f)),
+        PaintPose = new(new(5f, -95f, 0f), new(0.4f, -2.59f, -0.34f)) { Framing = new(0.7f, -0.25f, 0f) },
+        MetalPose = new(new(5f, -99f, 0f), new(1f, -2.82f, -0.397f)) { Framing = new(0.75f, 0f, 0.6f) },
     };
 
     public static readonly PaintedPart Caliper = new(
@@ -40,20 +40,20 @@ public sealed record PaintedPart(
         car => [car.Caliper]
     )
     {
-        PaintPose = new(new(5f, -100f, 0f), CameraPose.Home),
-        MetalPose = new(new(5f, -52.48f, 0f), new(0.96f, -2.3f, -0.42f)),
+        PaintPose = new(new(5f, -100f, 0f), CameraPose.Home) { Framing = new(1.4f, -0.5f, 4.1f), StandYaw = 8f },
+        MetalPose = new(new(5f, -52.48f, 0f), new(0.96f, -2.3f, -0.42f)) { Framing = new(-0.75f, -0.85f, 3.6f), StandYaw = 30f },
     };
 
     public static readonly PaintedPart Hood = new("HOOD", 100, 20, state => [state.hoodMat], car => [car.Hood])
     {
-        PaintPose = new(new(10f, -526.61f, 0.34f), new(0f, -2.5f, -0.51f)),
-        MetalPose = new(new(5f, -155f, 0f), new(1.57f, -2.65f, 0.89f)),
+        PaintPose = new(new(10f, -526.61f, 0.34f), new(0f, -2.5f, -0.51f)) { Framing = new(-0.2f, -0.25f, 0.6f), StandYaw = -15f },
+        MetalPose = new(new(5f, -155f, 0f), new(1.57f, -2.65f, 0.89f)) { Framing = new(0.75f, 0.1f, 2.4f) },
     };
 
     public static readonly PaintedPart Roof = new("ROOF", 100, 20, state => [state.roofMat], car => [car.Roof])
     {
-        PaintPose = new(new(26f, -100f, -0.34f), CameraPose.Home),
-        MetalPose = new(new(9f, -130f, 0f), new(-2.24f, -2.87f, -1.845f)),
+        PaintPose = new(new(26f, -100f, -0.34f), CameraPose.Home) { Framing = new(0.6f, 0f, 1f) },
+        MetalPose = new(new(9f, -130f, 0f), new(-2.24f, -2.87f, -1.845f)) { Framing = new(-0.35f, 0.1f, -1.8f) },
     };
 
     public static readonly PaintedPart Spoiler = new(
@@ -64,8 +64,8 @@ public sealed record PaintedPart(
         car => [car.Spoiler]
     )
     {
-        PaintPose = new(new(5f, -20f, 0f)) { Offset = new(0f, 0.5f, -4.5f) },
-        MetalPose = new(new(5f, -20f, 0f)) { Offset = new(0f, 0.5f, -4f) },
+        PaintPose = new(new(5f, -20f, 0f), CameraPose.Home) { Offset = new(0f, 0.5f, -4.5f), Framing = new(-0.5f, -0.25f, 1.2f) },
+        MetalPose = new(new(5f, -20f, 0f), CameraPose.GroupHome) { Offset = new(0f, 0.5f, -4f), Framing = new(0f, 0.05f, 0.6f) },
     };
 
     public required CameraPose PaintPose { get; init; }

@@ -1,0 +1,250 @@
+using Wexlund.Game.Garage;
+
+namespace Wexlund.Tests.Game;
+
+public class CustomizationTests
+{
+    /// <summary>A car of level 2, so that a price which ignores the level is caught.</summary>
+    const string Car = "100";
+    const string Finish = "Color Softness Metallic";
+
+    // csharpier-ignore
+    static readonly Dictionary<string, Leaf> Leaves = new()
+    {
+        ["FULL BODY PAINT"]   = new(["PAINT", "FULL BODY"],   2000, Paint,  Keys("Body Hood Roof Spoiler", Finish)),
+        ["HOOD PAINT"]        = new(["PAINT", "HOOD"],        200,  Paint,  Keys("Hood", Finish)),
+        ["ROOF PAINT"]        = new(["PAINT", "ROOF"],        200,  Paint,  Keys("Roof", Finish)),
+        ["SPOILER PAINT"]     = new(["PAINT", "SPOILER"],     200,  Paint,  Keys("Spoiler", Finish)),
+        ["RIMS PAINT"]        = new(["PAINT", "RIMS"],        2000, Paint,  Keys("Rim", Finish)),
+        ["CALIPER PAINT"]     = new(["PAINT", "CALIPER"],     100,  Paint,  Keys("Caliper", Finish)),
+        ["FULL BODY METAL"]   = new(["METAL", "FULL BODY"],   8000, Gild,   Keys("Body Hood Roof Spoiler", Finish)),
+        ["HOOD METAL"]        = new(["METAL", "HOOD"],        1600, Gild,   Keys("Hood", Finish)),
+        ["ROOF METAL"]        = new(["METAL", "ROOF"],        1600, Gild,   Keys("Roof", Finish)),
+        ["SPOILER METAL"]     = new(["METAL", "SPOILER"],     560,  Gild,   Keys("Spoiler", Finish)),
+        ["RIMS METAL"]        = new(["METAL", "RIMS"],        2400, Gild,   Keys("Rim", Finish)),
+        ["CALIPER METAL"]     = new(["METAL", "CALIPER"],     400,  Gild,   Keys("Caliper", Finish)),
+        ["PLAIN VINYLS"]      = new(["VINYLS", "PLAIN"],      4000, Wrap,   Keys("Vinyl", "Name Color")),
+        ["COLORFUL VINYLS"]   = new(["VINYLS", "COLORFUL"],   5000, Wrap,   Keys("Vinyl", "Type Name Color")),
+        ["CAMOUFLAGE VINYLS"] = new(["VINYLS", "CAMOUFLAGE"], 5000, Wrap,   Keys("Vinyl", "Type Name Color")),
+        ["LEDS"]              = new(["LEDS"],                 4000, Pick,   ["CarLedEnabled", "CurrentCarLedColor"]),
+        ["WINDOW TINT"]       = new(["TINT"],                 400,  Tint,   ["CurrentWindowColor"]),
+        ["RIMS"]              = new(["RIMS"],                 1250, Refit,  ["CurrentRimID"]),
+        ["TUNING STANCE"]     = new(["STANCE"],               8000, Lower,  Keys("Camber SuspensionHeight", "Value")),
+    };
+
+    public static TheoryData<string> Names => [.. Leaves.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_preview_costs_nothing_until_it_is_paid_for_and_then_lasts(string name)
+    {
+        var leaf = Leaves[name];
+        var game = Customizing(cash: leaf.Price - 1);
+        game.Open(leaf.Path.AsSpan(..^1));
+        var (stockLook, stockKeys) = (Look(), StoredKeys(game));
+
+        var preview = Preview(game, leaf);
+        Assert.Equal(name, game.Garage.currentCustomizationName);
+        Assert.NotEqual(stockLook, preview);
+
+        game.Click("Install");
+        game.Wait(0.5f);
+        Assert.True(game.Sees("NOT ENOUGH CASH"));
+        Assert.Equal(preview, Look());
+
+        game.Open("BACK");
+        Assert.Equal(stockLook, Look());
+        Assert.Equal(stockKeys, StoredKeys(game));
+
+        TheManager.cash++;
+        Preview(game, leaf);
+        game.Open("Install", "YES");
+        var written = StoredKeys(game).Except(stockKeys).Select(entry => entry.Key);
+        Assert.Equal(leaf.Keys.Select(key => Car + key).Append("Cash").Order(), written.Order());
+        Assert.Equal((0, preview), (Saved.Cash.Value, Look()));
+
+        game.Reboot();
+        Assert.Equal(preview, Look());
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_video_commits_for_free(string name)
+    {
+        var game = Customizing(cash: 7);
+        game.Open(Leaves[name].Path.AsSpan(..^1));
+        var preview = Preview(game, Leaves[name]);
+
+        game.Click("FREE WITH VIDEO");
+        game.WatchVideo();
+        game.Reboot();
+
+        Assert.Equal((7, preview), (Saved.Cash.Value, Look()));
+    }
+
+    [Fact]
+    public void Tinting_a_freshly_opened_list_buys_its_framed_vinyl_whatever_rim_was_tried_before()
+    {
+        var game = Customizing(cash: 10_000, car => (car.VinylType.Value, car.VinylName.Value) = ("Colorful", "110"));
+        game.Open("RIMS");
+        game.Scroll("Rim list", notches: -30f);
+        game.Open("Rim 330", "BACK", "VINYLS", "COLORFUL");
+        Assert.True(game.CanClick("Vinyl 110") && !game.CanClick("Install"));
+
+        Pick(game);
+        game.Open("Install", "YES");
+
+        Assert.Equal("110", Saved.Car(Car).VinylName.Value);
+        Assert.NotEqual(Color.White, Saved.Car(Car).VinylColor.Value);
+    }
+
+    [Theory]
+    [InlineData(0.01f, "070")]
+    [InlineData(0.42f, "040")]
+    [InlineData(0.99f, "010")]
+    public void The_tire_slider_snaps_to_a_size_that_is_sold_with_the_stored_rim(float fill, string size)
+    {
+        var game = Customizing(cash: 10_000, car => (car.RimID.Value, car.TireSizeID.Value) = ("010", "060"));
+        game.Open("RIMS", "Rim 020");
+        Assert.False(game.Sees("TIRE SIZE"));
+
+        game.Open("Rim 010");
+        Assert.False(game.CanClick("Install"));
+        game.PressAt("Tire size slider", fill);
+        game.Open("Install", "YES");
+
+        Assert.Equal((size, "010", 9000), (Saved.Car(Car).TireSizeID.Value, Saved.Car(Car).RimID.Value, Saved.Cash.Value));
+    }
+
+    [Fact]
+    public void The_picker_follows_the_mouse_and_stops_at_its_edges()
+    {
+        var game = Customizing(cash: 0);
+        game.Open("PAINT", "HOOD");
+        Assert.False(game.CanClick("Install"));
+
+        game.Drag("Colour box", by: new(400f, 400f));
+        game.PressAt("Hue bar", 1f / 3f);
+        Assert.InRange(Vector4.Distance(new(0f, 1f, 0f, 1f), TheManager.hoodMat.Color.Channels), 0f, 0.001f);
+
+        game.Drag("Hue bar", by: new(-900f, 0f));
+        Assert.Equal(new(1f, 0f, 0f), TheManager.hoodMat.Color);
+    }
+
+    [Theory]
+    [InlineData(0xBC121C)]
+    [InlineData(0x35B56A)]
+    [InlineData(0x8020F0)]
+    [InlineData(0x808080)]
+    [InlineData(0x000000)]
+    public void A_colour_comes_back_from_the_picker_as_it_went_in(uint rgb)
+    {
+        var color = Color.Hex(rgb, alpha: 0.5f);
+
+        Assert.InRange(Vector4.Distance(color.Channels, HsbColor.From(color).ToColor().Channels), 0f, 1e-5f);
+    }
+
+    [Fact]
+    public void Ride_height_lifts_the_car_on_the_stand()
+    {
+        var game = Customizing(cash: 0);
+        game.Open("STANCE");
+
+        Assert.InRange(HeightAt(0.99f) - HeightAt(0.01f), 0.08f, 0.22f);
+
+        float HeightAt(float fill)
+        {
+            game.PressAt("Height slider", fill);
+            game.Wait(1.5f);
+            return TheManager.carObject.Transform.Position.Y;
+        }
+    }
+
+    [Fact]
+    public void A_commit_that_stores_nothing_charges_nothing()
+    {
+        var game = Customizing(cash: 10_000);
+        game.Open("LEDS", "BACK", "BACK");
+        game.Garage.OpenParts();
+
+        game.Garage.ConfirmationAskCustomization();
+        game.Open("YES");
+
+        Assert.Equal(10_000, Saved.Cash.Value);
+    }
+
+    /// <summary>Every finish starts unlike what the tests choose, so that each key that is written also changes.</summary>
+    static Playtest Customizing(int cash, Action<SavedCar>? arrange = null)
+    {
+        var game = Playtest.InGarage(() =>
+        {
+            Career.Gain(Car);
+            (Saved.Cash.Value, Saved.RateUs.Value) = (cash, true);
+            var car = Saved.Car(Car);
+            car.RimID.Value = "010";
+            foreach (var part in (SavedPaint[])[car.Body, car.Hood, car.Roof, car.Spoiler, car.Rim, car.Caliper])
+            {
+                part.Metallic.Value = 0.5f;
+            }
+
+            arrange?.Invoke(car);
+        });
+        game.Open("CUSTOMIZE");
+        return game;
+    }
+
+    static string Preview(Playtest game, Leaf leaf)
+    {
+        game.Open(leaf.Path[^1]);
+        leaf.Change(game);
+        game.Frame();
+        return Look();
+    }
+
+    static KeyValuePair<string, object>[] StoredKeys(Playtest game) => [.. game.Store.Values.OrderBy(entry => entry.Key)];
+
+    static string[] Keys(string parts, string endings) =>
+        [.. from part in parts.Split(' ') from ending in endings.Split(' ') select $"Current{part}{ending}"];
+
+    static string Look() => CarLook.Of(TheManager.carComponentsHolder);
+
+    static void Pick(Playtest game)
+    {
+        game.PressAt("Hue bar", 0.3f);
+        game.PressAt("Colour box", 0.8f, 0.7f);
+    }
+
+    static void Paint(Playtest game)
+    {
+        Pick(game);
+        game.PressAt("Softness slider", 0.2f);
+    }
+
+    static void Gild(Playtest game)
+    {
+        game.Click("GOLD");
+        game.PressAt("Softness slider", 0.2f);
+    }
+
+    static void Tint(Playtest game)
+    {
+        Pick(game);
+        game.PressAt("Tint slider", 0.3f);
+    }
+
+    static void Wrap(Playtest game)
+    {
+        game.Press(Key.Down);
+        Pick(game);
+    }
+
+    static void Refit(Playtest game) => game.Click("Rim 011");
+
+    static void Lower(Playtest game)
+    {
+        game.PressAt("Camber slider", 0.4f);
+        game.PressAt("Height slider", 0.3f);
+    }
+
+    sealed record Leaf(string[] Path, int Price, Action<Playtest> Change, string[] Keys);
+}
