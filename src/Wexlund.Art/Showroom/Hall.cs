@@ -60,12 +60,12 @@ public static class Hall
     static void BuildCeiling(MeshBuilder mesh)
     {
         Underside(mesh.Use(0x1A1D24), new(0f, Height, 0f), new(HalfWidth, HalfWidth));
-        for (var row = -3; row <= 3; row++)
+        for (var row = -2; row <= 2; row++)
         {
             for (var column = -1; column <= 1; column++)
             {
-                var middle = new Vector3(row * 2.8f, Height - 0.05f, column * 6.6f);
-                Underside(mesh.Use(0xF0F6FF, Surface.Glowing(3.5f)), middle, new(0.07f, 2.7f));
+                var middle = new Vector3(row * 1.7f, Height - 0.05f, column * 6.6f);
+                Underside(mesh.Use(0xF0F6FF, Surface.Glowing(3.5f)), middle, new(0.05f, 2.7f));
             }
         }
     }

@@ -17,7 +17,7 @@ public static class ShowroomSet
     const float LiftHeight = 1.5f;
 
     /// <summary>All but the lamps is this much darker, so that the car on the stand is the brightest thing.</summary>
-    const float Gloom = 0.62f;
+    const float Gloom = 0.55f;
     const uint Red = 0xC2202E;
     const uint Blue = 0x2556A8;
 

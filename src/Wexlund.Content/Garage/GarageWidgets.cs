@@ -22,13 +22,13 @@ static class GarageWidgets
     /// <summary>Darkens the room along the edges, where the text and the panels stand.</summary>
     public static Widget Shading()
     {
-        var (dark, clear) = (Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0f));
+        var (dark, clear) = (Palette.Ink.WithAlpha(0.96f), Palette.Ink.WithAlpha(0f));
         return Layer(
             "Shading",
-            Surface(new Shape { Color = dark, FadesTo = clear }).At(Anchor.Top).Height(220f).Wide(),
+            Surface(new Shape { Color = dark, FadesTo = clear }).At(Anchor.Top).Height(260f).Wide(),
             Surface(new Shape { Color = clear, FadesTo = dark }).At(Anchor.Bottom).Height(300f).Wide(),
-            Surface(new Shape { Color = dark, FadesTo = clear, FadeAxis = Axis.Horizontal }).At(Anchor.Left).Width(640f).Tall(),
-            Surface(new Shape { Color = clear, FadesTo = dark, FadeAxis = Axis.Horizontal }).At(Anchor.Right).Width(380f).Tall()
+            Surface(new Shape { Color = dark, FadesTo = clear, FadeAxis = Axis.Horizontal }).At(Anchor.Left).Width(700f).Tall(),
+            Surface(new Shape { Color = clear, FadesTo = dark, FadeAxis = Axis.Horizontal }).At(Anchor.Right).Width(480f).Tall()
         );
     }
 

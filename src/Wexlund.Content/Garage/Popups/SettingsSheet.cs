@@ -21,9 +21,7 @@ static class SettingsSheet
                 Setting(
                     "ruler",
                     "Units",
-                    Segments(["KILOMETRES", "MILES"], ChooseUnit).As(out var unit),
-                    Caption("").As(out var distance),
-                    Caption("").As(out var speed)
+                    Segments(["KM · KMH", "MI · MPH"], ChooseUnit).As(out var unit)
                 ),
                 Setting(
                     "video",
@@ -48,8 +46,6 @@ static class SettingsSheet
             Controller = controls,
             Graphics = graphics,
             Unit = unit,
-            KMLabel = distance,
-            KMHLabel = speed,
             cameraViewDistanceSlider = view,
         };
         return popup;

@@ -9,7 +9,7 @@ static class DriveControls
 {
     public const float Width = ScrollModeCtrl.PageWidth;
     public const float ButtonHeight = 124f;
-    const float StripHeight = 84f;
+    const float StripHeight = 96f;
 
     public static readonly Look Glowing = Look.Main with
     {
@@ -18,12 +18,12 @@ static class DriveControls
 
     public static Widget Build(MainGarageManager garage, out Button drive, out ScrollModeCtrl modes)
     {
-        drive = ButtonOf(Glowing, garage.Drive, Title("DRIVE").FontSize(84f), Icon("angles-right", 56f))
+        drive = ButtonOf(Glowing, garage.Drive, Column(Strong("FREE ROAM").FontSize(20f), Title("DRIVE").FontSize(76f)).Spaced(-8f).Padded(new(0f, Gap, 0f, 0f)), Icon("angles-right", 56f))
             .Named("DRIVE")
             .Size(Width, ButtonHeight)
             .At(Anchor.Bottom, MainGarageManager.DriveButtonsX)
             .Keyed(Key.Enter);
-        modes = Modes(garage).At(Anchor.Bottom, MainGarageManager.DriveButtonsX, ButtonHeight + Gap);
+        modes = Modes(garage).At(Anchor.Bottom, MainGarageManager.DriveButtonsX, ButtonHeight + Padding);
 
         // The strip stands further right, in line with the lean of the button under it.
         var x = -Margin - Width / 2f - MainGarageManager.DriveButtonsX;
@@ -56,7 +56,7 @@ static class DriveControls
             )
             .Size(Width, StripHeight)
             .On(Shapes.Panel)
-            .Holding(Layer("Window", pages).Masked(out _), Row(bars).Spaced(5f).At(Anchor.Bottom, -5f, 14f));
+            .Holding(Layer("Window", pages).Masked(out _), Row(bars).Spaced(5f).At(Anchor.Bottom, -8f, 9f));
         return modes = window.Owner.Add(
             new ScrollModeCtrl
             {
@@ -76,10 +76,10 @@ static class DriveControls
                     Normal = Look.Bare.Normal with { Ink = Color.White },
                 },
                 onClick,
-                Icon(icon).Tinted(Palette.Accent),
-                Strong(name).FontSize(28f),
-                Icon("chevron-right", 20f).Tinted(Palette.Muted)
+                Icon(icon, 40f).Tinted(Palette.Muted),
+                Column(Eyebrow("PLAY A MODE").FontSize(18f), Strong(name).FontSize(30f)).Spaced(0f).Wide(),
+                Icon("circle-play", 46f).Tinted(Palette.Accent)
             )
-            .Set(page => page.Owner.Get<LinearLayout>().Padded(new(0f, 18f, 0f, 0f)))
+            .Set(page => page.Owner.Get<LinearLayout>().Spaced(20f).Padded(new(40f, 12f, 36f, 0f)))
             .Size(Width, StripHeight);
 }

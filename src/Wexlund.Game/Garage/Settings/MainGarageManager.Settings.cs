@@ -13,8 +13,6 @@ public sealed record SettingsLinks
     /// <summary>Kilometres, miles.</summary>
     public required Choice Unit { get; init; }
 
-    public required Label KMLabel { get; init; }
-    public required Label KMHLabel { get; init; }
     public required SliderPercentage cameraViewDistanceSlider { get; init; }
 }
 
@@ -55,9 +53,9 @@ public sealed partial class MainGarageManager
         ApplyGraphicsLevel();
     }
 
-    public void UseKM() => UseUnit("KM", distance: "KM", speed: "KMH");
+    public void UseKM() => UseUnit("KM", distance: "KM");
 
-    public void UseMile() => UseUnit("Mile", distance: "MI", speed: "MPH");
+    public void UseMile() => UseUnit("Mile", distance: "MI");
 
     public void SetCameraViewDistance(float fill) =>
         Saved.CarViewDistanceMultiplier.Value = fill * ViewRange + NearestView;
@@ -82,11 +80,10 @@ public sealed partial class MainGarageManager
         Run.Screen.GraphicsLevel = (GraphicsLevel)
             Math.Clamp(TheManager.currentGraphicsLevel(), (int)GraphicsLevel.Low, (int)GraphicsLevel.High);
 
-    void UseUnit(string stored, string distance, string speed)
+    void UseUnit(string stored, string distance)
     {
         Saved.DistanceUnit.Value = stored;
-        Settings.KMLabel.Text = TheManager.currentDistanceUnit = distance;
-        Settings.KMHLabel.Text = speed;
+        TheManager.currentDistanceUnit = distance;
     }
 
     void CloseSettings()

@@ -92,6 +92,7 @@ public sealed partial class MainGarageManager
     {
         Saved.CurrentCarID.Value = currentCarID;
         TheManager.GetCurrentCarValues(useStoredCar: true);
+        Showroom.SelectButton.Owner.SetActive(false);
     }
 
     void ShowCar(int number)
@@ -126,7 +127,7 @@ public sealed partial class MainGarageManager
         Showroom.customizationButtonsParent.SlideToX(isOwned ? CustomizationButtonsX : -OutOfViewX);
         Showroom.driveButton.SlideToX(isOwned ? DriveButtonsX : OutOfViewX);
         Showroom.scrollModeCtrl.Rect.SlideToX(isOwned ? DriveButtonsX : OutOfViewX);
-        Showroom.SelectButton.Owner.SetActive(isOwned);
+        Showroom.SelectButton.Owner.SetActive(isOwned && currentCarID != Saved.CurrentCarID.Value);
         Showroom.RepairButton.SetActive(isOwned && scp.hp < GameState.Full);
         Showroom.performanceDashboardParent.objGasAndHp.Owner.SetActive(isOwned);
         Showroom.performanceDashboardParent.ShowCondition(scp);

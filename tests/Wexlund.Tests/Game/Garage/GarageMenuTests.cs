@@ -72,8 +72,10 @@ public class GarageMenuTests
     {
         var game = Playtest.InGarage();
 
-        game.Open("CUSTOMIZE", "BACK", "Close", "CUSTOMIZE", "BACK");
+        game.Open("CUSTOMIZE", "BACK");
+        Assert.True(game.Sees("HAVING FUN"));
 
+        game.Open("Close", "CUSTOMIZE", "BACK");
         Assert.False(game.Sees("HAVING FUN"));
     }
 
@@ -94,7 +96,7 @@ public class GarageMenuTests
     public void Settings_are_stored_as_they_are_chosen_and_shown_again_after_a_restart()
     {
         var game = Playtest.InGarage();
-        game.Open("Settings", "WHEEL", "HIGH", "MILES");
+        game.Open("Settings", "WHEEL", "HIGH", "MI · MPH");
         Assert.True(game.Sees("40%"));
         game.Drag("View distance slider", by: new(900f, 0f));
 
@@ -106,7 +108,7 @@ public class GarageMenuTests
         Assert.Equal((1, "Mile", "MI"), (Saved.ControllerType.Value, Saved.DistanceUnit.Value, TheManager.currentDistanceUnit));
         Assert.Equal(1.15f, Saved.CarViewDistanceMultiplier.Value, tolerance: 1e-5f);
         Assert.Equal(GraphicsLevel.High, game.Run.Screen.GraphicsLevel);
-        Assert.True(game.Sees("100%") && game.Sees("MPH"));
+        Assert.True(game.Sees("100%"));
     }
 
     [Theory]

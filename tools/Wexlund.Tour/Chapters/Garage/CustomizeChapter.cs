@@ -20,6 +20,8 @@ sealed class CustomizeChapter : Chapter
             Preview("paint-" + part, part, () => Pick(hue: 0.42f), buys: false);
         }
 
+        Preview("paint-matte", "FULL BODY", () => game.PressAt("Softness slider", 0.01f), buys: false);
+
         game.Open("BACK", "METAL");
         foreach (var (part, finish) in Parts.Zip(Finishes))
         {
@@ -41,6 +43,9 @@ sealed class CustomizeChapter : Chapter
 
         game.Open("BACK");
         photographer.Take(game, "tuned-in-the-garage");
+        game.DriveOff();
+        game.Wait(3f);
+        photographer.Take(game, "tuned-on-the-road");
 
         void Preview(string picture, string leaf, Action change, bool buys)
         {

@@ -24,6 +24,11 @@ sealed class GarageChapter : Chapter
             game.Wait(1.5f);
             photographer.Take(game, name);
         }
+
+        game = Playtest.Driving(() => Saved.Cash.Value = 70_000);
+        game.Menu.CallSuggestCar();
+        game.Wait(1.5f);
+        photographer.Take(game, "suggestion");
     }
 
     static void Buy(Playtest game, Photographer photographer)
