@@ -113,7 +113,9 @@ public static class ShowroomSet
                     build(mesh);
                 }
 
-                mesh.Rework(vertex => vertex.Surface.Glow < 1f ? vertex with { Color = vertex.Color.Shade(Gloom) } : vertex);
+                mesh.Rework(vertex =>
+                    vertex.Surface.Glow < 1f ? vertex with { Color = vertex.Color.Shade(Gloom) } : vertex
+                );
             }
         );
 }

@@ -12,7 +12,7 @@ static class GarageScene
 {
     public static readonly SceneDefinition Definition = new(SceneNames.Garage, Build)
     {
-        Preparations =
+        VisualPreparations =
         [
             .. CarModels
                 .All.Select(model => model.FixedParts[0].Mesh)
@@ -26,6 +26,7 @@ static class GarageScene
     const float FieldOfView = 38f;
 
     static readonly Vector3 Stand = new(1f, -3.4f, -0.3f);
+    static readonly Bounds FreeSpace = new(Stand + new Vector3(-9f, 0.25f, -7.7f), Stand + new Vector3(9f, 12f, 9.2f));
 
     public static void AddResources(ResourceLibrary resources) =>
         resources.AddTemplate(CheckPermission.ProbePath, () => new("Test object"));
@@ -61,7 +62,11 @@ static class GarageScene
         var centre = root.AddChild("Camera centre");
         var orbit = centre.AddChild("Orbit pivot");
         var setback = orbit.AddChild("Screen ratio pivot").At(0f, 0f, -LensSetback);
-        var camera = setback.AddChild("Camera").With(new AudioListener());
+        var camera = setback
+            .AddChild("Camera arm")
+            .AddChild("Camera")
+            .With(new KeptIndoors { Room = FreeSpace })
+            .With(new AudioListener());
         return root.Add(
             new GarageCamera
             {

@@ -19,18 +19,34 @@ static class GarageWidgets
     /// <summary>For a panel that is too tall to lean.</summary>
     public static readonly Shape UprightPanel = Shapes.Panel with { Slant = 0f, Radius = 12f };
 
-    /// <summary>Darkens the room along the edges, where the text and the panels stand.</summary>
-    public static Widget Shading()
-    {
-        var (dark, clear) = (Palette.Ink.WithAlpha(0.96f), Palette.Ink.WithAlpha(0f));
-        return Layer(
+    static readonly Color Dark = Palette.Ink.WithAlpha(0.96f);
+    static readonly Color Undimmed = Palette.Ink.WithAlpha(0f);
+
+    /// <summary>Darkens the room behind the title and behind the bottom row.</summary>
+    public static Widget Shading() =>
+        Layer(
             "Shading",
-            Surface(new Shape { Color = dark, FadesTo = clear }).At(Anchor.Top).Height(260f).Wide(),
-            Surface(new Shape { Color = clear, FadesTo = dark }).At(Anchor.Bottom).Height(300f).Wide(),
-            Surface(new Shape { Color = dark, FadesTo = clear, FadeAxis = Axis.Horizontal }).At(Anchor.Left).Width(700f).Tall(),
-            Surface(new Shape { Color = clear, FadesTo = dark, FadeAxis = Axis.Horizontal }).At(Anchor.Right).Width(480f).Tall()
+            Fade(Dark, Undimmed, Axis.Vertical).At(Anchor.Top).Height(260f).Wide(),
+            Fade(Undimmed, Dark, Axis.Vertical).At(Anchor.Bottom).Height(300f).Wide()
         );
-    }
+
+    /// <summary>Darkens the room behind a column, from the top of the screen to its bottom whatever its parent.</summary>
+    public static Image SideShading(Vector2 side, float x, float width) =>
+        (side == Anchor.Left ? Fade(Dark, Undimmed, Axis.Horizontal) : Fade(Undimmed, Dark, Axis.Horizontal))
+            .At(side, x)
+            .Size(width, 4f * CanvasSystem.Height);
+
+    /// <summary>A gradient downward or to the right. It is drawn a little too large, so that no seam shows.</summary>
+    public static Image Fade(Color from, Color to, Axis axis) =>
+        Surface(
+            new Shape
+            {
+                Color = from,
+                FadesTo = to,
+                FadeAxis = axis,
+                Inset = -0.75f,
+            }
+        );
 
     public static Sprite IconOf(Money money) =>
         money switch

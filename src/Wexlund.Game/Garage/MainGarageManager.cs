@@ -52,7 +52,7 @@ public sealed partial class MainGarageManager : Component
 
         TheManager.GetMoney();
         TheManager.menu = true;
-        TheManager.cameraPosition = Rig.myCamera;
+        TheManager.cameraPosition = Rig.mainCamera.Transform;
         Run.Screen.TargetFrameRate = FrameRate;
         Run.Audio.IsPaused = false;
 

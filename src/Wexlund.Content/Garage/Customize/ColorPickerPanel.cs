@@ -1,6 +1,7 @@
 using Wexlund.Art.Kit;
 using Wexlund.Game.Garage;
 using static Wexlund.Art.Kit.Ui;
+using static Wexlund.Content.Garage.GarageWidgets;
 
 namespace Wexlund.Content.Garage;
 
@@ -44,17 +45,6 @@ public static class ColorPickerPanel
     }
 
     static Color Hue(int sector) => new HsbColor((float)sector / HueSectors, 1f, 1f).ToColor();
-
-    static Image Fade(Color from, Color to, Axis axis) =>
-        Surface(
-            new Shape
-            {
-                Color = from,
-                FadesTo = to,
-                FadeAxis = axis,
-                Inset = -0.75f,
-            }
-        );
 
     static PickerPad Pad(string name, params Widget[] ground)
     {

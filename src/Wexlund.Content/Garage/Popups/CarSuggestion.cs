@@ -25,12 +25,16 @@ static class CarSuggestion
                         Chip(Amount(Icons.Cash, 0, 34f).Having(out Label price)).At(Anchor.BottomRight, -Padding, 16f)
                     ),
                 Row(
-                    SecondaryButton("NO THANKS", () => menu.suggestCarCtrl.No()).Keyed(Key.Escape).As(out var decline),
-                    MainButton("BUY NOW", () => menu.suggestCarCtrl.BuyNow())
-                )
+                        SecondaryButton("NO THANKS", () => menu.suggestCarCtrl.No())
+                            .Keyed(Key.Escape)
+                            .As(out var decline),
+                        MainButton("BUY NOW", () => menu.suggestCarCtrl.BuyNow())
+                    )
+                    .As(out var buttons)
             )
             .Named("Car suggestion")
             .Having(out Label name, "Title");
+        buttons.Padded(default);
         stage.Panels.Holding(popup);
         menu.suggestCarCtrl = popup.Owner.Add(
             new SuggestCarCtrl

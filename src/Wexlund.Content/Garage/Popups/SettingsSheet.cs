@@ -18,11 +18,7 @@ static class SettingsSheet
                     "Graphics",
                     Segments(["LOW", "MEDIUM", "HIGH"], garage.SetGraphics).As(out var graphics)
                 ),
-                Setting(
-                    "ruler",
-                    "Units",
-                    Segments(["KM · KMH", "MI · MPH"], ChooseUnit).As(out var unit)
-                ),
+                Setting("ruler", "Units", Segments(["KM · KMH", "MI · MPH"], ChooseUnit).As(out var unit)),
                 Setting(
                     "video",
                     "View distance",

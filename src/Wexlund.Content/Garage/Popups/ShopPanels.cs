@@ -8,6 +8,9 @@ namespace Wexlund.Content.Garage;
 /// <summary>The price of a car that is for sale, and the popups of a purchase.</summary>
 static class ShopPanels
 {
+    /// <summary>Under the car, and near the buttons that pay.</summary>
+    const float NotCashY = -760f;
+
     /// <summary>It stands where an owned car has its drive button.</summary>
     public static Widget LockPanel(MainGarageManager garage)
     {
@@ -34,6 +37,7 @@ static class ShopPanels
         var confirmation = Confirmation(garage, swoosh);
         var purchased = Purchased(garage, out var name);
         var notCash = Toast("", "wallet", Palette.Danger).Having(out Label shortage);
+        notCash.Frame.AnchoredY = NotCashY;
         (notCash.ClosedScale, notCash.Easing, notCash.UsesRealTime) = (3f, Ease.InOutBack, false);
         garage.Shop = new()
         {

@@ -31,7 +31,12 @@ static class CarStrip
             Row(
                     Caption("YOUR CARS"),
                     Strong("").FontSize(30f).Tinted(Palette.Accent).As(out var count),
-                    ButtonOf(Look.Secondary, garage.SelectCarButton, Icon("check", 18f).Tinted(Palette.Accent), Strong("SELECT").FontSize(20f))
+                    ButtonOf(
+                            Look.Secondary,
+                            garage.SelectCarButton,
+                            Icon("check", 18f).Tinted(Palette.Accent),
+                            Strong("SELECT").FontSize(20f)
+                        )
                         .Height(40f)
                         .As(out select)
                 )

@@ -13,6 +13,7 @@ static class Dashboard
     public static PerformanceBarsCtrl Build()
     {
         var column = Column(
+                GarageWidgets.SideShading(Anchor.Left, -Margin, width: 700f),
                 Row(Tag("1").Having(out Label level), Caption("").Tinted(Palette.Body).As(out var kind)),
                 Title("").Aligned(Anchor.Left).Width(Width + 120f).Height(84f).Shadowed().As(out var name),
                 Performance("gauge-high", "SPEED", out var speed),

@@ -18,7 +18,14 @@ static class DriveControls
 
     public static Widget Build(MainGarageManager garage, out Button drive, out ScrollModeCtrl modes)
     {
-        drive = ButtonOf(Glowing, garage.Drive, Column(Strong("FREE ROAM").FontSize(20f), Title("DRIVE").FontSize(76f)).Spaced(-8f).Padded(new(0f, Gap, 0f, 0f)), Icon("angles-right", 56f))
+        drive = ButtonOf(
+                Glowing,
+                garage.Drive,
+                Column(Strong("FREE ROAM").FontSize(20f), Title("DRIVE").FontSize(76f))
+                    .Spaced(-4f)
+                    .Padded(new(0f, Gap, 0f, 0f)),
+                Icon("angles-right", 56f)
+            )
             .Named("DRIVE")
             .Size(Width, ButtonHeight)
             .At(Anchor.Bottom, MainGarageManager.DriveButtonsX)
@@ -56,7 +63,7 @@ static class DriveControls
             )
             .Size(Width, StripHeight)
             .On(Shapes.Panel)
-            .Holding(Layer("Window", pages).Masked(out _), Row(bars).Spaced(5f).At(Anchor.Bottom, -8f, 9f));
+            .Holding(Layer("Window", pages).Masked(out _), Row(bars).Spaced(5f).At(Anchor.Bottom, -8f, 7f));
         return modes = window.Owner.Add(
             new ScrollModeCtrl
             {

@@ -18,6 +18,7 @@ static class ShowroomScreen
         var dashboard = Dashboard.Build();
         var panel = Layer(
             "Select car",
+            SideShading(Anchor.Right, 0f, width: 480f),
             Actions(garage).As(out var actions),
             Arrow(garage, isRight: false).At(Anchor.Left, 572f, ArrowsY).As(out var left),
             Arrow(garage, isRight: true).At(Anchor.Right, -Margin - OffersWidth - 14f, ArrowsY).As(out var right),

@@ -18,7 +18,9 @@ public sealed partial class CarCollision : ITriggerListener
     MenuController Menu => menuController!;
 
     bool CanBeOfferedMission =>
-        Time.Scale == 1f && !Menu.suggestCarCtrl.isActive && Menu.gpm is { hp: > 0f, gas: > GamePlayManager.Reserve, brain: > GamePlayManager.Reserve };
+        Time.Scale == 1f
+        && !Menu.suggestCarCtrl.isActive
+        && Menu.gpm is { hp: > 0f, gas: > GamePlayManager.Reserve, brain: > GamePlayManager.Reserve };
 
     public void OnTriggerEnter(Collider other)
     {

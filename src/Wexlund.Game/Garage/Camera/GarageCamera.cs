@@ -7,6 +7,12 @@ public sealed class GarageCamera : Component
     const float NarrowRatio = 1.5f;
     const float NarrowStepBack = 0.5f;
 
+    /// <summary>In metres, that of the longest car that the poses frame as they are.</summary>
+    const float FramedWheelbase = 2.6f;
+    const float StepBackPerWheelbase = 1.7f;
+
+    float restingZ;
+
     public required Transform cameraCenter { get; init; }
     public required CameraRotateAroundObject cameraRotateAround { get; init; }
     public required Transform screenRatioPivot { get; init; }
@@ -16,7 +22,9 @@ public sealed class GarageCamera : Component
     public required SceneObject carPosition { get; init; }
 
     public Transform cameraRotatePivot => cameraRotateAround.Transform;
-    public Transform myCamera => mainCamera.Transform;
+
+    /// <summary>Where the poses put the camera, which hangs on it.</summary>
+    public Transform myCamera => mainCamera.Transform.Parent!;
 
     public void TweenCamera(CameraPose pose)
     {
@@ -39,6 +47,14 @@ public sealed class GarageCamera : Component
     /// <summary>Changes only the camera's offset from its pivot.</summary>
     public void MoveCamera(Vector3 offset) => myCamera.TweenLocalPosition(offset, MoveSeconds).Eased(Ease.InOutCubic);
 
+    /// <summary>Steps back from a long car, so that it stays clear of the panels.</summary>
+    public void MakeRoomFor(Vehicle car)
+    {
+        var wheelbase = car.Wheels[0].Transform.LocalPosition.Z - car.Wheels[^1].Transform.LocalPosition.Z;
+        var stepBack = StepBackPerWheelbase * MathF.Max(wheelbase - FramedWheelbase, 0f);
+        screenRatioPivot.TweenLocalZ(restingZ - stepBack, PanelMotions.Seconds);
+    }
+
     protected override void OnCreate()
     {
         var pose = CameraPose.Main;
@@ -46,9 +62,6 @@ public sealed class GarageCamera : Component
         cameraRotatePivot.LocalEulerAngles = pose.Pivot;
         myCamera.LocalPosition = pose.Offset;
         carPosition.Turned(yaw: pose.StandYaw);
-        if (mainCamera.AspectRatio <= NarrowRatio)
-        {
-            screenRatioPivot.LocalPosition -= Vector3.Forward * NarrowStepBack;
-        }
+        restingZ = screenRatioPivot.LocalPosition.Z - (mainCamera.AspectRatio <= NarrowRatio ? NarrowStepBack : 0f);
     }
 }

@@ -103,6 +103,7 @@ public sealed partial class MainGarageManager
         TheManager.currentCarID = currentCarID;
         TheManager.GetCurrentCarValues(useStoredCar: false);
         ShownCar.Owner.At(Vector3.Zero).Turned().SetActive(true);
+        Rig.MakeRoomFor(ShownCar.vehicleController);
         StartSequence(KeepCarSamePlace());
 
         if (ShownCarKeys.Owned.Value)

@@ -16,7 +16,10 @@ static class CarLook
             .Owner.FindAllBelow<Projector>()
             .Where(patch => patch is { IsRunning: true, Glows: true })
             .Select(glow => $"glow {glow.Material.Color}");
-        return string.Join('\n', [.. surfaces, .. glows, $"stance {wheel.camber} {wheel.wheelCollider.SuspensionDistance}"]);
+        return string.Join(
+            '\n',
+            [.. surfaces, .. glows, $"stance {wheel.camber} {wheel.wheelCollider.SuspensionDistance}"]
+        );
     }
 
     static string Describe(Material material) =>

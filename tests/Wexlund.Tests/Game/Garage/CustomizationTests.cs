@@ -113,7 +113,10 @@ public class CustomizationTests
         game.PressAt("Tire size slider", fill);
         game.Open("Install", "YES");
 
-        Assert.Equal((size, "010", 9000), (Saved.Car(Car).TireSizeID.Value, Saved.Car(Car).RimID.Value, Saved.Cash.Value));
+        Assert.Equal(
+            (size, "010", 9000),
+            (Saved.Car(Car).TireSizeID.Value, Saved.Car(Car).RimID.Value, Saved.Cash.Value)
+        );
     }
 
     [Fact]
@@ -201,7 +204,8 @@ public class CustomizationTests
         return Look();
     }
 
-    static KeyValuePair<string, object>[] StoredKeys(Playtest game) => [.. game.Store.Values.OrderBy(entry => entry.Key)];
+    static KeyValuePair<string, object>[] StoredKeys(Playtest game) =>
+        [.. game.Store.Values.OrderBy(entry => entry.Key)];
 
     static string[] Keys(string parts, string endings) =>
         [.. from part in parts.Split(' ') from ending in endings.Split(' ') select $"Current{part}{ending}"];

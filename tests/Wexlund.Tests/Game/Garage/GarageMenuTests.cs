@@ -105,7 +105,10 @@ public class GarageMenuTests
 
         var shown = game.Garage.Settings;
         Assert.Equal((1, 2, 1), (shown.Controller.Index, shown.Graphics.Index, shown.Unit.Index));
-        Assert.Equal((1, "Mile", "MI"), (Saved.ControllerType.Value, Saved.DistanceUnit.Value, TheManager.currentDistanceUnit));
+        Assert.Equal(
+            (1, "Mile", "MI"),
+            (Saved.ControllerType.Value, Saved.DistanceUnit.Value, TheManager.currentDistanceUnit)
+        );
         Assert.Equal(1.15f, Saved.CarViewDistanceMultiplier.Value, tolerance: 1e-5f);
         Assert.Equal(GraphicsLevel.High, game.Run.Screen.GraphicsLevel);
         Assert.True(game.Sees("100%"));

@@ -37,7 +37,10 @@ public class HandOverTests
         game.WaitForScene(SceneNames.Loader);
 
         Assert.Equal(DriveMode.free, TheManager.driveMode);
-        Assert.Single(game.Log.Lines, line => line.Contains(nameof(PositionAds.menu_choose_mode), StringComparison.Ordinal));
+        Assert.Single(
+            game.Log.Lines,
+            line => line.Contains(nameof(PositionAds.menu_choose_mode), StringComparison.Ordinal)
+        );
     }
 
     [Fact]

@@ -11,14 +11,20 @@ sealed class VinylSheets : Chapter
 
     public override void Play(Photographer photographer)
     {
-        Vinyl[] samples = [Vinyls.Plain[3], Vinyls.Colorful[0], Vinyls.Camouflage[1]];
+        Vinyl[] samples = [Vinyls.Plain[6], Vinyls.Colorful[0], Vinyls.Camouflage[1]];
         photographer.Take(Sheet(Vinyls.All.Select(vinyl => (CarModels.All[0], vinyl))), "all-vinyls");
         photographer.Take(Sheet(from vinyl in samples from model in CarModels.All select (model, vinyl)), "all-bodies");
     }
 
     static Playtest Sheet(IEnumerable<(CarModel Model, Vinyl Vinyl)> cars) =>
         Playtest.OfScene(
-            root => root.AddCanvas("Sheet", order: 0, Ground(), Grid(7, 260f, 164f, cars.Select(car => Cell(root, car.Model, car.Vinyl)))),
+            root =>
+                root.AddCanvas(
+                    "Sheet",
+                    order: 0,
+                    Ground(),
+                    Grid(7, 260f, 164f, cars.Select(car => Cell(root, car.Model, car.Vinyl)))
+                ),
             new() { Window = (1920, 1080) }
         );
 
@@ -26,7 +32,10 @@ sealed class VinylSheets : Chapter
     {
         var materials = CarMaterials.Of(model.Stock with { Paint = Color.Hex(0x28509A) });
         materials.Wrap(vinyl.Picture, Color.White);
-        return Column(Illustration(Thumbnails.OfCar(root, model, materials: materials), 260f, 130f), Caption(vinyl.Name))
+        return Column(
+                Illustration(Thumbnails.OfCar(root, model, materials: materials), 260f, 130f),
+                Caption(vinyl.Name)
+            )
             .Spaced(0f)
             .Aligned(Anchor.Centre);
     }

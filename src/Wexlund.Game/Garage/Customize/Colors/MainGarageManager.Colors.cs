@@ -38,7 +38,10 @@ public sealed partial class MainGarageManager
         Angles = new(5f, -185f, 0f),
         Position = CameraPose.GroupHome,
     };
-    static readonly CameraPose LedsPose = new(new(35f, -30f, 0f), CameraPose.Home with { Y = -2f }) { Framing = new(0.1f, -0.85f, -0.4f) };
+    static readonly CameraPose LedsPose = new(new(35f, -30f, 0f), CameraPose.Home with { Y = -2f })
+    {
+        Framing = new(0.1f, -0.85f, -0.4f),
+    };
 
     int currentMetalPrice;
 
@@ -59,7 +62,8 @@ public sealed partial class MainGarageManager
 
     public void OpenLeds() => OpenCustomization(CustomizationMenu.Leds, LedsPose, PrepareLeds);
 
-    public void OpenWindowTint() => OpenCustomization(CustomizationMenu.WindowTint, PaintedPart.Roof.MetalPose, PrepareTint);
+    public void OpenWindowTint() =>
+        OpenCustomization(CustomizationMenu.WindowTint, PaintedPart.Roof.MetalPose, PrepareTint);
 
     public void SelectFinish(MetalFinish finish) =>
         WithInterstitial(

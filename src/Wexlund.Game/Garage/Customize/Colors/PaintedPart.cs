@@ -41,12 +41,20 @@ public sealed record PaintedPart(
     )
     {
         PaintPose = new(new(5f, -100f, 0f), CameraPose.Home) { Framing = new(1.4f, -0.5f, 4.1f), StandYaw = 8f },
-        MetalPose = new(new(5f, -52.48f, 0f), new(0.96f, -2.3f, -0.42f)) { Framing = new(-0.75f, -0.85f, 3.6f), StandYaw = 30f },
+        MetalPose = new(new(5f, -52.48f, 0f), new(0.96f, -2.3f, -0.42f))
+        {
+            Framing = new(-0.75f, -0.85f, 3.6f),
+            StandYaw = 30f,
+        },
     };
 
     public static readonly PaintedPart Hood = new("HOOD", 100, 20, state => [state.hoodMat], car => [car.Hood])
     {
-        PaintPose = new(new(10f, -526.61f, 0.34f), new(0f, -2.5f, -0.51f)) { Framing = new(-0.2f, -0.25f, 0.6f), StandYaw = -15f },
+        PaintPose = new(new(10f, -526.61f, 0.34f), new(0f, -2.5f, -0.51f))
+        {
+            Framing = new(-0.2f, -0.25f, 0.6f),
+            StandYaw = -15f,
+        },
         MetalPose = new(new(5f, -155f, 0f), new(1.57f, -2.65f, 0.89f)) { Framing = new(0.75f, 0.1f, 2.4f) },
     };
 
@@ -64,8 +72,16 @@ public sealed record PaintedPart(
         car => [car.Spoiler]
     )
     {
-        PaintPose = new(new(5f, -20f, 0f), CameraPose.Home) { Offset = new(0f, 0.5f, -4.5f), Framing = new(-0.5f, -0.25f, 1.2f) },
-        MetalPose = new(new(5f, -20f, 0f), CameraPose.GroupHome) { Offset = new(0f, 0.5f, -4f), Framing = new(0f, 0.05f, 0.6f) },
+        PaintPose = new(new(5f, -20f, 0f), CameraPose.Home)
+        {
+            Offset = new(0f, 0.5f, -4.5f),
+            Framing = new(-0.5f, -0.25f, 1.2f),
+        },
+        MetalPose = new(new(5f, -20f, 0f), CameraPose.GroupHome)
+        {
+            Offset = new(0f, 0.5f, -4f),
+            Framing = new(0f, 0.05f, 0.6f),
+        },
     };
 
     public required CameraPose PaintPose { get; init; }

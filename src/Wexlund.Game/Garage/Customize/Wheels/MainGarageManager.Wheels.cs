@@ -11,12 +11,17 @@ public sealed partial class MainGarageManager
 {
     const int StancePrice = 500;
 
-    static readonly CameraPose RimsPose = new(new(-6f, -248.4f, 0f), CameraPose.Home) { Pivot = CameraPose.Tilt, Framing = new(0f, -0.35f, 0.6f), StandYaw = 14f };
+    static readonly CameraPose RimsPose = new(new(-6f, -248.4f, 0f), CameraPose.Home)
+    {
+        Pivot = CameraPose.Tilt,
+        Framing = new(0f, -0.35f, 0.6f),
+        StandYaw = 14f,
+    };
     static readonly CameraPose StancePose = new(new(5f, -85f, 0f), CameraPose.Home with { Y = -2.5f })
     {
         Offset = new(0f, 0.2f, -4.5f),
-Framing = new(0.35f, -0.45f, 1f),
-StandYaw = 64f,
+        Framing = new(0.35f, -0.45f, 1f),
+        StandYaw = 64f,
     };
 
     string selectedTireSizeID = "";
