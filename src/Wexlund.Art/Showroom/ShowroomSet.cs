@@ -3,7 +3,9 @@ using static Wexlund.Art.Showroom.Equipment;
 
 namespace Wexlund.Art.Showroom;
 
-/// <summary>The furnished showroom. Everything keeps to the walls, out of the way of a camera that circles the car.</summary>
+/// <summary>
+/// The furnished showroom. Everything keeps to the walls, out of the way of a camera that circles the car.
+/// </summary>
 public static class ShowroomSet
 {
     // The yaw at which one faces each wall. The main view faces the back one.

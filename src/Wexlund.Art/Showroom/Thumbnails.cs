@@ -2,7 +2,9 @@ using Wexlund.Art.Cars;
 
 namespace Wexlund.Art.Showroom;
 
-/// <summary>Pictures of real cars and wheels on a clear ground, for any screen. Each lasts as long as its booth.</summary>
+/// <summary>
+/// Pictures of real cars and wheels on a clear ground, for any screen. Each lasts as long as its booth.
+/// </summary>
 public static class Thumbnails
 {
     /// <summary>The booths stand in a row, far below any scene.</summary>

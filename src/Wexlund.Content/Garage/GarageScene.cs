@@ -21,7 +21,9 @@ static class GarageScene
         ],
     };
 
-    /// <summary>The camera stands back from where its poses put it, and takes a longer lens, which flatters a car.</summary>
+    /// <summary>
+    /// The camera stands back from where its poses put it, and takes a longer lens, which flatters a car.
+    /// </summary>
     const float LensSetback = 2.3f;
     const float FieldOfView = 38f;
 

@@ -30,7 +30,9 @@ static class GarageWidgets
             Fade(Undimmed, Dark, Axis.Vertical).At(Anchor.Bottom).Height(300f).Wide()
         );
 
-    /// <summary>Darkens the room behind a column, from the top of the screen to its bottom whatever its parent.</summary>
+    /// <summary>
+    /// Darkens the room behind a column, from the top of the screen to its bottom whatever its parent.
+    /// </summary>
     public static Image SideShading(Vector2 side, float x, float width) =>
         (side == Anchor.Left ? Fade(Dark, Undimmed, Axis.Horizontal) : Fade(Undimmed, Dark, Axis.Horizontal))
             .At(side, x)

@@ -5,7 +5,9 @@ using static Wexlund.Content.Garage.GarageWidgets;
 
 namespace Wexlund.Content.Garage;
 
-/// <summary>A colour picker for any screen. It fills the width that it is given, and has no ground of its own.</summary>
+/// <summary>
+/// A colour picker for any screen. It fills the width that it is given, and has no ground of its own.
+/// </summary>
 public static class ColorPickerPanel
 {
     const int HueSectors = 6;

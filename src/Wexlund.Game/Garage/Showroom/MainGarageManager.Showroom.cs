@@ -38,7 +38,9 @@ public sealed partial class MainGarageManager
     StockCarProperties scp => ShownCar.StockCarProperties;
     SavedCar ShownCarKeys => Saved.Car(currentCarID);
 
-    /// <summary>An owner's buttons are still in reach for a moment as they slide away from a car that is for sale.</summary>
+    /// <summary>
+    /// An owner's buttons are still in reach for a moment as they slide away from a car that is for sale.
+    /// </summary>
     bool CanUseShownCar => currentMenu == GarageMenu.Garage && ShownCarKeys.Owned.Value;
 
     /// <param name="currentDirection">1 for the next car of the catalogue, and -1 for the one before.</param>

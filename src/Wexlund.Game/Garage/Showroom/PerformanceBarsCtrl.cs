@@ -39,7 +39,9 @@ public sealed class PerformanceBarsCtrl : Widget
         objGasAndHp.TweenAlpha(1f, PanelMotions.Seconds);
     }
 
-    /// <summary>Works out the current car's values, and shows them against the most that it can be upgraded to.</summary>
+    /// <summary>
+    /// Works out the current car's values, and shows them against the most that it can be upgraded to.
+    /// </summary>
     public void UpdatePerformanceBars()
     {
         var car = TheManager;

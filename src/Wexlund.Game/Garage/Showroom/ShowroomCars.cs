@@ -11,7 +11,9 @@ static class ShowroomCars
     const float ShadowShareOfGlow = 0.7f;
     const float GlowOverShadow = 1.15f;
 
-    /// <summary>Builds a car on the stand, switched off, in its stored stance and wheels or else its stock ones.</summary>
+    /// <summary>
+    /// Builds a car on the stand, switched off, in its stored stance and wheels or else its stock ones.
+    /// </summary>
     public static CarComponentsHolder Build(DataCarObj entry, SceneObject stand)
     {
         var car = stand.AddChild(entry.carObj.Build().Inactive()).Get<CarComponentsHolder>();

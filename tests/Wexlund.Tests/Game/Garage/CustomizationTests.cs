@@ -176,7 +176,9 @@ public class CustomizationTests
         Assert.Equal(10_000, Saved.Cash.Value);
     }
 
-    /// <summary>Every finish starts unlike what the tests choose, so that each key that is written also changes.</summary>
+    /// <summary>
+    /// Every finish starts unlike what the tests choose, so that each key that is written also changes.
+    /// </summary>
     static Playtest Customizing(int cash, Action<SavedCar>? arrange = null)
     {
         var game = Playtest.InGarage(() =>

@@ -29,7 +29,9 @@ public sealed partial class MainGarageManager
     const int LedsPrice = 2000;
     const int TintPrice = 200;
 
-    /// <summary>The tint slider's value over the glass's opacity, so that the darkest glass can be seen through.</summary>
+    /// <summary>
+    /// The tint slider's value over the glass's opacity, so that the darkest glass can be seen through.
+    /// </summary>
     const float TintOverOpacity = 1.1f;
 
     static readonly CameraPose PaintGroupPose = new(new(25f, -70f, 0f), CameraPose.Home);

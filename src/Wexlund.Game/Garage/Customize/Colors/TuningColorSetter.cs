@@ -35,7 +35,9 @@ public sealed class TuningColorSetter(ColorPicker picker)
             _ => picker.Color.ToColor(),
         };
 
-    /// <summary>Turns to other materials, and puts the picker's thumbs on a colour. The car does not change yet.</summary>
+    /// <summary>
+    /// Turns to other materials, and puts the picker's thumbs on a colour. The car does not change yet.
+    /// </summary>
     public void Begin(PaintingType type, IReadOnlyList<Material> materials, Color start)
     {
         (paintingType, materialsToSet, colorToSet) = (type, materials, start);

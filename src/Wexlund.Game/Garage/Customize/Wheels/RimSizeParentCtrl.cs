@@ -1,6 +1,8 @@
 namespace Wexlund.Game.Garage;
 
-/// <summary>The panel of the tire sizes: a slider that snaps to one of them, from the smallest rim to the largest.</summary>
+/// <summary>
+/// The panel of the tire sizes: a slider that snaps to one of them, from the smallest rim to the largest.
+/// </summary>
 public sealed class RimSizeParentCtrl : Widget
 {
     const float OutOfViewX = -500f;
