@@ -29,8 +29,8 @@ public sealed class CarAnchors
         Exhausts = [.. design.Exhausts.SelectMany(pipe => Pair(pipe.Tip(design.Body)))];
 
         var cabin = design.Greenhouse;
-        var hoodZ = cabin.CowlZ + cabin.FrontBow + 12f;
-        HoodCamera = Metres(new(0f, hull.BeltHeight(hoodZ) + 34f, hoodZ));
+        var hoodZ = cabin.CowlZ + cabin.FrontBow + 2f;
+        HoodCamera = Metres(new(0f, hull.BeltHeight(hoodZ) + 20f, hoodZ));
         InsideCamera = Metres(design.DriversEye);
         SteeringWheel = Metres(design.DriversEye + Interior.SteeringWheelFromEye);
         Dials = Metres(design.DriversEye + Interior.DialsFromEye);

@@ -15,8 +15,8 @@ public static class CarSounds
     public static readonly AudioClip Turbo = Loop(
         "turbo",
         1f,
-        0.05f,
-        seconds => Tone(seconds, Waves.Sine, 2400f).With(Noise(seconds).BandPass(3300f, 5f), 1f)
+        0.25f,
+        seconds => Tone(seconds, Waves.Sine, 3000f).With(Noise(seconds).BandPass(3600f, 5f), 1f)
     );
 
     public static readonly IReadOnlyList<AudioClip> BlowOffs =

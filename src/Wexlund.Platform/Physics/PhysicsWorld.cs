@@ -85,6 +85,7 @@ public sealed partial class PhysicsWorld : IDisposable
         bodies.ForEach(static body => body.BeforeStep());
         Native.Step(GameTime.PhysicsStep, multiThread: false);
         bodies.ForEach(static body => body.AfterStep());
+        bodies.ForEach(static body => body.BackOutOfWall());
         contacts.Gather(bodies);
         Triggers.Gather(bodies);
         contacts.Deliver();

@@ -159,9 +159,15 @@ public abstract partial class Vehicle : Component
     protected override void OnDisable()
     {
         (speed, SlipAngle, LocalVelocity, IsBoosting) = (0f, 0f, Vector3.Zero, false);
-        Gearbox.Reset();
-        Drift.Reset();
         Park();
+
+        // A car that is switched off whole comes back at rest. One that is only paused goes on in its gear.
+        if (!Owner.IsActiveInScene)
+        {
+            GroundedWheels = 0;
+            Gearbox.Reset();
+            Drift.Reset();
+        }
     }
 
     /// <summary>Drives the car for one physics step.</summary>

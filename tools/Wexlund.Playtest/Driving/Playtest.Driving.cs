@@ -1,6 +1,5 @@
 using Wexlund.Content;
 using Wexlund.Game.Driving;
-using Wexlund.Game.Garage;
 
 namespace Wexlund.Playtesting;
 
@@ -22,7 +21,6 @@ public sealed partial class Playtest
     public static Playtest Driving(Action? arrange = null, GameSetup? setup = null, PlaytestOptions? options = null)
     {
         var game = Boot(setup: setup, options: options);
-        Career.BeginIfNew();
         arrange?.Invoke();
         game.StartDriving();
         return game;
@@ -42,7 +40,11 @@ public sealed partial class Playtest
     {
         Manager.MoveCarTo(pose.Position, pose.Rotation);
         WaitUntil(() => !Manager.IsMovingCar);
+
+        // Paused meanwhile, so that the camera does not take the new speed for an acceleration.
+        Car.IsEnabled = false;
         Car.rigid.Velocity = pose.Forward * speed / Vehicle.KilometresAnHour;
+        Car.IsEnabled = true;
         Frames(2);
     }
 

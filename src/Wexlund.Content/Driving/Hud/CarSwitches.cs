@@ -20,7 +20,7 @@ static class CarSwitches
                 Lit("ESP", Strong("ESP").FontSize(22f), menu.EspButton, out var esp)
             )
             .Spaced(8f)
-            .At(Anchor.BottomLeft, Margin + 48f, 272f);
+            .At(Anchor.BottomLeft, Margin + 40f, 222f);
         stage.Controls.Holding(row);
         menu.allGamePlayButtons.Add(row.Owner);
         menu.Switches = new(lamp, lights, abs, esp);

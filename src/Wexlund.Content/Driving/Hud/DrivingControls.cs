@@ -14,12 +14,19 @@ static class DrivingControls
     /// </summary>
     const float NitroTravel = 0.1f;
 
+    const float WheelSize = 188f;
+
     static readonly Key[] LeftKeys = [Key.A, Key.Left];
     static readonly Key[] RightKeys = [Key.D, Key.Right];
 
-    static readonly Look GasLook = Look.Glass with
+    /// <summary>Opaque and dark, since a control that is left alone is faded as a whole.</summary>
+    static readonly Shape Plate = Shapes.Outlined with { Color = Color.Hex(0x04070C) };
+
+    static readonly Look PadLook = Look.Glass with { Normal = new(Plate, Color.White) };
+
+    static readonly Look GasLook = PadLook with
     {
-        Normal = new(Shapes.Panel with { Edge = Palette.Accent, EdgeWidth = 2.5f }, Color.White),
+        Normal = new(Plate with { Edge = Palette.Accent, EdgeWidth = 2.5f }, Color.White),
         Pressed = new(Shapes.Gold with { Radius = 6f, Inset = 3f }, Palette.Ink),
     };
 
@@ -69,14 +76,14 @@ static class DrivingControls
     }
 
     static Widget Brake() =>
-        Pad("Brake", PedalPicture(HudArt.BrakePedal).As(out var picture), Look.Glass, Key.S, Key.Down)
+        Pad("Brake", PedalPicture(HudArt.BrakePedal).As(out var picture), PadLook, Key.S, Key.Down)
             .Size(176f, 120f)
             .At(Anchor.BottomRight, -228f, Margin)
             .Grouped(out var group)
             .With(new BrakeButton { image = group, Picture = picture.Transform });
 
     static Widget Handbrake() =>
-        Pad("Handbrake", Surface(HudArt.Handbrake), Look.Glass, Key.Space)
+        Pad("Handbrake", Surface(HudArt.Handbrake), PadLook, Key.Space)
             .Size(176f, 112f)
             .At(Anchor.BottomRight, -197f, 198f)
             .Grouped(out var group)
@@ -103,14 +110,14 @@ static class DrivingControls
             .Owner.Add(new ArrowsControlButton { right = isRight, image = group });
 
     static Button SteeringButton(bool isRight, float iconSize) =>
-        Pressable(Look.Glass)
+        Pressable(PadLook)
             .Named(isRight ? "Right" : "Left")
             .Holding(Icon(isRight ? "chevron-right" : "chevron-left", iconSize).At(Anchor.Centre, 0f, 2f))
             .Keyed(isRight ? RightKeys : LeftKeys);
 
     static Widget Wheel(out SteeringWheel wheel)
     {
-        var picture = Illustration(HudArt.SteeringWheel, 220f, 220f);
+        var picture = Illustration(HudArt.SteeringWheel, WheelSize, WheelSize);
         var left = SteeringButton(isRight: false, iconSize: 28f).Size(68f, 64f);
         var right = SteeringButton(isRight: true, iconSize: 28f).Size(68f, 64f);
         wheel = new()
@@ -119,9 +126,9 @@ static class DrivingControls
             LeftGrip = left,
             RightGrip = right,
         };
-        return Row(left, Box(220f, 220f, picture).Named("Steering wheel").With(wheel), right)
+        return Row(left, Box(WheelSize, WheelSize, picture).Named("Steering wheel").With(wheel), right)
             .Spaced(16f)
-            .At(Anchor.BottomLeft, Margin + 12f, 24f);
+            .At(Anchor.BottomLeft, Margin + 20f, 16f);
     }
 
     static Widget Tilt(out AccelerometerInputSetter tilt)

@@ -93,7 +93,7 @@ static class Gauges
 
     static WarningLinks AddWarning(DrivingStage stage)
     {
-        var mask = HudParts.EdgeGlow("Warning glow", Palette.Danger.WithAlpha(0.4f), width: 200f);
+        var mask = HudParts.EdgeGlow("Warning glow", Color.Hex(0xC00818, 0.42f), width: 150f);
         var banner = Chip(
                 Icon("gas-pump", 64f).Tinted(Palette.Danger).As(out var icon),
                 Column(Figure("").As(out var title), Caption("").Tinted(Palette.Body).As(out var hint)).Spaced(4f)

@@ -49,9 +49,9 @@ static class PickupPopups
 
     static PaidPopup Paid(DrivingStage stage, Sprite icon, Color color, float x)
     {
-        var amount = Figure("").Tinted(color).Shadowed();
-        var frame = Row(Icon(icon, 52f), Row(Figure("+").Tinted(color).Shadowed(), amount).Spaced(0f));
-        var popup = PopupOf("Paid", frame.At(Anchor.Top, x, -172f).Pivoted(Anchor.Centre));
+        var amount = Figure("").Tinted(color);
+        var frame = Chip(Icon(icon, 48f), Row(Figure("+").Tinted(color), amount).Spaced(0f));
+        var popup = PopupOf("Paid", frame.At(Anchor.Top, x, -184f).Pivoted(Anchor.Centre));
         (popup.ClosedScale, popup.Seconds, popup.UsesRealTime) = (5f, 0.5f, false);
         stage.Notices.Holding(popup);
         return new(popup, amount);

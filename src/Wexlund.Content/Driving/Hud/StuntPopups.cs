@@ -22,7 +22,10 @@ static class StuntPopups
         var best = Chip(
                 Icon("trophy").Tinted(Palette.Accent),
                 Strong("").As(out var praise),
-                Row(Strong("").Tinted(Palette.Accent).As(out var record), Strong(" m").Tinted(Palette.Accent))
+                Row(
+                        Strong("").Tinted(Palette.Accent).As(out var record),
+                        Text(" m", TypeStyles.Strong with { IsCapitals = false }).Tinted(Palette.Accent)
+                    )
                     .Spaced(0f)
             )
             .Height(52f)
@@ -49,8 +52,8 @@ static class StuntPopups
     static Widget Shout(out Label words) =>
         Row(Surface(Shapes.Gold with { Radius = 0f }).Size(10f, 76f), Headline("").Shadowed().As(out words))
             .Spaced(Padding)
-            .Padded(new(0f, 0f, 110f, 0f))
-            .With(new Image { Sprite = Shapes.Streak });
+            .Padded(new(0f, 0f, 36f, 0f))
+            .With(new Image { Sprite = Shapes.Streak with { FadesTo = Palette.Night.WithAlpha(0.7f) } });
 
     static Widget Plate(out Label metres) =>
         Row(Text("", TypeStyles.Figure with { IsCapitals = false, Size = 36f }).Size(156f, 44f).As(out metres))

@@ -1,3 +1,4 @@
+using Wexlund.Art.Kit;
 using Wexlund.Art.World;
 using Wexlund.Game.Driving;
 
@@ -15,6 +16,7 @@ sealed class DrivingChapter : Chapter
         ShowControlSets(photographer, game);
         ShowViews(photographer, game);
         ShowPanels(photographer, game);
+        ShowPreviews(photographer, game);
     }
 
     static void ShowControlSets(Photographer photographer, Playtest game)
@@ -49,8 +51,25 @@ sealed class DrivingChapter : Chapter
             photographer.Take(game, $"view-cinematic-{shot}");
         }
 
-        game.Press(Key.L);
         game.Menu.UseTPSCamera();
+        var night = game.Run.Scenes.Active.Add(new SceneLighting(Atmosphere.Midnight) { Priority = 9 });
+        photographer.Take(game, "headlights");
+        night.Remove();
+        game.Press(Key.L);
+    }
+
+    static void ShowPreviews(Photographer photographer, Playtest game)
+    {
+        var (manager, parts) = (game.Manager, DataGameManager.Instance.rimsManager);
+        game.Run.Scenes.Active.AddCanvas(
+            "Preview",
+            order: 1,
+            Ui.Panel(Ui.Illustration(manager.PreviewPicture, 960f, 600f))
+        );
+        manager.CreatCarUI(DataCarManager.Instance.listDataCarObj[9], isCarSugget: false, idSkin: "003");
+        photographer.Take(game, "preview-car");
+        manager.CreatWheelUI(parts.rims[5].Template, parts.tires[3].Template);
+        photographer.Take(game, "preview-wheel");
     }
 
     static void ShowPanels(Photographer photographer, Playtest game)
@@ -69,5 +88,7 @@ sealed class DrivingChapter : Chapter
         game.Click("Garage");
         game.Wait(0.5f);
         photographer.Take(game, "garage-prompt");
+        game.Click("NO");
+        game.Wait(0.5f);
     }
 }

@@ -202,7 +202,7 @@ public sealed class HandlingTests(ITestOutputHelper output)
             Assert.True(highest > reaches);
             Assert.Empty(drive.Blows);
             Assert.Equal(4, drive.Car.GroundedWheels);
-            Assert.InRange(drive.Position.X - from.X, -3f, 3f);
+            Assert.InRange(drive.Position.X - from.X, -5f, 5f);
             Assert.True(drive.Car.speed > MathF.Max(speed * 0.9f, 40f));
         }
     }

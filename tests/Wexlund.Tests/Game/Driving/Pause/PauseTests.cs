@@ -1,0 +1,111 @@
+using Wexlund.Game.Driving;
+
+namespace Wexlund.Tests.Game.Driving;
+
+public sealed class PauseTests
+{
+    readonly Playtest game = Playtest.Driving();
+
+    [Fact]
+    public void A_pause_holds_the_car_which_then_goes_on_as_it_was()
+    {
+        game.GoToTestGround();
+        game.Hold(Key.W);
+        game.Wait(6f);
+        var (speed, cameraDistance) = (game.Car.speed, CameraDistance());
+        game.Press(Key.Escape);
+        var place = game.CarPosition;
+        game.Wait(2f);
+        Assert.Equal(place, game.CarPosition);
+        Assert.False(TheManager.mainGamePlayCam.IsEnabled || game.CanClick("Gas"));
+
+        game.Press(Key.Escape);
+        game.Wait(0.3f);
+        Assert.InRange(game.Car.speed, speed - 3f, speed + 5f);
+        Assert.Equal(1f, game.Car.gasInput);
+        Assert.InRange(CameraDistance(), 0f, cameraDistance + 0.5f);
+        game.Wait(1f);
+        Assert.True(TheManager.mainGamePlayCam.IsEnabled && game.CanClick("pause"));
+        Assert.False(game.Menu.Pause.pauseParent.Owner.IsActive);
+    }
+
+    [Fact]
+    public void Pausing_again_while_the_panel_closes_opens_it_whole()
+    {
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
+        game.Wait(0.3f);
+        game.Menu.PauseGame();
+        game.Click("SETTINGS");
+        game.Click("GENERAL");
+        game.Wait(1f);
+        Assert.True(game.Sees("Driven") && game.CanClick("RESUME"));
+        Assert.False(game.Sees("Music"));
+    }
+
+    [Fact]
+    public void The_sliders_show_what_is_stored_and_change_it_when_they_are_let_go()
+    {
+        var distance = TheManager.vehicle_camera.TPSDistance;
+        OpenSettings();
+        Assert.True(game.Sees("%26") && game.Sees("%50"));
+        foreach (var name in (string[])["View distance", "Arrow response", "Wheel response", "Tilt response"])
+        {
+            game.Drag($"{name} slider", by: new(400f, 0f));
+        }
+
+        game.Drag("Music slider", by: new(-400f, 0f));
+        game.Hold("Effects slider");
+        Assert.Equal(1f, Saved.SoundFxVolume.Value);
+        game.ReleasePointer();
+
+        var controls = game.Menu.Controls;
+        Assert.Equal((0f, 0f), (Saved.AudioVolume.Value, game.Menu.musicBGSource.Volume));
+        Assert.Equal(0.5f, game.Menu.effectAudioSource.Volume, tolerance: 0.01f);
+        Assert.Equal(3.5f, controls.leftButton.sensitivity);
+        Assert.Equal(300f / 1.75f, controls.steeringWheelController.maxAngle);
+        Assert.Equal(1.55f, controls.Tilt.sensitivity, tolerance: 0.001f);
+        Assert.Equal(distance, TheManager.vehicle_camera.TPSDistance);
+
+        game.Click("RESUME");
+        Assert.Equal(
+            TheManager.stockCarViewDistance() * 1.75f,
+            TheManager.vehicle_camera.TPSDistance,
+            tolerance: 0.01f
+        );
+    }
+
+    [Fact]
+    public void The_unit_and_the_control_set_are_kept_for_the_next_drive()
+    {
+        OpenSettings();
+        game.Click("MILES");
+        game.Click("WHEEL");
+        game.Reboot();
+        game.StartDriving();
+        game.GoToTestGround(speed: 100f);
+        Assert.True(game.Sees("MPH") && game.CanClick("Steering wheel"));
+        Assert.Equal("62", game.Menu.Dashboard.speedLabel.Text);
+    }
+
+    [Fact]
+    public void The_bonus_pays_cash_or_diamonds_for_a_video()
+    {
+        game.Press(Key.Escape);
+        game.Click("WATCH VIDEO");
+        game.WatchVideo();
+        game.Wait(1f);
+        Assert.Contains((Saved.Cash.Value, Saved.Diamond.Value), new[] { (11_000, 0), (10_000, 5) });
+        Assert.True(game.Sees("11,000") || game.Menu.Pause.TopBar.Diamonds.Text == "5");
+    }
+
+    void OpenSettings()
+    {
+        game.Press(Key.Escape);
+        game.Click("SETTINGS");
+        game.Wait(0.6f);
+    }
+
+    float CameraDistance() => Vector3.Distance(TheManager.mainGamePlayCam.Transform.Position, game.CarPosition);
+}
