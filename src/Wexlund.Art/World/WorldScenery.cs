@@ -62,6 +62,8 @@ public sealed class WorldScenery
     {
         new Woods(Outskirts).Describe();
         new Roadside(Outskirts).Describe();
+new Verges(Outskirts).Describe();
+Uplands.Describe(Outskirts);
         Farmland.Describe(Outskirts, FarmDetails);
         Coast.Describe(Outskirts, BeachDetails);
         foreach (var foot in Stunts.Ramps)
@@ -78,6 +80,11 @@ public sealed class WorldScenery
         foreach (var site in Places.GasStations)
         {
             GasStationBuilding.Describe(site.IsInCity ? CityShell : Outskirts, site.Pose);
+        }
+
+        foreach (var site in Places.Sites.Where(site => site != Places.Villa))
+        {
+            ServiceParts.LightMouth(site.IsInCity ? CityDetails : Outskirts, site);
         }
 
         foreach (var site in Places.GarageBays)

@@ -69,7 +69,7 @@ sealed class OpenSpaces(WorldScenery world)
 
     void PlantPark(CityBlock block, Polyline[] paths)
     {
-        foreach (var spot in Scatter.Over(block.Inner.Inset(4f), spacing: 16f, dice))
+        foreach (var spot in Scatter.Over(block.Inner.Inset(4f), spacing: 12.5f, dice))
         {
             var foot = spot.AtHeight(KerbHeight);
             var isTaken =

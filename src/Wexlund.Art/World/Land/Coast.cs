@@ -8,7 +8,7 @@ static class Coast
 {
     const float LighthouseHeight = 30f;
 
-    static readonly Vector2 Lighthouse = new(572f, -540f);
+    static readonly Vector2 Lighthouse = new(548f, -478f);
     static readonly uint[] Paints = [Tints.Red, 0x2890C8, Tints.Gold, 0x38B090, 0xE880A0];
 
     static readonly Prop[] Boats =
@@ -22,7 +22,7 @@ static class Coast
     {
         var dice = new RandomSource(51);
         RaiseLighthouse(scenery, dice);
-        foreach (var spot in Scatter.Over(ConvexPlan.Rectangle(new(0f, -622f), 760f, 36f), spacing: 17f, dice))
+        foreach (var spot in Scatter.Over(ConvexPlan.Rectangle(new(0f, -600f), 760f, 30f), spacing: 13f, dice))
         {
             if (
                 Terrain.Seaward(spot) > 4f
@@ -37,7 +37,7 @@ static class Coast
 
         for (var hut = 0; hut < 9; hut++)
         {
-            var (foot, paint) = (Pose.At(Terrain.On(new(20f + hut * 6.5f, -596f))), Paints[hut % Paints.Length]);
+            var (foot, paint) = (Pose.At(Terrain.On(new(150f + hut * 7.5f, -590f))), Paints[hut % Paints.Length]);
             scenery.Draw(Sight.Far, foot, mesh => DrawHut(mesh, paint));
             scenery.Solid(foot, 3.6f, 4f, 4f);
         }
@@ -45,9 +45,8 @@ static class Coast
         for (var boat = 0; boat < 9; boat++)
         {
             var spot =
-                boat < 6
-                    ? new Vector2(boat * 170f - 450f, -dice.Range(720f, 790f))
-                    : new Vector2(dice.Range(760f, 820f), boat * 290f - 2080f - 140f);
+                boat < 6 ? new Vector2(boat * 170f - 450f, -dice.Range(680f, 730f))
+                    : new Vector2(dice.Range(710f, 760f), (boat - 7) * 290f + 110f);
             scenery.Put(dice.Pick(Boats), Pose.At(spot.AtHeight(SeaLevel), dice.Range(50f, 130f)), 1.5f);
         }
     }

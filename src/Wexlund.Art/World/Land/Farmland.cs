@@ -5,10 +5,10 @@ namespace Wexlund.Art.World;
 /// <summary>Fields of crops, the farm in the west, and the wind turbines on the hills.</summary>
 static class Farmland
 {
-    const uint Wheat = 0xC8A848;
-    const uint Rapeseed = 0xD8C828;
-    const uint Lavender = 0x8068B0;
-    const uint Ploughed = 0x7C5C3C;
+    const uint Wheat = 0xB09850;
+    const uint Rapeseed = 0xB0A830;
+    const uint Lavender = 0x6C5C98;
+    const uint Ploughed = 0x6C563C;
     const float RowWidth = 4f;
     const float HubHeight = 46f;
 

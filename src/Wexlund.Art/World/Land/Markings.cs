@@ -111,12 +111,18 @@ public static class Markings
                         .Floor(new(-x, 0f, 3.3f), new(0.58f, CrossingLength));
                 }
 
-                for (var lane = 0; lane < kind.Lanes; lane++)
-                {
-                    Arrow(mesh, new(kind.LaneOffset(lane), 0f, -6f));
-                }
+                for (var lane = 0; lane < kind.Lanes; lane++) { Arrow(mesh, new(kind.LaneOffset(lane), 0f, -6f)); }
+
+ DrawManhole(mesh, new(-kind.LaneOffset(0), 0f, -14f));
             }
         );
+    }
+
+    static void DrawManhole(MeshBuilder mesh, Vector3 middle)
+    {
+        var rim = ConvexPlan.Regular(middle.OnMap, 0.52f, 10);
+        mesh.Use(0x686A6E, Pattern.Asphalt).Taper(rim, 0f, rim.Grown(-0.07f), 0f);
+        mesh.Use(0x3E4046, Pattern.Asphalt).Top(rim.Grown(-0.07f), 0f);
     }
 
     static void Arrow(MeshBuilder mesh, Vector3 middle) =>

@@ -3,10 +3,10 @@ using static Wexlund.Art.World.WorldMap;
 
 namespace Wexlund.Art.World;
 
-/// <summary>What stands along the country roads: lamps, direction signs, billboards, marker posts and fences.</summary>
+/// <summary>What stands along the country roads: lamps, direction signs, billboards and trees.</summary>
 sealed class Roadside(Scenery scenery)
 {
-    const float LampSpacing = 27f;
+    const float LampSpacing = 22f;
     const float SignLead = 60f;
 
     static readonly Picture CityLeft = Signs.Direction("arrow-left", "CITY CENTRE");
@@ -20,25 +20,10 @@ sealed class Roadside(Scenery scenery)
 
     public void Describe()
     {
-        foreach (var road in Roads.Roads.Where(road => road.Region == Regions.Outskirts))
-        {
-            if (road.Kind.IsPaved)
-            {
-                LightRoad(road);
-                Signpost(road);
-            }
-            else
-            {
-                FenceTrack(road);
-            }
-        }
+        foreach (var road in Roads.Roads.Where(road => road.Region == Regions.Outskirts && road.Kind.IsPaved)) { LightRoad(road); Signpost(road); }
     }
 
-    static Pose OnVerge(Polyline line, float along, float aside)
-    {
-        var pose = line.PoseAt(along).Shifted(aside, 0f, 0f);
-        return pose with { Position = Terrain.On(pose.Position.OnMap) };
-    }
+    public static Pose OnVerge(Polyline line, float along, float aside) => Terrain.Landed(line.PoseAt(along).Shifted(aside, 0f, 0f));
 
     static bool IsFree(Pose pose) =>
         Terrain.Clearance(pose.Position.OnMap) > 1.2f && Places.Sites.All(site => site.GapTo(pose.Position) > 9f);
@@ -71,11 +56,11 @@ sealed class Roadside(Scenery scenery)
 
     void PutBehindVerge(Pose pose, float side, int index, Road road)
     {
-        if (index % 9 == 4)
+        if (index % 11 == 5)
         {
             Billboards.Raise(scenery, pose.Shifted(-side * 3f, 0f, 0f).Turned(side > 0f ? 20f : 200f), legs: 4f, dice);
         }
-        else if (Terrain.Seaward(pose.Position.OnMap) > -85f || Terrain.Lagoon(pose.Position.OnMap) > 0f)
+        else if (Terrain.Seaward(pose.Position.OnMap) > -75f || Terrain.Lagoon(pose.Position.OnMap) > 0f)
         {
             scenery.Plant(Trees.Palms, pose.Position, dice, size: 1.3f);
         }
@@ -126,29 +111,4 @@ sealed class Roadside(Scenery scenery)
             );
         }
     }
-
-    /// <summary>Rails on the outside of a track's bends, which show where it goes. A car passes through them.</summary>
-    void FenceTrack(Road road)
-    {
-        const float panel = 4f;
-        foreach (var along in road.Line.Stations(panel, margin: 30f))
-        {
-            var turn = Vector3.Cross(road.Line.DirectionAt(along - 14f), road.Line.DirectionAt(along + 14f)).Y;
-            if (MathF.Abs(turn) > 0.2f)
-            {
-                var aside = -MathF.Sign(turn) * (road.Kind.HalfWidth + 3.5f);
-                var (from, to) = (
-                    OnVerge(road.Line, along, aside).Position,
-                    OnVerge(road.Line, along + panel, aside).Position
-                );
-                scenery.DrawNear(Sight.Middle, from, mesh => DrawFence(mesh, from, to));
-            }
-        }
-    }
-
-    static void DrawFence(MeshBuilder mesh, Vector3 from, Vector3 to) =>
-        mesh.Use(Tints.Wood)
-            .Rod(from, from + Vector3.Up * 1.35f, 0.11f)
-            .Rod(from + Vector3.Up * 1.1f, to + Vector3.Up * 1.1f, 0.07f, sides: 3)
-            .Rod(from + Vector3.Up * 0.6f, to + Vector3.Up * 0.6f, 0.07f, sides: 3);
 }

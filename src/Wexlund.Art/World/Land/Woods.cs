@@ -5,10 +5,13 @@ namespace Wexlund.Art.World;
 /// <summary>Woods, lone trees, bushes and boulders on the open land.</summary>
 sealed class Woods(Scenery scenery)
 {
-    const float Spacing = 15f;
+    const float Spacing = 12f;
 
     /// <summary>Trees nearer to a road than this are shown in full. The others are merged into their tiles.</summary>
-    const float Roadside = 24f;
+    const float Roadside = 30f;
+
+    /// <summary>In the open, a crown hangs lower than over a pavement.</summary>
+    const float Sunk = 1f;
 
     readonly RandomSource dice = new(21);
 
@@ -20,12 +23,11 @@ sealed class Woods(Scenery scenery)
             var (luck, density) = (
                 dice.Range(0f, 1f),
                 float.SmoothStep(
-                    0.02f,
-                    0.3f,
+                    -0.08f, 0.15f,
                     Relief.Lumps(spot + new Vector2(90f, 40f), 330f) + Terrain.HeightAt(spot) / 220f
                 )
             );
-            if (luck < 0.09f + density * 0.75f && IsFree(spot) && Terrain.Clearance(spot) is > 6f and var clearance)
+            if (luck < 0.075f + density * 0.7f && IsFree(spot) && Terrain.Clearance(spot) is > 6f and var clearance)
             {
                 Grow(Terrain.On(spot), luck, clearance);
             }
@@ -34,21 +36,21 @@ sealed class Woods(Scenery scenery)
 
     static bool IsFree(Vector2 spot) =>
         Terrain.CityLimits.DepthOf(spot) < -42f
-        && Terrain.Seaward(spot) < -14f
+        && Terrain.Seaward(spot) < -30f
         && Terrain.Lagoon(spot) <= 0f
         && Terrain.Upland(spot) < 38f
-        && !Farmland.Covers(spot)
+        && !Farmland.Covers(spot) && !Uplands.Covers(spot)
         && !Stunts.IsInTheWay(Terrain.On(spot));
 
     void Grow(Vector3 foot, float luck, float clearance)
     {
-        if (luck < 0.025f)
+        if (luck < 0.012f)
         {
             Boulders.Drop(scenery, foot, dice.Range(1.2f, 2f + foot.Y / 14f), dice);
             return;
         }
 
-        if (luck < 0.06f)
+        if (luck < 0.055f)
         {
             Garden.Bush(scenery, foot, dice);
             return;
@@ -57,8 +59,8 @@ sealed class Woods(Scenery scenery)
         var kind =
             foot.Y > dice.Range(4f, 30f)
                 ? Trees.Firs
-                : dice.Pick([Trees.Leafy, Trees.Leafy, Trees.Leafy, Trees.Leafy, Trees.Poplars, Trees.Autumn]);
-        var (tree, pose, size) = (dice.Pick(kind), Pose.At(foot, dice.Range(0f, 360f)), dice.Range(1.25f, 2f));
+                : dice.Pick([Trees.Leafy, Trees.Leafy, Trees.Leafy, Trees.Leafy, Trees.Firs, Trees.Poplars, Trees.Autumn]);
+        var (tree, pose, size) = (dice.Pick(kind), Pose.At(foot - Vector3.Up * Sunk, dice.Range(0f, 360f)), dice.Range(1.25f, 2f));
         if (clearance < Roadside)
         {
             scenery.Put(tree, pose, size);

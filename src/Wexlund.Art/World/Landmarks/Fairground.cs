@@ -84,7 +84,7 @@ static class Fairground
         const int stripes = 24;
         foreach (var (index, side) in ConvexPlan.Regular(Vector2.Zero, TentRadius, stripes).Sides.Index())
         {
-            mesh.Use(index % 2 == 0 ? Tints.White : Tints.Red, Surface.GlowingAtNight(0.3f))
+            mesh.Use(index % 2 == 0 ? Tints.White : Tints.Red, Surface.GlowingAtNight(0.15f))
                 .Wall(side.From.AtHeight(0f), side.To.AtHeight(0f), 6f);
         }
 

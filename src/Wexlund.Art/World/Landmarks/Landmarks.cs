@@ -9,7 +9,7 @@ static class Landmarks
     public static readonly Vector2 Needle = new(170f, -44f);
 
     static readonly Vector2 Dome = new(-70f, -165f);
-    static readonly Surface Floodlit = Surface.GlowingAtNight(0.35f);
+    static readonly Surface Floodlit = Surface.GlowingAtNight(0.12f);
     static readonly Surface Gilded = new(Gloss: 0.7f, Metal: 0.5f, NightGlow: 1.2f);
 
     public static void RaiseNeedle(Scenery scenery) => scenery.DrawLandmark(Pose.At(Needle.AtHeight(0f)), DrawNeedle);

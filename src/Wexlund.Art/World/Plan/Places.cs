@@ -51,7 +51,7 @@ public static class Places
         .. from road in Roads.Roads
         where road.Region is Regions.City or Regions.Outskirts && !road.Kind.IsOneWay
         from along in road.Line.Stations(RestartSpacing)
-        select OnRoad(road.Line.PoseAt(along).Shifted(road.Kind.OuterLaneOffset, 0f, 0f)),
+        select Roads.OnSurface(road.Line.PoseAt(along).Shifted(road.Kind.OuterLaneOffset, 0f, 0f)),
     ];
 
     /// <summary>Every plot of the city and the outskirts that is kept clear.</summary>
@@ -64,13 +64,6 @@ public static class Places
         .. GasStations,
         .. MissionPlaces.LayBys,
     ];
-
-    /// <summary>The pose raised or lowered to the height that a road has there.</summary>
-    public static Pose OnRoad(Pose pose) =>
-        pose with
-        {
-            Position = pose.Position with { Y = Relief.RoadHeight(pose.Position.OnMap) },
-        };
 
     static Site GasStation(string from, string to, float fraction) =>
         Site.Beside(from, to, fraction, width: 56f, depth: 38f);

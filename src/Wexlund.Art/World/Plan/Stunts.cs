@@ -18,7 +18,7 @@ public static class Stunts
         Verge("Ring W", "A4", 0.45f, aside: 17f),
         Verge("Ring N", "D7", 0.4f, aside: 16f),
         Verge("Ring SW", "Ring S", 0.58f, aside: 19f),
-        Verge("Ring S", "Ring SE", 0.45f, aside: 19f),
+        Verge("Ring S", "Ring SE", 0.6f, aside: 18f),
         Verge("Ring E", "Ring NE", 0.45f, aside: 19f),
         Verge("Ring NW", "Ring W", 0.55f, aside: -19f),
         Verge("G7", "Ring NE", 0.35f, aside: 17f),
@@ -52,7 +52,7 @@ public static class Stunts
             ("lookout", OnJunction("Lookout")),
             ("quarry", OnJunction("Quarry")),
             ("farm", OnJunction("Farm")),
-            ("lighthouse", Verge("Ring S", "Ring SE", 0.97f, aside: 45f)),
+            ("lighthouse", Verge("Ring SE", "Ring E", 0.04f, aside: 30f)),
         ];
 
     /// <summary>Whether something standing at a point would block a ramp's run-up or its landing.</summary>

@@ -45,6 +45,8 @@ public static class Terrain
 
     public static Vector3 On(Vector2 point) => point.AtHeight(HeightAt(point));
 
+    public static Pose Landed(Pose pose) => pose with { Position = On(pose.Position.OnMap) };
+
     /// <summary>How far a point lies from the nearest road or site outside the city.</summary>
     public static float Clearance(Vector2 point)
     {
@@ -61,10 +63,10 @@ public static class Terrain
     /// <summary>Metres toward the sea from the top of the beach. It is negative inland.</summary>
     public static float Seaward(Vector2 point)
     {
-        const float cornerRadius = 230f;
-        var beyond = new Vector2(point.X - 625f, -point.Y - 598f) + new Vector2(cornerRadius);
+        const float cornerRadius = 300f;
+        var beyond = new Vector2(point.X - 596f, -point.Y - 580f) + new Vector2(cornerRadius);
         var outside = Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0f);
-        return outside - cornerRadius + 14f * Relief.Lumps(point, 260f);
+        return outside - cornerRadius + 10f * Relief.Lumps(point, 260f);
     }
 
     /// <summary>Metres into the mountains from their foot.</summary>
@@ -91,11 +93,11 @@ public static class Terrain
         var relief = Relief.RoadHeight(point with { X = MathF.Min(point.X, WorldMap.BridgeWest) });
         var (clearance, seaward) = (Clearance(point), Seaward(point));
         var wildness = float.SmoothStep(Verge, 95f, MathF.Min(clearance, -CityLimits.DepthOf(point) - 20f));
-        var hills = (5f + relief * 0.85f) * (0.55f + 0.6f * Relief.Lumps(point, 190f));
+        var hills = (8f + relief * 0.9f) * (0.55f + 0.6f * Relief.Lumps(point, 190f));
         var land =
             relief - float.LerpClamped(0.06f, 0.24f, relief) + hills * wildness * float.SmoothStep(0f, -90f, seaward);
         var water =
-            MathF.Max(float.SmoothStep(0f, 125f, seaward), Lagoon(point)) * float.SmoothStep(10f, 45f, clearance);
+            MathF.Max(float.SmoothStep(0f, 95f, seaward), Lagoon(point)) * float.SmoothStep(9f, 36f, clearance);
         return float.Lerp(land, SeaBed, water) + Mountains(point) * float.SmoothStep(200f, 70f, seaward);
     }
 

@@ -14,7 +14,7 @@ public static class StreetProps
     public static readonly Prop HighwayLamp = Lamp with
     {
         DrawDistance = 420f,
-        Glows = [Lamp.Glows[0] with { Range = 24f }],
+        Glows = [Lamp.Glows[0] with { Range = 27f, Intensity = 1.15f }],
     };
 
     /// <summary>A lamp with two lanterns, for parks, quays and old squares.</summary>
@@ -24,7 +24,7 @@ public static class StreetProps
         DrawDistance = 220f,
         Body = new(0.3f, 5f, 0.3f),
         Breaks = true,
-        Glows = [new(new(0f, 4.9f, 0f), Glow.Warm, Range: 13f, Halo: 4.2f)],
+        Glows = [new(new(0f, 4.9f, 0f), Glow.Warm, Range: 17f, Halo: 4.2f)],
     };
 
     /// <summary>Its arm reaches over the lanes on its left, and its signals face the traffic that comes from -z.</summary>
@@ -115,7 +115,7 @@ public static class StreetProps
             DrawDistance = 280f,
             Body = new(0.3f, 7.5f, 0.3f),
             Breaks = true,
-            Glows = [new(new(0f, 7.5f, 2.7f), Glow.Warm, Range: 15f, Halo: 4.6f)],
+            Glows = [new(new(0f, 7.5f, 2.7f), Glow.Warm, Range: 16f, Halo: 4.6f)],
         };
 
         void Draw(MeshBuilder mesh)

@@ -93,7 +93,7 @@ public static class Trees
         mesh.Use(Tints.Bark).Lathe([new(0.24f, -0.4f), new(0.12f, 4.2f)], isNear ? 6 : 3);
         if (!isNear)
         {
-            Clump(mesh, crown, new(2.45f, 2.25f, 2.45f), leaves, dice, sides: 5);
+            Clump(mesh, crown - Vector3.Up * 0.2f, new(2.5f, 2.45f, 2.5f), leaves.Shade(0.95f), dice, sides: 6, rings: 3);
             return;
         }
 
@@ -122,7 +122,7 @@ public static class Trees
     static void Poplar(MeshBuilder mesh, Color leaves, RandomSource dice, bool isNear)
     {
         mesh.Use(Tints.Bark).Lathe([new(0.22f, -0.4f), new(0.14f, 2.6f)], isNear ? 6 : 3);
-        Clump(mesh, Vector3.Up * 6.2f, new(1.45f, 5.2f, 1.45f), leaves, dice, isNear ? 7 : 4, isNear ? 5 : 2);
+        Clump(mesh, Vector3.Up * 6.2f, new(1.45f, 5.2f, 1.45f), leaves, dice, isNear ? 7 : 5, isNear ? 5 : 3);
     }
 
     static void Fir(MeshBuilder mesh, Color leaves, RandomSource dice, bool isNear)

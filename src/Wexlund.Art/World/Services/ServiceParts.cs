@@ -27,6 +27,16 @@ static class ServiceParts
         scenery.Sign(marker.Badge, head.Turned(-90f).Shifted(0f, 0f, 0.33f), BadgeWidth);
     }
 
+    /// <summary>A lamp on each side of a site's way in.</summary>
+    public static void LightMouth(Scenery scenery, Site site)
+    {
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var foot = site.Pose.Shifted(side * (site.Width / 2f + 0.5f), 0f, site.Depth / 2f - (site.IsInCity ? 1f : 7f));
+            scenery.Put(StreetProps.HighwayLamp, (site.IsInCity ? foot : Terrain.Landed(foot)).Turned(side * -40f));
+        }
+    }
+
     /// <summary>A slab of concrete, just above whatever the site is paved with.</summary>
     public static void Apron(Scenery scenery, Pose middle, float width, float depth) =>
         scenery.Draw(

@@ -29,7 +29,7 @@ public static class CashLayouts
             .Where((_, index) => index % Count == layout)
         from start in road.Line.Stations(TrailSpacing)
         from bundle in Enumerable.Range(0, BundlesATrail)
-        select Places.OnRoad(road.Line.PoseAt(start + bundle * BundleSpacing).Shifted(road.Kind.LaneOffset(0), 0f, 0f));
+        select WorldMap.Roads.OnSurface(road.Line.PoseAt(start + bundle * BundleSpacing).Shifted(road.Kind.LaneOffset(0), 0f, 0f));
 
     static SceneObject Build(int layout)
     {

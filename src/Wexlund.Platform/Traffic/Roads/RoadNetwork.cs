@@ -14,9 +14,9 @@ public sealed class RoadNetwork
 {
     readonly Dictionary<string, Junction> junctions;
     readonly Road[] roads;
+    readonly Func<Vector2, float> heightAt;
 
-    internal RoadNetwork(IReadOnlyDictionary<string, Junction> junctions, IEnumerable<Road> roads) =>
-        (this.junctions, this.roads) = (new(junctions), [.. roads]);
+    internal RoadNetwork(IReadOnlyDictionary<string, Junction> junctions, IEnumerable<Road> roads, Func<Vector2, float> heightAt) => (this.junctions, this.roads, this.heightAt) = (new(junctions), [.. roads], heightAt);
 
     public IReadOnlyCollection<Junction> Junctions => junctions.Values;
     public IReadOnlyList<Road> Roads => roads;
@@ -37,7 +37,12 @@ public sealed class RoadNetwork
 
     /// <summary>The same pose, in the middle of the rightmost lane.</summary>
     public Pose InLane(string from, string to, float fraction) =>
-        Along(from, to, fraction).Shifted(Between(from, to).Kind.OuterLaneOffset, 0f, 0f);
+        OnSurface(Along(from, to, fraction).Shifted(Between(from, to).Kind.OuterLaneOffset, 0f, 0f));
+
+    /// <summary>The point at the height that a road has there. On a hillside, a road's two edges differ in height.</summary>
+    public Vector3 OnSurface(Vector3 point) => point with { Y = heightAt(point.OnMap) };
+
+    public Pose OnSurface(Pose pose) => pose with { Position = OnSurface(pose.Position) };
 
     public RoadPoint Nearest(Vector3 place, Func<Road, bool>? isWanted = null)
     {

@@ -60,7 +60,7 @@ public sealed class RoadPlan(Func<Vector2, float> heightAt)
         }
     }
 
-    public RoadNetwork Build() => new(junctions, roads);
+    public RoadNetwork Build() => new(junctions, roads, heightAt);
 
     static Vector2 Direction(Vector2 from, Vector2 to) => from == to ? Vector2.Zero : Vector2.Normalize(to - from);
 

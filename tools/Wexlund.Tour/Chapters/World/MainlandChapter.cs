@@ -1,6 +1,4 @@
-using Wexlund.Art.Cars;
 using Wexlund.Art.World;
-using Wexlund.Content.Driving;
 using static Wexlund.Art.World.WorldMap;
 
 namespace Wexlund.Tour.Chapters;
@@ -8,71 +6,75 @@ namespace Wexlund.Tour.Chapters;
 /// <summary>The city and the outskirts, from behind the car and from the air.</summary>
 sealed class MainlandChapter : Chapter
 {
+    const float Speed = 45f;
+
     public override string Name => "world";
 
     // csharpier-ignore
-    static (string Name, Pose Pose)[] Stops =>
+    static (string Name, Pose Pose)[] ByDay =>
     [
-        ("start",         Places.PlayerStart),
-        ("old-town",      Roads.InLane("B2", "C3", 0.5f)),
-        ("circus",        Roads.InLane("C4", "Circus W", 0.4f)),
-        ("market",        Roads.InLane("D2", "D3", 0.85f)),
-        ("towers",        Roads.InLane("Circus E", "E4", 0.3f)),
-        ("waterfront",    Roads.InLane("C1", "D1", 0.6f)),
-        ("suburb",        Roads.InLane("B6", "C6", 0.1f)),
-        ("park",          Roads.InLane("E5", "G7", 0.15f)),
-        ("garage",        Before(Places.Garage)),
-        ("gas-station",   Before(Places.GasStations[0])),
-        ("workshop",      Before(Places.Workshop)),
-        ("villa",         Before(Places.Villa)),
-        ("highway",       Roads.InLane("Ring NE", "Ring N", 0.78f)),
-        ("fields",        Roads.InLane("Ring W", "A4", 0.15f)),
-        ("dirt-track",    Roads.InLane("Lookout", "Quarry", 0.3f)),
-        ("farm",          Roads.InLane("Ring W", "Farm", 0.65f)),
-        ("coast",         Roads.InLane("Ring S", "Ring SE", 0.01f)),
-        ("lighthouse",    Roads.InLane("Ring S", "Ring SE", 0.75f)),
+        ("start",       Places.PlayerStart),
+        ("old-town",    Roads.InLane("B2", "C3", 0.45f)),
+        ("circus",      Roads.InLane("C4", "Circus W", 0.6f)),
+        ("market",      Roads.InLane("D2", "D3", 0.55f)),
+        ("towers",      Roads.InLane("E5", "E4", 0.1f)),
+        ("waterfront",  Roads.InLane("C1", "D1", 0.55f)),
+        ("suburb",      Roads.InLane("B6", "C6", 0.15f)),
+        ("park",        Roads.InLane("E5", "G7", 0.1f)),
+        ("garage",      Before(Places.Garage)),
+        ("gas-station", Before(Places.GasStations[0])),
+        ("workshop",    Before(Places.Workshop)),
+        ("villa",       Before(Places.Villa)),
+        ("highway",     Roads.InLane("Ring N", "Ring NW", 0.8f)),
+        ("skyline",     Roads.InLane("Ring W", "A4", 0.2f)),
+        ("ramp",        Stunts.Ramps[1].Shifted(0f, 0f, -42f)),
+        ("dirt-track",  Roads.InLane("Ring N", "Lookout", 0.72f)),
+        ("farm",        Roads.InLane("Ring W", "Farm", 0.6f)),
+        ("coast",       Roads.InLane("Ring S", "Ring SE", 0.16f)),
+        ("lighthouse",  Roads.InLane("Ring S", "Ring SE", 0.8f)),
     ];
 
-    static Pose Before(Site site) => site.Pose.Shifted(-16f, -KerbHeight, site.Depth / 2f + 5f).Turned(145f);
+    static string[] ByNight => ["old-town", "towers", "park", "highway"];
 
     public override void Play(Photographer photographer)
     {
-        var camera = new Camera { FieldOfView = 55f };
-        var lighting = new SceneLighting(Atmosphere.Day);
-        SceneObject car = null!;
-        var game = Playtest.OfScene(root =>
+        var game = Playtest.Driving();
+        game.Wait(11f);
+        game.Menu.gamePlayParent.Owner.SetActive(false);
+        foreach (var (name, pose) in ByDay)
         {
-            WorldBuilder.Build(root.With(lighting));
-            car = StandingCar.InStockLook(root, CarModels.All[0]).Root;
-            root.AddChild("Camera").With(camera);
-        });
-        game.Wait(2.2f);
-        foreach (var (name, pose) in Stops)
-        {
-            Shoot(name, pose);
+            DriveBy(photographer, game, name, pose);
         }
-        lighting.Atmosphere = Atmosphere.Midnight;
-        foreach (var (name, pose) in Stops.Where((_, index) => index is 1 or 4 or 7 or 9 or 12 or 2))
-        {
-            Shoot("night-" + name, pose);
-        }
-        lighting.Atmosphere = Atmosphere.Day with { Fog = 0.5f };
-        camera.FarClip = 2500f;
-        camera.NearClip = 5f;
-        camera.Transform.Position = new(-330f, 260f, -560f);
-        camera.Transform.LookAt(new(0f, 0f, -60f));
-        photographer.Take(game, "air");
-        camera.IsOrthographic = true;
-        camera.OrthographicSize = 380f;
-        camera.Owner.At(0f, 200f, 0f).Turned(pitch: 90f);
-        photographer.Take(game, "map-city");
 
-        void Shoot(string name, Pose pose)
+        var lighting = game.Run.Scenes.Active.Add(new SceneLighting(Atmosphere.Midnight) { Priority = 1 });
+        foreach (var (name, pose) in ByDay.Where(stop => ByNight.Contains(stop.Name)))
         {
-            car.At(pose);
-            camera.Transform.Position = pose.ToWorld(new(0f, 2.4f, -6.7f));
-            camera.Transform.LookAt(pose.ToWorld(new(0f, 2.05f, 6f)));
-            photographer.Take(game, name);
+            DriveBy(photographer, game, $"{name}-night", pose);
         }
+
+        lighting.Atmosphere = Atmosphere.Day with { Fog = 0.6f };
+        ShowFromTheAir(photographer, game);
+    }
+
+    static Pose Before(Site site) => site.Pose.Shifted(-20f, -KerbHeight, site.Depth / 2f + 8f).Turned(140f);
+
+    static void DriveBy(Photographer photographer, Playtest game, string name, Pose pose)
+    {
+        game.PlaceCar(pose.Shifted(0f, 0.1f, 0f), Speed);
+        game.Wait(0.45f);
+        photographer.Take(game, name);
+    }
+
+    static void ShowFromTheAir(Photographer photographer, Playtest game)
+    {
+        game.PlaceCar(Places.PlayerStart);
+        TheManager.mainGamePlayCam.IsEnabled = false;
+        var camera = game.Run.Scenes.Active.AddChild("Air").At(-330f, 260f, -560f).Add(new Camera { NearClip = 5f, FarClip = 2500f });
+        camera.Transform.LookAt(new(0f, 0f, -60f));
+        photographer.Take(game, "city-from-the-air");
+
+        (camera.IsOrthographic, camera.OrthographicSize) = (true, 880f);
+        camera.Owner.At(400f, 300f, 200f).Turned(pitch: 90f);
+        photographer.Take(game, "mainland-map");
     }
 }

@@ -8,11 +8,11 @@ sealed class ModernHouse(Lot lot, RandomSource dice, bool isOffice)
     const float Storey = 3.4f;
     const float Bay = 3.4f;
 
-    static readonly uint[] Claddings = [0xB4B8BC, 0x7C8898, 0xC8BCA4, 0x4C5C70, 0xA87860, 0xD0D4D8];
-    static readonly uint[] Glasses = [0x3C6488, 0x38787C, 0x2C4460];
-    static readonly uint[] Pastels = [0xE8A898, 0x8CCCC4, 0xF0D488, 0xECE4D4, 0x90B8E0, 0xF0B078];
+    static readonly uint[] Claddings = [0x98A4B0, 0x7C8898, 0xB8A888, 0x586C84, 0xA87058, 0xBCC4CC];
+    static readonly uint[] Glasses = [0x4C80B0, 0x449498, 0x3C6088];
+    static readonly uint[] Pastels = [0xDC8C80, 0x64B4AC, 0xE0BC60, 0xD8CCB4, 0x6C9CD0, 0xE0985C];
 
-    readonly bool isGlassy = isOffice && dice.Chance(0.4f);
+    readonly bool isGlassy = isOffice && dice.Chance(0.55f);
     readonly uint wall = dice.Pick(isOffice ? Claddings : Pastels);
     readonly uint glass = dice.Pick(Glasses);
     readonly int storeys = isOffice ? dice.Range(2, 8) + (lot.IsCorner ? dice.Range(1, 7) : 0) : dice.Range(2, 6);
@@ -46,7 +46,7 @@ sealed class ModernHouse(Lot lot, RandomSource dice, bool isOffice)
     void DrawBody(MeshBuilder mesh)
     {
         var (plan, trim) = (lot.Plan, isOffice ? wall : Tints.White);
-        mesh.Use(isOffice ? Tints.Iron : Tints.White, new(Pattern.Shopfront, Seed: seed))
+        mesh.Use(isOffice ? wall : Tints.White, new(Pattern.Shopfront, Seed: seed))
             .Facades(plan, 0f, Shopfronts.WindowHeight, Bay, storeys: 1);
         mesh.Use(trim).Walls(plan.Grown(0.08f), Shopfronts.WindowHeight, Shopfronts.Height);
         mesh.Use(isGlassy ? glass : wall, new(isGlassy ? Pattern.CurtainWall : Pattern.OfficeWindows, Seed: seed));

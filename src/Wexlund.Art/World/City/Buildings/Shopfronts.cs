@@ -62,7 +62,8 @@ static class Shopfronts
             mesh =>
             {
                 mesh.Use(shop.Board).Block(new(0f, 3.5f, 0.12f), width - 1f, 1.04f, 0.26f);
-                if (isModern)
+                DrawDoor(mesh, shop.Board);
+ if (isModern)
                 {
                     mesh.Use(Tints.Iron).Box(new(0f, 3.36f, 0.9f), new(width - 0.6f, 0.14f, 1.8f));
                 }
@@ -88,6 +89,12 @@ static class Shopfronts
         );
         scenery.Sign(picture, middle.Turned(90f).Shifted(0f, 0f, 0.12f), width);
         scenery.Sign(picture, middle.Turned(-90f).Shifted(0f, 0f, 0.12f), width);
+    }
+
+    static void DrawDoor(MeshBuilder mesh, uint color)
+    {
+        mesh.Use(color).Block(new(0f, 0f, 0.05f), 1.9f, WindowHeight, 0.14f);
+        mesh.Use(0x6C5C48, Surface.GlowingAtNight(2.5f)).Front(new(0f, 0.95f, 0.14f), 1.2f, 1.55f);
     }
 
     static void DrawAwning(MeshBuilder mesh, float width, uint color, bool isStriped)

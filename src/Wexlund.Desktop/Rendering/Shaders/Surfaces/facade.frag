@@ -46,7 +46,7 @@ vec3 roomLight(float luck, float taste)
     const float isLit = 0.0;
 #endif
     vec3 lamp = mix(vec3(1.25, 0.66, 0.24), vec3(0.6, 0.85, 1.0), step(0.78, taste)) * (0.3 + fract(luck * 91.0));
-    return isShop ? mix(vec3(0.15, 0.11, 0.06) * (1.0 - night * 0.8), lamp * 1.2, isLit) : lamp * isLit;
+    return isShop ? mix(vec3(0.3, 0.21, 0.1) * (1.0 - night * 0.9), lamp * 1.2, isLit) : lamp * isLit;
 }
 
 void main()
