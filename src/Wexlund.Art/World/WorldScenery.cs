@@ -62,8 +62,8 @@ public sealed class WorldScenery
     {
         new Woods(Outskirts).Describe();
         new Roadside(Outskirts).Describe();
-new Verges(Outskirts).Describe();
-Uplands.Describe(Outskirts);
+        new Verges(Outskirts).Describe();
+        Uplands.Describe(Outskirts);
         Farmland.Describe(Outskirts, FarmDetails);
         Coast.Describe(Outskirts, BeachDetails);
         foreach (var foot in Stunts.Ramps)
@@ -123,6 +123,10 @@ Uplands.Describe(Outskirts);
         foreach (var site in Places.Sites.Where(site => !site.IsInCity))
         {
             Roadway.Pave(Outskirts, site);
+            if (!Places.GasStations.Contains(site))
+            {
+                Markings.Paint(Outskirts, site);
+            }
         }
     }
 }

@@ -14,7 +14,9 @@ static class CityBorder
             foreach (var along in kerb.Stations(GardenWidth, margin: 22f))
             {
                 var plot = kerb.PoseAt(along).Shifted(Setback, 0f, 0f).Turned(-90f);
-                var (house, garden) = (Terrain.Landed(plot), Terrain.Landed(plot.Shifted(dice.Range(-14f, -9f), 0f, dice.Range(-14f, -2f)))
+                var (house, garden) = (
+                    Terrain.Landed(plot),
+                    Terrain.Landed(plot.Shifted(dice.Range(-14f, -9f), 0f, dice.Range(-14f, -2f)))
                 );
                 if (Stunts.IsInTheWay(house.Position) || Stunts.IsInTheWay(garden.Position))
                 {

@@ -19,6 +19,14 @@ sealed class StreetFurniture(WorldScenery world)
             LinePavement(line, road.Kind, road.To);
             LinePavement(line.Reversed(), road.Kind, road.From);
         }
+
+        // No lamp stands near enough to the middle of a crossing to light it.
+        foreach (
+            var junction in Roads.Junctions.Where(junction => junction.Roads.Any(road => road.Region == Regions.City))
+        )
+        {
+            world.CityDetails.Light(new(junction.Position + Vector3.Up * 7f, Glow.Warm, Range: 30f, Intensity: 0.45f));
+        }
     }
 
     static District? DistrictAt(Vector3 point) =>

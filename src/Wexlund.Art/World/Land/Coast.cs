@@ -45,7 +45,8 @@ static class Coast
         for (var boat = 0; boat < 9; boat++)
         {
             var spot =
-                boat < 6 ? new Vector2(boat * 170f - 450f, -dice.Range(680f, 730f))
+                boat < 6
+                    ? new Vector2(boat * 170f - 450f, -dice.Range(680f, 730f))
                     : new Vector2(dice.Range(710f, 760f), (boat - 7) * 290f + 110f);
             scenery.Put(dice.Pick(Boats), Pose.At(spot.AtHeight(SeaLevel), dice.Range(50f, 130f)), 1.5f);
         }

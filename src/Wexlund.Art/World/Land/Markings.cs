@@ -32,6 +32,25 @@ public static class Markings
         float Room(Junction junction) => hasCrossings && junction.Roads.Count > 2 ? CrossingRoom : 0f;
     }
 
+    /// <summary>A yellow frame round a plot on open land.</summary>
+    public static void Paint(Scenery scenery, Site site)
+    {
+        var frame = ConvexPlan.Rectangle(Vector2.Zero, site.Width - 3f, site.Depth - 3f).Rounded(2f);
+        var line = new Polyline(
+            frame.Corners.Append(frame.Corners[0]).Select(corner => site.Pose.ToWorld(corner.AtHeight(0f)))
+        );
+        scenery.DrawNear(
+            Sight.Middle,
+            site.Position,
+            mesh =>
+                Roadway.Drape(
+                    mesh.Use(Tints.YellowLine, Pattern.Asphalt),
+                    line,
+                    [new(-0.18f, 0.03f), new(0.18f, 0.03f)]
+                )
+        );
+    }
+
     /// <summary>Paint lies as close over level ground as it can, and clears the facets of a slope.</summary>
     static float LiftOver(Polyline line) => line.Bounds.Size.Y > 0.01f ? 0.035f : 0.012f;
 
@@ -111,9 +130,12 @@ public static class Markings
                         .Floor(new(-x, 0f, 3.3f), new(0.58f, CrossingLength));
                 }
 
-                for (var lane = 0; lane < kind.Lanes; lane++) { Arrow(mesh, new(kind.LaneOffset(lane), 0f, -6f)); }
+                for (var lane = 0; lane < kind.Lanes; lane++)
+                {
+                    Arrow(mesh, new(kind.LaneOffset(lane), 0f, -6f));
+                }
 
- DrawManhole(mesh, new(-kind.LaneOffset(0), 0f, -14f));
+                DrawManhole(mesh, new(-kind.LaneOffset(0), 0f, -14f));
             }
         );
     }

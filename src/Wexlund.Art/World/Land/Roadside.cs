@@ -20,10 +20,15 @@ sealed class Roadside(Scenery scenery)
 
     public void Describe()
     {
-        foreach (var road in Roads.Roads.Where(road => road.Region == Regions.Outskirts && road.Kind.IsPaved)) { LightRoad(road); Signpost(road); }
+        foreach (var road in Roads.Roads.Where(road => road.Region == Regions.Outskirts && road.Kind.IsPaved))
+        {
+            LightRoad(road);
+            Signpost(road);
+        }
     }
 
-    public static Pose OnVerge(Polyline line, float along, float aside) => Terrain.Landed(line.PoseAt(along).Shifted(aside, 0f, 0f));
+    public static Pose OnVerge(Polyline line, float along, float aside) =>
+        Terrain.Landed(line.PoseAt(along).Shifted(aside, 0f, 0f));
 
     static bool IsFree(Pose pose) =>
         Terrain.Clearance(pose.Position.OnMap) > 1.2f && Places.Sites.All(site => site.GapTo(pose.Position) > 9f);

@@ -53,7 +53,9 @@ public static class Roadway
         Vector2[] outline = [new(-side - 10f, front + 1f), new(-side, front - 7f), new(-side, -front), new(0f, -front)];
         var whole = outline.Concat(Enumerable.Reverse(outline[..^1]).Select(point => point with { X = -point.X }));
         var corners = whole.Append(new(0f, front + 1f)).Select(point => site.Pose.ToWorld(point.AtHeight(0f)).OnMap);
-        LayPatch(scenery, [.. corners], site.Position.OnMap, Footing.Road, 0f);
+
+        // A ray can slip through the point where the triangles meet, so that is not the middle, where things are put.
+        LayPatch(scenery, [.. corners], site.Pose.ToWorld(new(0.7f, 0f, 1.1f)).OnMap, Footing.Road, 0f);
     }
 
     /// <summary>A line cut into lengths that share their ends, so that each can join the tile that it lies in.</summary>

@@ -10,7 +10,8 @@ static class Uplands
     static readonly Vector2 Lookout = WorldMap.Roads["Lookout"].Position.OnMap + new Vector2(-4f, 26f);
     static readonly Vector2 Quarry = WorldMap.Roads["Quarry"].Position.OnMap + new Vector2(-16f, 32f);
 
-    public static bool Covers(Vector2 point) => Vector2.Distance(point, Lookout) < 18f || Vector2.Distance(point, Quarry) < 45f;
+    public static bool Covers(Vector2 point) =>
+        Vector2.Distance(point, Lookout) < 18f || Vector2.Distance(point, Quarry) < 45f;
 
     public static void Describe(Scenery scenery)
     {
@@ -34,15 +35,19 @@ static class Uplands
         const int stages = 4;
         var cabin = ConvexPlan.Rectangle(Vector2.Zero, 5f, 5f);
         mesh.Use(Tints.Wood).Ledge(cabin, DeckHeight, DeckHeight + 1f, 0.9f);
-        mesh.Use(Tints.Wood, Pattern.OfficeWindows).Facades(cabin, DeckHeight + 0.6f, DeckHeight + 4f, bayWidth: 2.5f, storeys: 1);
-        mesh.Use(Tints.Red).Ledge(cabin, DeckHeight + 4f, DeckHeight + 4.2f, 1.2f).Spire(cabin.Grown(1.2f), DeckHeight + 4.2f, DeckHeight + 6.6f);
+        mesh.Use(Tints.Wood, Pattern.OfficeWindows)
+            .Facades(cabin, DeckHeight + 0.6f, DeckHeight + 4f, bayWidth: 2.5f, storeys: 1);
+        mesh.Use(Tints.Red)
+            .Ledge(cabin, DeckHeight + 4f, DeckHeight + 4.2f, 1.2f)
+            .Spire(cabin.Grown(1.2f), DeckHeight + 4.2f, DeckHeight + 6.6f);
         for (var face = 0; face < 4; face++)
         {
             using var turned = mesh.Place(Vector3.Zero, face * 90f);
             mesh.Use(Tints.Bark).Rod(Leg(0, 1f), Leg(stages, 1f), 0.26f);
             for (var stage = 0; stage < stages; stage++)
             {
-                mesh.Rod(Leg(stage, 1f), Leg(stage + 1, -1f), 0.13f, sides: 3).Rod(Leg(stage, -1f), Leg(stage + 1, 1f), 0.13f, sides: 3);
+                mesh.Rod(Leg(stage, 1f), Leg(stage + 1, -1f), 0.13f, sides: 3)
+                    .Rod(Leg(stage, -1f), Leg(stage + 1, 1f), 0.13f, sides: 3);
             }
         }
 

@@ -36,7 +36,9 @@ sealed class Verges(Scenery scenery)
     static float BendAt(Polyline line, float along)
     {
         var here = line.PointAt(along);
-        return Vector3.Cross((here - line.PointAt(along - 40f)).Normalized, (line.PointAt(along + 40f) - here).Normalized).Y;
+        return Vector3
+            .Cross((here - line.PointAt(along - 40f)).Normalized, (line.PointAt(along + 40f) - here).Normalized)
+            .Y;
     }
 
     static void DrawPost(MeshBuilder mesh)
@@ -58,7 +60,11 @@ sealed class Verges(Scenery scenery)
         foreach (var (half, color) in new[] { Tints.Red, Tints.White }.Index())
         {
             var start = along + half * PanelLength / 2f;
-            Roadway.Drape(mesh.Use(color, Pattern.Asphalt), new([line.PointAt(start), line.PointAt(start + PanelLength / 2f)]), section);
+            Roadway.Drape(
+                mesh.Use(color, Pattern.Asphalt),
+                new([line.PointAt(start), line.PointAt(start + PanelLength / 2f)]),
+                section
+            );
         }
     }
 

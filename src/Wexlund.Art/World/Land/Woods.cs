@@ -23,7 +23,8 @@ sealed class Woods(Scenery scenery)
             var (luck, density) = (
                 dice.Range(0f, 1f),
                 float.SmoothStep(
-                    -0.08f, 0.15f,
+                    -0.08f,
+                    0.15f,
                     Relief.Lumps(spot + new Vector2(90f, 40f), 330f) + Terrain.HeightAt(spot) / 220f
                 )
             );
@@ -39,7 +40,8 @@ sealed class Woods(Scenery scenery)
         && Terrain.Seaward(spot) < -30f
         && Terrain.Lagoon(spot) <= 0f
         && Terrain.Upland(spot) < 38f
-        && !Farmland.Covers(spot) && !Uplands.Covers(spot)
+        && !Farmland.Covers(spot)
+        && !Uplands.Covers(spot)
         && !Stunts.IsInTheWay(Terrain.On(spot));
 
     void Grow(Vector3 foot, float luck, float clearance)
@@ -59,8 +61,20 @@ sealed class Woods(Scenery scenery)
         var kind =
             foot.Y > dice.Range(4f, 30f)
                 ? Trees.Firs
-                : dice.Pick([Trees.Leafy, Trees.Leafy, Trees.Leafy, Trees.Leafy, Trees.Firs, Trees.Poplars, Trees.Autumn]);
-        var (tree, pose, size) = (dice.Pick(kind), Pose.At(foot - Vector3.Up * Sunk, dice.Range(0f, 360f)), dice.Range(1.25f, 2f));
+                : dice.Pick([
+                    Trees.Leafy,
+                    Trees.Leafy,
+                    Trees.Leafy,
+                    Trees.Leafy,
+                    Trees.Firs,
+                    Trees.Poplars,
+                    Trees.Autumn,
+                ]);
+        var (tree, pose, size) = (
+            dice.Pick(kind),
+            Pose.At(foot - Vector3.Up * Sunk, dice.Range(0f, 360f)),
+            dice.Range(1.25f, 2f)
+        );
         if (clearance < Roadside)
         {
             scenery.Put(tree, pose, size);

@@ -29,13 +29,13 @@ public static class Places
     ];
 
     public static readonly Site Workshop = Site.Beside("D2", "E2", 0.5f, width: 52f, depth: 40f);
-    public static readonly Site Villa = Site.Beside("B6", "A6", 0.45f, width: 60f, depth: 62f);
+    public static readonly Site Villa = Site.Beside("C6", "B6", 0.48f, width: 60f, depth: 62f);
 
     /// <summary>On the avenue by the garage, looking east toward the Circus and the bridge.</summary>
     public static readonly Pose PlayerStart = Roads.InLane("B4", "C4", 0.3f);
 
     /// <summary>On the street by the villa's gate, with room for a camera before the car and behind it.</summary>
-    public static readonly Pose VillaExit = Roads.InLane("B6", "A6", 0.55f);
+    public static readonly Pose VillaExit = Roads.InLane("C6", "B6", 0.55f);
 
     /// <summary>Twice toward the bridge, and then to the mouth of a bay that leads back to the garage.</summary>
     public static readonly IReadOnlyList<Pose> TutorialRoute =
@@ -45,13 +45,13 @@ public static class Places
         GarageBays[0].Pose.Shifted(0f, 0f, 9f),
     ];
 
-    /// <summary>In the right-hand lane of every road of the city and the outskirts, clear of the junctions.</summary>
+    /// <summary>In the inner lane of every road of the city and the outskirts, clear of the junctions.</summary>
     public static readonly IReadOnlyList<Pose> RestartPoints =
     [
         .. from road in Roads.Roads
         where road.Region is Regions.City or Regions.Outskirts && !road.Kind.IsOneWay
         from along in road.Line.Stations(RestartSpacing)
-        select Roads.OnSurface(road.Line.PoseAt(along).Shifted(road.Kind.OuterLaneOffset, 0f, 0f)),
+        select Roads.OnSurface(road.Line.PoseAt(along).Shifted(road.Kind.LaneOffset(0), 0f, 0f)),
     ];
 
     /// <summary>Every plot of the city and the outskirts that is kept clear.</summary>

@@ -96,8 +96,7 @@ public static class Terrain
         var hills = (8f + relief * 0.9f) * (0.55f + 0.6f * Relief.Lumps(point, 190f));
         var land =
             relief - float.LerpClamped(0.06f, 0.24f, relief) + hills * wildness * float.SmoothStep(0f, -90f, seaward);
-        var water =
-            MathF.Max(float.SmoothStep(0f, 95f, seaward), Lagoon(point)) * float.SmoothStep(9f, 36f, clearance);
+        var water = MathF.Max(float.SmoothStep(0f, 95f, seaward), Lagoon(point)) * float.SmoothStep(9f, 36f, clearance);
         return float.Lerp(land, SeaBed, water) + Mountains(point) * float.SmoothStep(200f, 70f, seaward);
     }
 

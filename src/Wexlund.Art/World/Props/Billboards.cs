@@ -17,20 +17,20 @@ public static class Billboards
         Signs.Poster("mug-hot",        "CAFE LUNA",  "OPEN ALL NIGHT",         0x701C24, 0xFFD8A8),
     ];
 
-    /// <summary>A poster on two legs that stand on a pose.</summary>
+    /// <summary>A poster on each side of a board, on two legs that stand on a pose.</summary>
     public static void Raise(Scenery scenery, Pose foot, float legs, RandomSource dice)
     {
         var poster = dice.Pick(Posters);
         var height = Width * poster.Height / poster.Width;
         scenery.Sign(poster, foot.Shifted(0f, legs + height / 2f, 0.24f), Width);
+        scenery.Sign(poster, foot.Turned(180f).Shifted(0f, legs + height / 2f, 0.24f), Width);
         scenery.Draw(
             Sight.Far,
             foot,
             mesh =>
             {
                 mesh.Use(Tints.White).Box(Vector3.Up * (legs + height / 2f), new(Width + 0.4f, height + 0.4f, 0.36f));
-                mesh.Use(Tints.Iron)
-                    .Mirrored(half => half.Block(new(Width * 0.3f, -1f, -0.3f), 0.35f, legs + height, 0.35f));
+                mesh.Use(Tints.Iron).Mirrored(half => half.Block(new(Width * 0.3f, -1f, 0f), 0.35f, legs + 1f, 0.3f));
             }
         );
     }

@@ -5,6 +5,7 @@ namespace Wexlund.Art.World;
 /// <summary>Planting, and the small buildings of parks and squares.</summary>
 public static class Garden
 {
+    static readonly uint[] Leaves = [0x4C7C38, 0x3C6C3C, 0x648838, 0x4C7C38, 0xB86078];
     static readonly uint[] Blooms = [0xE04860, 0xF0C030, 0xB070D0, 0xF08840];
 
     /// <summary>Plants a tree of some kind, turned and sized by chance.</summary>
@@ -19,12 +20,12 @@ public static class Garden
     public static void Bush(Scenery scenery, Vector3 foot, RandomSource dice)
     {
         var (seed, size) = (dice.Range(0, 10_000), dice.Range(0.8f, 1.5f));
-        var color = Color.Hex(dice.Chance(0.25f) ? dice.Pick(Blooms) : 0x4C7C38);
+        var color = Color.Hex(dice.Pick(Leaves));
         scenery.Draw(
             Sight.Middle,
             Pose.At(foot),
             mesh =>
-                Trees.Clump(mesh, Vector3.Up * size * 0.45f, new(size, size * 0.8f, size), color, new(seed), sides: 5)
+                Trees.Clump(mesh, Vector3.Up * size * 0.45f, new(size, size * 0.8f, size), color, new(seed), sides: 7)
         );
     }
 

@@ -14,7 +14,7 @@ public static class StreetProps
     public static readonly Prop HighwayLamp = Lamp with
     {
         DrawDistance = 420f,
-        Glows = [Lamp.Glows[0] with { Range = 27f, Intensity = 1.15f }],
+        Glows = [Lamp.Glows[0] with { Range = 27f, Intensity = 0.85f }],
     };
 
     /// <summary>A lamp with two lanterns, for parks, quays and old squares.</summary>
@@ -27,7 +27,7 @@ public static class StreetProps
         Glows = [new(new(0f, 4.9f, 0f), Glow.Warm, Range: 17f, Halo: 4.2f)],
     };
 
-    /// <summary>Its arm reaches over the lanes on its left, and its signals face the traffic that comes from -z.</summary>
+    /// <summary>It faces along the road, and its arm reaches over the lanes on its left.</summary>
     public static readonly Prop TrafficLight = new(new("traffic light", DrawTrafficLight))
     {
         DrawDistance = 200f,
@@ -103,7 +103,7 @@ public static class StreetProps
             Breaks = true,
         };
 
-    static Glow GreenHalo(float x) => new(new(x, 5.3f, -0.4f), Color.Hex(0x30FF90), Range: 0f, Halo: 1.5f);
+    static Glow GreenHalo(float x) => new(new(x, 5.3f, -0.1f), Color.Hex(0x30FF90), Range: 0f, Halo: 1.5f);
 
     static Prop ArmLamp(uint? banner)
     {
@@ -160,9 +160,16 @@ public static class StreetProps
         {
             using var facingTraffic = mesh.Place(head, Quaternion.Euler(-90f, 0f, 0f));
             mesh.Use(0x1C1E22).Box(Vector3.Zero, new(0.44f, 0.26f, 1.16f));
-            mesh.Use(0x581414).Disc(new(0f, 0.14f, 0.35f), 0.13f, 8).Use(0x584410).Disc(new(0f, 0.14f, 0f), 0.13f, 8);
-            mesh.Use(0x30FF90, Surface.Glowing(1.6f)).Disc(new(0f, 0.14f, -0.35f), 0.13f, 8);
+            DrawLenses(mesh);
+            using var behind = mesh.Place(Vector3.Zero, Quaternion.Euler(0f, 0f, 180f));
+            DrawLenses(mesh);
         }
+    }
+
+    static void DrawLenses(MeshBuilder mesh)
+    {
+        mesh.Use(0x581414).Disc(new(0f, 0.14f, 0.35f), 0.13f, 8).Use(0x584410).Disc(new(0f, 0.14f, 0f), 0.13f, 8);
+        mesh.Use(0x30FF90, Surface.Glowing(1.6f)).Disc(new(0f, 0.14f, -0.35f), 0.13f, 8);
     }
 
     static void DrawBench(MeshBuilder mesh)

@@ -93,7 +93,15 @@ public static class Trees
         mesh.Use(Tints.Bark).Lathe([new(0.24f, -0.4f), new(0.12f, 4.2f)], isNear ? 6 : 3);
         if (!isNear)
         {
-            Clump(mesh, crown - Vector3.Up * 0.2f, new(2.5f, 2.45f, 2.5f), leaves.Shade(0.95f), dice, sides: 6, rings: 3);
+            Clump(
+                mesh,
+                crown - Vector3.Up * 0.2f,
+                new(2.5f, 2.45f, 2.5f),
+                leaves.Shade(0.95f),
+                dice,
+                sides: 6,
+                rings: 3
+            );
             return;
         }
 

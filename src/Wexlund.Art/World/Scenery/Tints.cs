@@ -9,11 +9,11 @@ public static class Tints
     public const uint Kerb = 0xC4C0B8;
     public const uint WhiteLine = 0xD8D8D0;
     public const uint YellowLine = 0xE0B040;
-    public const uint Lawn = 0x4E783A;
+    public const uint Lawn = 0x486E3A;
     public const uint Hedge = 0x3E6B34;
-    public const uint Earth = 0x86704F;
+    public const uint Earth = 0x7C684E;
     public const uint Sand = 0xD2BC8C;
-    public const uint Sea = 0x1C7390;
+    public const uint Sea = 0x147CA4;
     public const uint Rock = 0x74747A;
     public const uint Stone = 0xCFC6B2;
     public const uint Trim = 0xE0DACB;

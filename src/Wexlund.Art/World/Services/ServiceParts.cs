@@ -32,7 +32,11 @@ static class ServiceParts
     {
         foreach (var side in (float[])[-1f, 1f])
         {
-            var foot = site.Pose.Shifted(side * (site.Width / 2f + 0.5f), 0f, site.Depth / 2f - (site.IsInCity ? 1f : 7f));
+            var foot = site.Pose.Shifted(
+                side * (site.Width / 2f + 0.5f),
+                0f,
+                site.Depth / 2f - (site.IsInCity ? 1f : 7f)
+            );
             scenery.Put(StreetProps.HighwayLamp, (site.IsInCity ? foot : Terrain.Landed(foot)).Turned(side * -40f));
         }
     }

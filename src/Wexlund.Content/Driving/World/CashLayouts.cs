@@ -9,7 +9,7 @@ public static class CashLayouts
 
     const float TrailSpacing = 420f;
     const float ShortestRoad = 70f;
-    const float BundleSpacing = 9f;
+    const float BundleSpacing = 8f;
     const int BundlesATrail = 3;
 
     public static void AddTo(ResourceLibrary resources)
@@ -28,8 +28,10 @@ public static class CashLayouts
             )
             .Where((_, index) => index % Count == layout)
         from start in road.Line.Stations(TrailSpacing)
-        from bundle in Enumerable.Range(0, BundlesATrail)
-        select WorldMap.Roads.OnSurface(road.Line.PoseAt(start + bundle * BundleSpacing).Shifted(road.Kind.LaneOffset(0), 0f, 0f));
+        from bundle in Enumerable.Range(1, BundlesATrail)
+        select WorldMap.Roads.OnSurface(
+            road.Line.PoseAt(start + bundle * BundleSpacing).Shifted(road.Kind.LaneOffset(0), 0f, 0f)
+        );
 
     static SceneObject Build(int layout)
     {

@@ -16,7 +16,11 @@ public sealed class RoadNetwork
     readonly Road[] roads;
     readonly Func<Vector2, float> heightAt;
 
-    internal RoadNetwork(IReadOnlyDictionary<string, Junction> junctions, IEnumerable<Road> roads, Func<Vector2, float> heightAt) => (this.junctions, this.roads, this.heightAt) = (new(junctions), [.. roads], heightAt);
+    internal RoadNetwork(
+        IReadOnlyDictionary<string, Junction> junctions,
+        IEnumerable<Road> roads,
+        Func<Vector2, float> heightAt
+    ) => (this.junctions, this.roads, this.heightAt) = (new(junctions), [.. roads], heightAt);
 
     public IReadOnlyCollection<Junction> Junctions => junctions.Values;
     public IReadOnlyList<Road> Roads => roads;

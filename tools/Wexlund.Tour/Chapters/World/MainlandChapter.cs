@@ -15,12 +15,12 @@ sealed class MainlandChapter : Chapter
     [
         ("start",       Places.PlayerStart),
         ("old-town",    Roads.InLane("B2", "C3", 0.45f)),
-        ("circus",      Roads.InLane("C4", "Circus W", 0.6f)),
+        ("circus",      Roads.InLane("C3", "Circus SW", 0.55f)),
         ("market",      Roads.InLane("D2", "D3", 0.55f)),
-        ("towers",      Roads.InLane("E5", "E4", 0.1f)),
+        ("towers",      Roads.InLane("E2", "E3", 0.5f)),
         ("waterfront",  Roads.InLane("C1", "D1", 0.55f)),
-        ("suburb",      Roads.InLane("B6", "C6", 0.15f)),
-        ("park",        Roads.InLane("E5", "G7", 0.1f)),
+        ("suburb",      Roads.InLane("A6", "B6", 0.15f)),
+        ("park",        Roads.InLane("E5", "G7", 0.22f)),
         ("garage",      Before(Places.Garage)),
         ("gas-station", Before(Places.GasStations[0])),
         ("workshop",    Before(Places.Workshop)),
@@ -30,7 +30,7 @@ sealed class MainlandChapter : Chapter
         ("ramp",        Stunts.Ramps[1].Shifted(0f, 0f, -42f)),
         ("dirt-track",  Roads.InLane("Ring N", "Lookout", 0.72f)),
         ("farm",        Roads.InLane("Ring W", "Farm", 0.6f)),
-        ("coast",       Roads.InLane("Ring S", "Ring SE", 0.16f)),
+        ("coast",       Roads.InLane("Ring S", "Ring SE", 0.45f).Turned(10f)),
         ("lighthouse",  Roads.InLane("Ring S", "Ring SE", 0.8f)),
     ];
 
@@ -38,7 +38,7 @@ sealed class MainlandChapter : Chapter
 
     public override void Play(Photographer photographer)
     {
-        var game = Playtest.Driving();
+        var game = Playtest.Driving(() => Saved.CurrentGraphicsLevel.Value = (int)GraphicsLevel.High);
         game.Wait(11f);
         game.Menu.gamePlayParent.Owner.SetActive(false);
         foreach (var (name, pose) in ByDay)
@@ -69,7 +69,10 @@ sealed class MainlandChapter : Chapter
     {
         game.PlaceCar(Places.PlayerStart);
         TheManager.mainGamePlayCam.IsEnabled = false;
-        var camera = game.Run.Scenes.Active.AddChild("Air").At(-330f, 260f, -560f).Add(new Camera { NearClip = 5f, FarClip = 2500f });
+        var camera = game
+            .Run.Scenes.Active.AddChild("Air")
+            .At(-330f, 260f, -560f)
+            .Add(new Camera { NearClip = 5f, FarClip = 2500f });
         camera.Transform.LookAt(new(0f, 0f, -60f));
         photographer.Take(game, "city-from-the-air");
 

@@ -63,7 +63,7 @@ static class Shopfronts
             {
                 mesh.Use(shop.Board).Block(new(0f, 3.5f, 0.12f), width - 1f, 1.04f, 0.26f);
                 DrawDoor(mesh, shop.Board);
- if (isModern)
+                if (isModern)
                 {
                     mesh.Use(Tints.Iron).Box(new(0f, 3.36f, 0.9f), new(width - 0.6f, 0.14f, 1.8f));
                 }

@@ -11,8 +11,8 @@ void main()
     ray.y = abs(ray.y) + 0.06;
 
     float sun = sunVisibility(shadowPoint);
-    float fresnel = 0.04 + 0.56 * grazingRise(saturate(-dot(normal, sight)));
+    float fresnel = 0.04 + 0.36 * grazingRise(saturate(-dot(normal, sight)));
     vec3 depths = diffuseLight(tint.rgb * (0.45 + 0.5 * swell.r), normal, 1.0, 0.4 + 0.4 * sun, 0.15);
     vec3 glitter = sunlight * highlight(dot(normalize(ray), toSun), 180.0) * (3.0 + 6.0 * night) * sun;
-    screenColor = vec4(throughAir(mix(depths, skyGradient(ray), fresnel) + glitter, vec3(0.0)), 1.0);
+    screenColor = vec4(throughAir(mix(depths, skyGradient(ray + vec3(0.0, 0.12, 0.0)), fresnel) + glitter, vec3(0.0)), 1.0);
 }

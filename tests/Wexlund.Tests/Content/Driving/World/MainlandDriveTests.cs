@@ -13,7 +13,10 @@ public class MainlandDriveTests
         var route = Roads.Route("Ring NE", "Lookout", "Quarry", "Farm", "Ring SW");
         game.PlaceCar(route.PoseAt(40f).Shifted(0f, 0.3f, 0f));
 
-        new Autopilot(game) { TopSpeed = 90f, Cornering = 5f }.Drive(route.Between(50f, route.Length - 40f), until: HasLeftTheTrack);
+        new Autopilot(game) { TopSpeed = 90f, Cornering = 5f }.Drive(
+            route.Between(50f, route.Length - 40f),
+            until: HasLeftTheTrack
+        );
 
         Assert.InRange(Vector3.Distance(game.CarPosition, Roads["Ring SW"].Position), 0f, 50f);
         Assert.Equal(100f, game.Manager.hp);
@@ -54,7 +57,10 @@ public class MainlandDriveTests
         game.PlaceCar(Stunts.Ramps[ramp].Shifted(0f, 0.2f, -10f), speed: 90f);
         game.Hold(Key.W);
 
-        game.WaitUntil(() => !TheManager.carCollision.grounded && game.CarPosition.Y > Stunts.Ramps[ramp].Position.Y + 3f, withinSeconds: 3f);
+        game.WaitUntil(
+            () => !TheManager.carCollision.grounded && game.CarPosition.Y > Stunts.Ramps[ramp].Position.Y + 3f,
+            withinSeconds: 3f
+        );
         game.WaitUntil(() => TheManager.carCollision.grounded, withinSeconds: 4f);
 
         Assert.True(game.Car.speed > 50f);

@@ -13,7 +13,8 @@ public class MainlandTests
 
     static readonly CastFilter Scenery = new() { IsStaticOnly = true };
 
-    static IEnumerable<Road> MainlandRoads => Roads.Roads.Where(road => road.Region is Regions.City or Regions.Outskirts);
+    static IEnumerable<Road> MainlandRoads =>
+        Roads.Roads.Where(road => road.Region is Regions.City or Regions.Outskirts);
 
     [Fact]
     public void Wherever_a_car_is_put_it_has_road_under_it_and_room_round_it()
@@ -28,7 +29,10 @@ public class MainlandTests
             .. MissionPlaces.LayBys.Select(site => Roads.OnSurface(site.Pose.Shifted(0f, 0f, 12f))),
         ];
 
-        Assert.All(places, pose => Assert.True(Roads.Nearest(pose.Position).Clearance < -1.5f, $"{pose} is off the road."));
+        Assert.All(
+            places,
+            pose => Assert.True(Roads.Nearest(pose.Position).Clearance < -1.5f, $"{pose} is off the road.")
+        );
         Assert.All(places, pose => AssertRoomAt(game, pose, reach: 3f));
         Assert.All(MissionPlaces.LayBys, site => AssertRoomAt(game, site.Pose, reach: 7f));
         Assert.All(Places.TutorialRoute, pose => AssertRoomAt(game, pose, reach: 5f));
@@ -77,8 +81,14 @@ public class MainlandTests
     public void Ramps_have_a_free_run_up_and_diamonds_are_not_walled_in()
     {
         var game = BuiltMainland();
-        Assert.All(Stunts.Ramps, ramp => AssertFree(game, ramp.ToWorld(new(0f, 0.8f, -35f)), ramp.ToWorld(new(0f, 0.8f, 0f))));
-        Assert.All(Stunts.Diamonds, diamond => AssertFree(game, diamond.Pose.Position, diamond.Pose.ToWorld(Vector3.Forward)));
+        Assert.All(
+            Stunts.Ramps,
+            ramp => AssertFree(game, ramp.ToWorld(new(0f, 0.8f, -35f)), ramp.ToWorld(new(0f, 0.8f, 0f)))
+        );
+        Assert.All(
+            Stunts.Diamonds,
+            diamond => AssertFree(game, diamond.Pose.Position, diamond.Pose.ToWorld(Vector3.Forward))
+        );
         Assert.Distinct(game.FindAll<DiamondProperties>().Select(diamond => diamond.diamondID));
     }
 
@@ -87,8 +97,15 @@ public class MainlandTests
     {
         var farthest = MainlandRoads
             .Where(road => road.Kind.IsPaved)
-            .SelectMany(road => road.Line.Stations(spacing: 40f).Select(along => (road, Place: road.Line.PointAt(along))))
-            .Select(start => (start.road, Metres: Places.GasStations.Min(station => Roads.Route(start.Place, station.Position).Length)))
+            .SelectMany(road =>
+                road.Line.Stations(spacing: 40f).Select(along => (road, Place: road.Line.PointAt(along)))
+            )
+            .Select(start =>
+                (
+                    start.road,
+                    Metres: Places.GasStations.Min(station => Roads.Route(start.Place, station.Position).Length)
+                )
+            )
             .MaxBy(start => start.Metres);
 
         Assert.True(farthest.Metres <= 600f, $"From {farthest.road} it is {farthest.Metres} m.");
@@ -101,10 +118,20 @@ public class MainlandTests
         Assert.Equal([0, 1, 2, 3], InTheCityZone(MissionPlaces.Parkour));
         Assert.Equal(Enumerable.Range(0, 8), InTheCityZone(MissionPlaces.Parking));
         Assert.Equal(10, MissionPlaces.SpeedCameras.Count(spot => spot.RunUp.Length > 280f));
-        Assert.All(Places.Sites, site => Assert.Equal(1, Places.Sites.Count(other => other.GapTo(site.Position) < 12f)));
+        Assert.All(
+            Places.Sites,
+            site => Assert.Equal(1, Places.Sites.Count(other => other.GapTo(site.Position) < 12f))
+        );
 
         var ring = Roads.Roads.Where(road => road.Kind == RoadKinds.Highway).SelectMany(road => road.Line.Points);
-        Assert.All(ring, point => Assert.True(MapZones.City.DistanceTo(point) > RoadKinds.Highway.Width, $"{point} is in the city's zone."));
+        Assert.All(
+            ring,
+            point =>
+                Assert.True(
+                    MapZones.City.DistanceTo(point) > RoadKinds.Highway.Width,
+                    $"{point} is in the city's zone."
+                )
+        );
 
         Vector3[] stops = [Places.PlayerStart.Position, .. Places.TutorialRoute.Select(pose => pose.Position)];
         Assert.InRange(stops.Zip(stops[1..], Roads.Route).Sum(leg => leg.Length), 300f, 1500f);
@@ -119,7 +146,10 @@ public class MainlandTests
         Assert.Equal(215f, Roads.Route("E4", "G4").Length, tolerance: 0.1f);
         Assert.All(Roads.Route("C4", "E4").Points, point => Assert.True(point.Z < 1f));
         Assert.All(Roads.Route("E4", "C4").Points, point => Assert.True(point.Z > -1f));
-        Assert.All(Roads.Junctions.Where(end => end.Name != "B4"), end => Assert.True(Roads.Route("B4", end.Name, "B4").Length > 0f));
+        Assert.All(
+            Roads.Junctions.Where(end => end.Name != "B4"),
+            end => Assert.True(Roads.Route("B4", end.Name, "B4").Length > 0f)
+        );
     }
 
     [Fact]
@@ -140,7 +170,10 @@ public class MainlandTests
     static Collider GroundAt(Playtest game, Vector3 point)
     {
         var hit = game.Run.Physics.RayCast(point + Vector3.Up * 3f, -Vector3.Up, 6f, Scenery);
-        Assert.True(MathF.Abs((hit?.Point.Y ?? float.MaxValue) - point.Y) < Tolerance, $"The ground under {point} is at {hit?.Point}.");
+        Assert.True(
+            MathF.Abs((hit?.Point.Y ?? float.MaxValue) - point.Y) < Tolerance,
+            $"The ground under {point} is at {hit?.Point}."
+        );
         return hit!.Value.Collider;
     }
 
@@ -149,13 +182,26 @@ public class MainlandTests
         GroundAt(game, pose.Position);
         for (var yaw = 0f; yaw < 360f; yaw += 30f)
         {
-            AssertFree(game, pose.Position, pose.Turned(yaw).ToWorld(Vector3.Forward * reach) + Vector3.Up * reach * 0.08f);
+            AssertFree(
+                game,
+                pose.Position,
+                pose.Turned(yaw).ToWorld(Vector3.Forward * reach) + Vector3.Up * reach * 0.08f
+            );
         }
     }
 
     static void AssertFree(Playtest game, Vector3 from, Vector3 to)
     {
-        var hit = game.Run.Physics.SphereCast(from + Vector3.Up * 1.5f, CarRadius, to - from, Vector3.Distance(from, to), Scenery);
-        Assert.True(hit is null, $"{hit?.Collider.Owner} at {hit?.Collider.Transform.Position} stands between {from} and {to}.");
+        var hit = game.Run.Physics.SphereCast(
+            from + Vector3.Up * 1.5f,
+            CarRadius,
+            to - from,
+            Vector3.Distance(from, to),
+            Scenery
+        );
+        Assert.True(
+            hit is null,
+            $"{hit?.Collider.Owner} at {hit?.Collider.Transform.Position} stands between {from} and {to}."
+        );
     }
 }
