@@ -9,7 +9,8 @@ static class Farmland
     const uint Rapeseed = 0xB0A830;
     const uint Lavender = 0x6C5C98;
     const uint Ploughed = 0x6C563C;
-    const float RowWidth = 4f;
+    const float RowWidth = 8f;
+    const float HedgeStep = 5.5f;
     const float HubHeight = 46f;
 
     static readonly Vector2 Barn = new(-842f, 48f);
@@ -65,7 +66,8 @@ static class Farmland
         foreach (var field in Fields)
         {
             scenery.DrawNear(Sight.Far, field.Plan.Middle.AtHeight(0f), field.Draw);
-            foreach (var spot in field.Crop == Wheat ? Scatter.Over(field.Plan.Inset(5f), spacing: 30f, dice) : [])
+            PlantHedges(scenery, field, dice);
+foreach (var spot in field.Crop == Wheat ? Scatter.Over(field.Plan.Inset(5f), spacing: 30f, dice) : [])
             {
                 (spot.X < -600f ? details : scenery).Put(Bale, Pose.At(Terrain.On(spot), dice.Range(0f, 180f)));
             }
@@ -88,6 +90,29 @@ static class Farmland
         scenery.Draw(Sight.Far, barn, DrawBarn);
         scenery.Solid(barn.Shifted(3.5f, -1f, 0f), 23f, 10f, 22f);
         new Cottage(dice).Build(scenery, Pose.At(Terrain.On(Barn + new Vector2(2f, 32f)), yaw: 100f));
+    }
+
+    /// <summary>Hedgerows with gaps to drive through, and a tree here and there.</summary>
+    static void PlantHedges(Scenery scenery, Field field, RandomSource dice)
+    {
+        foreach (var side in field.Plan.Sides)
+        {
+            for (var along = 0f; along < side.Length; along += HedgeStep)
+            {
+                var (foot, luck) = (Terrain.On(side.At(along, -2f)), dice.Range(0f, 1f));
+                var (pose, seed) = (side.PoseAt(along, -2f, foot.Y + 0.5f), dice.Range(0, 10_000));
+                if (luck < 0.1f || Stunts.IsInTheWay(foot) || Terrain.Clearance(foot.OnMap) < 6f)
+                {
+                    continue;
+                }
+
+                scenery.Draw(Sight.Far, pose, mesh => Trees.Clump(mesh, Vector3.Zero, new(4f, 1.5f, 1.7f), Color.Hex(Tints.Hedge), new(seed), sides: 5));
+                if (luck > 0.9f)
+                {
+                    scenery.Plant(Trees.Leafy, foot, dice, size: 1.6f);
+                }
+            }
+        }
     }
 
     static void DrawMast(MeshBuilder mesh) =>
@@ -137,7 +162,7 @@ static class Farmland
         /// <summary>Ridges that run north and south, light on their crests.</summary>
         public void Draw(MeshBuilder mesh)
         {
-            var (crest, furrow) = (Color.Hex(Crop), Color.Lerp(Color.Hex(Crop), Color.Hex(0x4C5428), 0.5f));
+            var (crest, furrow) = (Color.Hex(Crop), Color.Lerp(Color.Hex(Crop), Color.Hex(0x44482A), 0.85f));
             mesh.Use(Crop, Pattern.Dirt)
                 .Grid(
                     (int)(2f * Columns * Terrain.Cell / RowWidth) + 1,
@@ -148,7 +173,7 @@ static class Farmland
                             new Vector2(Column, Row + along) * Terrain.Cell + Vector2.UnitX * across * RowWidth / 2f
                         );
                         var isCrest = across % 2 == 1;
-                        return mesh.Corner(point + Vector3.Up * (isCrest ? 0.4f : 0.14f), Vector3.Up) with
+                        return mesh.Corner(point + Vector3.Up * (isCrest ? 0.55f : 0.14f), Vector3.Up) with
                         {
                             Color = isCrest ? crest : furrow,
                         };

@@ -6,8 +6,9 @@ namespace Wexlund.Art.World;
 /// <summary>What stands along the country roads: lamps, direction signs, billboards and trees.</summary>
 sealed class Roadside(Scenery scenery)
 {
-    const float LampSpacing = 22f;
-    const float SignLead = 60f;
+    const float LampSpacing = 18f;
+    const int BillboardEvery = 13;
+const float SignLead = 60f;
 
     static readonly Picture CityLeft = Signs.Direction("arrow-left", "CITY CENTRE");
     static readonly Picture CityRight = Signs.Direction("arrow-right", "CITY CENTRE");
@@ -51,7 +52,7 @@ sealed class Roadside(Scenery scenery)
                 scenery.Put(StreetProps.HighwayLamp, lamp.Turned(-90f * side));
             }
 
-            var behind = OnVerge(road.Line, along, -side * (road.Kind.HalfWidth + 9f));
+            var behind = OnVerge(road.Line, along, -side * (road.Kind.HalfWidth + 6.5f));
             if (IsFree(behind) && !Stunts.IsInTheWay(behind.Position))
             {
                 PutBehindVerge(behind, side, index, road);
@@ -61,17 +62,22 @@ sealed class Roadside(Scenery scenery)
 
     void PutBehindVerge(Pose pose, float side, int index, Road road)
     {
-        if (index % 11 == 5)
+        // Nothing is planted just before or behind a billboard.
+var fromBillboard = Math.Abs(index % BillboardEvery - BillboardEvery / 2);
+if (fromBillboard == 2) { return; }
+
+if (fromBillboard == 0)
         {
-            Billboards.Raise(scenery, pose.Shifted(-side * 3f, 0f, 0f).Turned(side > 0f ? 20f : 200f), legs: 4f, dice);
+            Billboards.Raise(scenery, pose.Shifted(-side * 6f, 0f, 0f).Turned(side > 0f ? 20f : 200f), legs: 4f, dice);
         }
         else if (Terrain.Seaward(pose.Position.OnMap) > -75f || Terrain.Lagoon(pose.Position.OnMap) > 0f)
         {
             scenery.Plant(Trees.Palms, pose.Position, dice, size: 1.3f);
         }
-        else if (road.Kind != RoadKinds.Highway)
+        else
         {
-            scenery.Plant(Trees.Poplars, pose.Position, dice, size: 1.4f);
+            var inland = pose.Position.Y > 6f ? Trees.Firs : Trees.Autumn;
+            scenery.Plant(road.Kind == RoadKinds.Highway ? dice.Pick([Trees.Leafy, Trees.Leafy, inland]) : Trees.Poplars, pose.Position, dice, size: 1.5f);
         }
     }
 

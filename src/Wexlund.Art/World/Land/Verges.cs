@@ -24,8 +24,7 @@ sealed class Verges(Scenery scenery)
     {
         foreach (var road in WorldMap.Roads.Roads.Where(road => road.Region == Regions.Outskirts))
         {
-            foreach (var (index, along) in road.Line.Stations(PanelLength, margin: 28f).Index())
-            {
+            foreach (var (index, along) in road.Line.Stations(PanelLength, margin: 28f).Index()) {
                 Edge(road, along, side: 1f, hasPost: index % PanelsAPost == 0);
                 Edge(road, along, side: -1f, hasPost: index % PanelsAPost == 0);
             }
@@ -85,7 +84,7 @@ sealed class Verges(Scenery scenery)
     void Edge(Road road, float along, float side, bool hasPost)
     {
         var (line, half) = (road.Line, road.Kind.HalfWidth);
-        var (foot, bend) = (OnVerge(line, along, side * (half + 2.6f)), BendAt(line, along) * side);
+        var (foot, bend) = (OnVerge(line, along, side * (half + 2.2f)), BendAt(line, along) * side);
         if (Places.Sites.Any(site => site.GapTo(foot.Position) < 9f))
         {
             return;
@@ -103,7 +102,7 @@ sealed class Verges(Scenery scenery)
 
         if (!road.Kind.IsPaved && bend < -TrackBend)
         {
-            var next = OnVerge(line, along + PanelLength, side * (half + 2.6f)).Position;
+            var next = OnVerge(line, along + PanelLength, side * (half + 2.2f)).Position;
             scenery.DrawNear(Sight.Middle, foot.Position, mesh => DrawFence(mesh, foot.Position, next));
         }
 

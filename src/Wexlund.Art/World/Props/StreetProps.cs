@@ -14,7 +14,7 @@ public static class StreetProps
     public static readonly Prop HighwayLamp = Lamp with
     {
         DrawDistance = 420f,
-        Glows = [Lamp.Glows[0] with { Range = 27f, Intensity = 0.85f }],
+        Glows = [Lamp.Glows[0] with { Range = 28f, Intensity = 0.8f, Color = Color.Hex(0xFFE2BC) }],
     };
 
     /// <summary>A lamp with two lanterns, for parks, quays and old squares.</summary>

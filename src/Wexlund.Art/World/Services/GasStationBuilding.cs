@@ -32,7 +32,7 @@ public static class GasStationBuilding
         scenery.Sign(ShopName, site.Shifted(0f, 4.1f, -11.16f), 8f);
         foreach (var x in (float[])[-8f, 8f])
         {
-            scenery.Light(site, new(new(x, 6f, 2f), Glow.Cool, Range: 17f, Intensity: 1.1f));
+            scenery.Light(site, new(new(x, 6f, 2f), Glow.Cool, Range: 28f, Intensity: 0.9f));
         }
     }
 

@@ -23,7 +23,7 @@ sealed record Carriageway(Road Road, Junction From, IReadOnlyList<Lane> Lanes)
         Lane[] lanes =
         [
             .. from index in Enumerable.Range(0, road.Kind.Lanes)
-            select new Lane(centre.Beside(road.Kind.LaneOffset(index)), speedLimit)
+            select new Lane(road.Draped(centre.Beside(road.Kind.LaneOffset(index))), speedLimit)
             {
                 StopSetback = road.Kind.IsOneWay ? 0f : StopSetback,
             },

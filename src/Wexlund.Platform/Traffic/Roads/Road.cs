@@ -21,6 +21,8 @@ public sealed record RoadKind(string Name, float Width, int Lanes, float LaneWid
 /// <param name="Region">The part of the map that it belongs to.</param>
 public sealed record Road(Junction From, Junction To, RoadKind Kind, Polyline Line, string Region)
 {
+    internal Func<Vector2, float> HeightAt { get; init; } = _ => 0f;
+
     /// <summary>Where it leaves its first junction's crossing, in metres along its line.</summary>
     public float ClearFrom => From.ReachAlong(this);
 
@@ -32,6 +34,9 @@ public sealed record Road(Junction From, Junction To, RoadKind Kind, Polyline Li
     public bool MayLeave(Junction end) => end == From || !Kind.IsOneWay;
 
     public Polyline LineFrom(Junction end) => end == From ? Line : Line.Reversed();
+
+    /// <summary>A line beside its centre line, laid on its surface, which may slope from one edge to the other.</summary>
+    public Polyline Draped(Polyline line) => new(line.Points.Select(point => point with { Y = HeightAt(point.OnMap) }));
 
     public override string ToString() => $"{From} to {To}";
 }

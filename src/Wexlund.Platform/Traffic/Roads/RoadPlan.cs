@@ -74,7 +74,7 @@ public sealed class RoadPlan(Func<Vector2, float> heightAt)
             line.AddRange(Enumerable.Range(1, steps).Select(step => OnSurface(pointOnLeg(leg, (float)step / steps))));
             if (way[leg + 1].Junction is { } name)
             {
-                var road = new Road(start, junctions[name], kind, new(line), Region);
+                var road = new Road(start, junctions[name], kind, new(line), Region) { HeightAt = heightAt };
                 roads.Add(road);
                 road.From.Join(road);
                 road.To.Join(road);

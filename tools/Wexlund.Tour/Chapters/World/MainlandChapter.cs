@@ -7,13 +7,14 @@ namespace Wexlund.Tour.Chapters;
 sealed class MainlandChapter : Chapter
 {
     const float Speed = 45f;
+const float Noon = 13f;
 
     public override string Name => "world";
 
     // csharpier-ignore
     static (string Name, Pose Pose)[] ByDay =>
     [
-        ("start",       Places.PlayerStart),
+        
         ("old-town",    Roads.InLane("B2", "C3", 0.45f)),
         ("circus",      Roads.InLane("C3", "Circus SW", 0.55f)),
         ("market",      Roads.InLane("D2", "D3", 0.55f)),
@@ -25,42 +26,45 @@ sealed class MainlandChapter : Chapter
         ("gas-station", Before(Places.GasStations[0])),
         ("workshop",    Before(Places.Workshop)),
         ("villa",       Before(Places.Villa)),
-        ("highway",     Roads.InLane("Ring N", "Ring NW", 0.8f)),
+        ("highway",     Roads.InLane("Ring N", "Ring NW", 0.62f)),
         ("skyline",     Roads.InLane("Ring W", "A4", 0.2f)),
         ("ramp",        Stunts.Ramps[1].Shifted(0f, 0f, -42f)),
         ("dirt-track",  Roads.InLane("Ring N", "Lookout", 0.72f)),
         ("farm",        Roads.InLane("Ring W", "Farm", 0.6f)),
         ("coast",       Roads.InLane("Ring S", "Ring SE", 0.45f).Turned(10f)),
-        ("lighthouse",  Roads.InLane("Ring S", "Ring SE", 0.8f)),
+        ("lighthouse",  Roads.InLane("Ring S", "Ring SE", 0.85f)),
     ];
 
-    static string[] ByNight => ["old-town", "towers", "park", "highway"];
+    static string[] ByNight => ["old-town", "towers", "gas-station", "highway"];
 
     public override void Play(Photographer photographer)
     {
-        var game = Playtest.Driving(() => Saved.CurrentGraphicsLevel.Value = (int)GraphicsLevel.High);
+        var game = Playtest.Driving(() => Saved.GraphicsLevel.Value = (int)GraphicsLevel.High);
         game.Wait(11f);
+game.Manager.skyDome.Hour = Noon;
         game.Menu.gamePlayParent.Owner.SetActive(false);
         foreach (var (name, pose) in ByDay)
         {
             DriveBy(photographer, game, name, pose);
         }
 
-        var lighting = game.Run.Scenes.Active.Add(new SceneLighting(Atmosphere.Midnight) { Priority = 1 });
+        game.Manager.skyDome.Hour = 23f;
+game.Wait(1f);
         foreach (var (name, pose) in ByDay.Where(stop => ByNight.Contains(stop.Name)))
         {
             DriveBy(photographer, game, $"{name}-night", pose);
         }
 
-        lighting.Atmosphere = Atmosphere.Day with { Fog = 0.6f };
-        ShowFromTheAir(photographer, game);
+        game.Manager.skyDome.Hour = Noon;
+ShowFromTheAir(photographer, game);
     }
 
     static Pose Before(Site site) => site.Pose.Shifted(-20f, -KerbHeight, site.Depth / 2f + 8f).Turned(140f);
 
     static void DriveBy(Photographer photographer, Playtest game, string name, Pose pose)
     {
-        game.PlaceCar(pose.Shifted(0f, 0.1f, 0f), Speed);
+        
+game.PlaceCar(pose.Shifted(0f, 0.1f, 0f), Speed);
         game.Wait(0.45f);
         photographer.Take(game, name);
     }
@@ -68,7 +72,10 @@ sealed class MainlandChapter : Chapter
     static void ShowFromTheAir(Photographer photographer, Playtest game)
     {
         game.PlaceCar(Places.PlayerStart);
-        TheManager.mainGamePlayCam.IsEnabled = false;
+game.Menu.EnablePort();
+game.Menu.EnableAirPort();
+game.WaitUntil(() => !game.Menu.IsPortLoading);
+TheManager.mainGamePlayCam.IsEnabled = false;
         var camera = game
             .Run.Scenes.Active.AddChild("Air")
             .At(-330f, 260f, -560f)
@@ -76,8 +83,8 @@ sealed class MainlandChapter : Chapter
         camera.Transform.LookAt(new(0f, 0f, -60f));
         photographer.Take(game, "city-from-the-air");
 
-        (camera.IsOrthographic, camera.OrthographicSize) = (true, 880f);
-        camera.Owner.At(400f, 300f, 200f).Turned(pitch: 90f);
-        photographer.Take(game, "mainland-map");
+        (camera.IsOrthographic, camera.OrthographicSize) = (true, 1000f);
+        camera.Owner.At(450f, 300f, 250f).Turned(pitch: 90f);
+        photographer.Take(game, "map");
     }
 }

@@ -15,16 +15,16 @@ public class MainlandDriveTests
 
         new Autopilot(game) { TopSpeed = 90f, Cornering = 5f }.Drive(
             route.Between(50f, route.Length - 40f),
-            until: HasLeftTheTrack
+            until: HasComeToGrief
         );
 
-        Assert.InRange(Vector3.Distance(game.CarPosition, Roads["Ring SW"].Position), 0f, 50f);
-        Assert.Equal(100f, game.Manager.hp);
+        var hasArrived = Vector3.Distance(game.CarPosition, Roads["Ring SW"].Position) < 50f;
+Assert.True(hasArrived, $"The drive ended at {game.CarPosition} with {game.Manager.hp} HP.");
 
-        bool HasLeftTheTrack()
+        bool HasComeToGrief()
         {
             game.Manager.gas = 100f;
-            return MathF.Abs(game.CarPosition.Y - Roads.OnSurface(game.CarPosition).Y) > 1f;
+            return game.Manager.hp < 100f || MathF.Abs(game.CarPosition.Y - Roads.OnSurface(game.CarPosition).Y) > 1f;
         }
     }
 
