@@ -63,11 +63,15 @@ public sealed class WorldScenery
         new Woods(Outskirts).Describe();
         new Roadside(Outskirts).Describe();
         new Verges(Outskirts).Describe();
-foreach (var road in WorldMap.Roads.Roads.Where(road => road.Kind == RoadKinds.Highway && road.Region == Regions.Outskirts))
-{
-GuardRails.Line(Outskirts, road.Line, road.Kind);
-GuardRails.Line(Outskirts, road.Line.Reversed(), road.Kind);
-}
+        foreach (
+            var road in WorldMap.Roads.Roads.Where(road =>
+                road.Kind == RoadKinds.Highway && road.Region == Regions.Outskirts
+            )
+        )
+        {
+            GuardRails.Line(Outskirts, road.Line, road.Kind);
+            GuardRails.Line(Outskirts, road.Line.Reversed(), road.Kind);
+        }
 
         Uplands.Describe(Outskirts);
         Farmland.Describe(Outskirts, FarmDetails);

@@ -67,7 +67,7 @@ static class Farmland
         {
             scenery.DrawNear(Sight.Far, field.Plan.Middle.AtHeight(0f), field.Draw);
             PlantHedges(scenery, field, dice);
-foreach (var spot in field.Crop == Wheat ? Scatter.Over(field.Plan.Inset(5f), spacing: 30f, dice) : [])
+            foreach (var spot in field.Crop == Wheat ? Scatter.Over(field.Plan.Inset(5f), spacing: 30f, dice) : [])
             {
                 (spot.X < -600f ? details : scenery).Put(Bale, Pose.At(Terrain.On(spot), dice.Range(0f, 180f)));
             }
@@ -106,7 +106,19 @@ foreach (var spot in field.Crop == Wheat ? Scatter.Over(field.Plan.Inset(5f), sp
                     continue;
                 }
 
-                scenery.Draw(Sight.Far, pose, mesh => Trees.Clump(mesh, Vector3.Zero, new(4f, 1.5f, 1.7f), Color.Hex(Tints.Hedge), new(seed), sides: 5));
+                scenery.Draw(
+                    Sight.Far,
+                    pose,
+                    mesh =>
+                        Trees.Clump(
+                            mesh,
+                            Vector3.Zero,
+                            new(4f, 1.5f, 1.7f),
+                            Color.Hex(Tints.Hedge),
+                            new(seed),
+                            sides: 5
+                        )
+                );
                 if (luck > 0.9f)
                 {
                     scenery.Plant(Trees.Leafy, foot, dice, size: 1.6f);

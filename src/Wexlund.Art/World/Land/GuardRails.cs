@@ -47,8 +47,13 @@ static class GuardRails
             return;
         }
 
-        var rail = new Polyline(posts.Select((post, index) => post - Vector3.Up * Top * Dive(Math.Min(index, posts.Count - 1 - index))));
-        scenery.Ground(Footing.Road, mesh => mesh.Sweep(rail, new(-0.1f, -0.3f), new(-0.1f, Top), new(0.1f, Top), new(0.1f, -0.3f)));
+        var rail = new Polyline(
+            posts.Select((post, index) => post - Vector3.Up * Top * Dive(Math.Min(index, posts.Count - 1 - index)))
+        );
+        scenery.Ground(
+            Footing.Road,
+            mesh => mesh.Sweep(rail, new(-0.1f, -0.3f), new(-0.1f, Top), new(0.1f, Top), new(0.1f, -0.3f))
+        );
         foreach (var piece in Roadway.Pieces(rail))
         {
             scenery.DrawNear(Sight.Far, piece.Bounds.Centre, mesh => DrawRail(mesh, piece));
@@ -56,12 +61,17 @@ static class GuardRails
 
         foreach (var post in rail.Points)
         {
-            scenery.DrawNear(Sight.Middle, post, mesh => mesh.Use(0x6C747C).Rod(post, post + Vector3.Up * (Top - 0.1f), 0.09f, sides: 3));
+            scenery.DrawNear(
+                Sight.Middle,
+                post,
+                mesh => mesh.Use(0x6C747C).Rod(post, post + Vector3.Up * (Top - 0.1f), 0.09f, sides: 3)
+            );
         }
 
         static float Dive(int postsFromEnd) => float.Clamp01(1f - postsFromEnd / DivingPosts);
     }
 
     static void DrawRail(MeshBuilder mesh, Polyline line) =>
-        mesh.Use(Tints.Steel).Sweep(line, new(-0.06f, Top - 0.44f), new(-0.2f, Top - 0.26f), new(-0.06f, Top), new(0f, Top - 0.44f));
+        mesh.Use(Tints.Steel)
+            .Sweep(line, new(-0.06f, Top - 0.44f), new(-0.2f, Top - 0.26f), new(-0.06f, Top), new(0f, Top - 0.44f));
 }

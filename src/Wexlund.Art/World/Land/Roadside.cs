@@ -8,7 +8,7 @@ sealed class Roadside(Scenery scenery)
 {
     const float LampSpacing = 18f;
     const int BillboardEvery = 13;
-const float SignLead = 60f;
+    const float SignLead = 60f;
 
     static readonly Picture CityLeft = Signs.Direction("arrow-left", "CITY CENTRE");
     static readonly Picture CityRight = Signs.Direction("arrow-right", "CITY CENTRE");
@@ -63,10 +63,13 @@ const float SignLead = 60f;
     void PutBehindVerge(Pose pose, float side, int index, Road road)
     {
         // Nothing is planted just before or behind a billboard.
-var fromBillboard = Math.Abs(index % BillboardEvery - BillboardEvery / 2);
-if (fromBillboard == 2) { return; }
+        var fromBillboard = Math.Abs(index % BillboardEvery - BillboardEvery / 2);
+        if (fromBillboard == 2)
+        {
+            return;
+        }
 
-if (fromBillboard == 0)
+        if (fromBillboard == 0)
         {
             Billboards.Raise(scenery, pose.Shifted(-side * 6f, 0f, 0f).Turned(side > 0f ? 20f : 200f), legs: 4f, dice);
         }
@@ -77,7 +80,12 @@ if (fromBillboard == 0)
         else
         {
             var inland = pose.Position.Y > 6f ? Trees.Firs : Trees.Autumn;
-            scenery.Plant(road.Kind == RoadKinds.Highway ? dice.Pick([Trees.Leafy, Trees.Leafy, inland]) : Trees.Poplars, pose.Position, dice, size: 1.5f);
+            scenery.Plant(
+                road.Kind == RoadKinds.Highway ? dice.Pick([Trees.Leafy, Trees.Leafy, inland]) : Trees.Poplars,
+                pose.Position,
+                dice,
+                size: 1.5f
+            );
         }
     }
 

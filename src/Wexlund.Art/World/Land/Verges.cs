@@ -24,7 +24,8 @@ sealed class Verges(Scenery scenery)
     {
         foreach (var road in WorldMap.Roads.Roads.Where(road => road.Region == Regions.Outskirts))
         {
-            foreach (var (index, along) in road.Line.Stations(PanelLength, margin: 28f).Index()) {
+            foreach (var (index, along) in road.Line.Stations(PanelLength, margin: 28f).Index())
+            {
                 Edge(road, along, side: 1f, hasPost: index % PanelsAPost == 0);
                 Edge(road, along, side: -1f, hasPost: index % PanelsAPost == 0);
             }

@@ -7,14 +7,14 @@ namespace Wexlund.Tour.Chapters;
 sealed class MainlandChapter : Chapter
 {
     const float Speed = 45f;
-const float Noon = 13f;
+    const float Noon = 13f;
 
     public override string Name => "world";
 
     // csharpier-ignore
     static (string Name, Pose Pose)[] ByDay =>
     [
-        
+
         ("old-town",    Roads.InLane("B2", "C3", 0.45f)),
         ("circus",      Roads.InLane("C3", "Circus SW", 0.55f)),
         ("market",      Roads.InLane("D2", "D3", 0.55f)),
@@ -41,7 +41,7 @@ const float Noon = 13f;
     {
         var game = Playtest.Driving(() => Saved.GraphicsLevel.Value = (int)GraphicsLevel.High);
         game.Wait(11f);
-game.Manager.skyDome.Hour = Noon;
+        game.Manager.skyDome.Hour = Noon;
         game.Menu.gamePlayParent.Owner.SetActive(false);
         foreach (var (name, pose) in ByDay)
         {
@@ -49,22 +49,21 @@ game.Manager.skyDome.Hour = Noon;
         }
 
         game.Manager.skyDome.Hour = 23f;
-game.Wait(1f);
+        game.Wait(1f);
         foreach (var (name, pose) in ByDay.Where(stop => ByNight.Contains(stop.Name)))
         {
             DriveBy(photographer, game, $"{name}-night", pose);
         }
 
         game.Manager.skyDome.Hour = Noon;
-ShowFromTheAir(photographer, game);
+        ShowFromTheAir(photographer, game);
     }
 
     static Pose Before(Site site) => site.Pose.Shifted(-20f, -KerbHeight, site.Depth / 2f + 8f).Turned(140f);
 
     static void DriveBy(Photographer photographer, Playtest game, string name, Pose pose)
     {
-        
-game.PlaceCar(pose.Shifted(0f, 0.1f, 0f), Speed);
+        game.PlaceCar(pose.Shifted(0f, 0.1f, 0f), Speed);
         game.Wait(0.45f);
         photographer.Take(game, name);
     }
@@ -72,10 +71,10 @@ game.PlaceCar(pose.Shifted(0f, 0.1f, 0f), Speed);
     static void ShowFromTheAir(Photographer photographer, Playtest game)
     {
         game.PlaceCar(Places.PlayerStart);
-game.Menu.EnablePort();
-game.Menu.EnableAirPort();
-game.WaitUntil(() => !game.Menu.IsPortLoading);
-TheManager.mainGamePlayCam.IsEnabled = false;
+        game.Menu.EnablePort();
+        game.Menu.EnableAirPort();
+        game.WaitUntil(() => !game.Menu.IsPortLoading);
+        TheManager.mainGamePlayCam.IsEnabled = false;
         var camera = game
             .Run.Scenes.Active.AddChild("Air")
             .At(-330f, 260f, -560f)

@@ -10,7 +10,8 @@ public class MainlandDriveTests
     public void The_dirt_tracks_can_be_driven_end_to_end_without_a_scratch()
     {
         var game = Playtest.Driving();
-        var route = Roads.Route("Ring NE", "Lookout", "Quarry", "Farm", "Ring SW");
+        string[] stops = ["Ring NE", "Lookout", "Quarry", "Farm", "Ring SW"];
+        var route = new Polyline(stops.Zip(stops[1..], Roads.Between).SelectMany(track => track.Line.Points));
         game.PlaceCar(route.PoseAt(40f).Shifted(0f, 0.3f, 0f));
 
         new Autopilot(game) { TopSpeed = 90f, Cornering = 5f }.Drive(
@@ -19,7 +20,7 @@ public class MainlandDriveTests
         );
 
         var hasArrived = Vector3.Distance(game.CarPosition, Roads["Ring SW"].Position) < 50f;
-Assert.True(hasArrived, $"The drive ended at {game.CarPosition} with {game.Manager.hp} HP.");
+        Assert.True(hasArrived, $"The drive ended at {game.CarPosition} with {game.Manager.hp} HP.");
 
         bool HasComeToGrief()
         {
