@@ -1,5 +1,6 @@
 using Wexlund.Art.Kit;
 using Wexlund.Art.Sounds;
+using Wexlund.Content.Progression;
 using static Wexlund.Art.Kit.Ui;
 
 namespace Wexlund.Content.Core;
@@ -18,6 +19,7 @@ static class BootRoot
                 rimsManager = root.Add(PartCatalogue.Holder()),
             }
         );
+        root.Add(Characters.Holder());
         root.Add(new ClickSound { Source = root.Add(new AudioSource { Clip = UiSounds.Click }) });
         AddNoticeBoard(root);
         if (root.Run.Options.IsDeveloperMode)

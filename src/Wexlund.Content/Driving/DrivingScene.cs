@@ -32,6 +32,7 @@ static class DrivingScene
         CarSwitches.AddTo(stage);
         StuntPopups.AddTo(stage);
         PickupPopups.AddTo(stage);
+        RescuePanels.AddTo(stage);
         GaragePrompt.AddTo(stage);
         Garage.CarSuggestion.AddTo(stage);
         PausePanel.AddTo(stage);

@@ -40,6 +40,13 @@ static class DrivingControls
             Handbrake(),
             Nitro(out var nitroPivot).As(out var nitro)
         );
+        gas.Owner.Get<Button>().PressChanged += isPressed =>
+        {
+            if (isPressed)
+            {
+                stage.Manager.CheckRescue();
+            }
+        };
         var buttons = Layer("Driving buttons", [.. sets, pedals]);
         stage.Controls.Holding(buttons);
         stage.Menu.allGamePlayButtons.Add(buttons.Owner);

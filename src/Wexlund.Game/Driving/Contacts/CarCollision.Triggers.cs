@@ -49,6 +49,8 @@ public sealed partial class CarCollision : ITriggerListener
             case "Villa":                            Menu.gpm.GoHome(); break;
             case "Gara":                             Menu.BackGara(); break;
             case "Gara_Ask":                         DriveIntoGarage(trigger.Get<AskGara>()); break;
+            case "gas_station":                      Menu.gpm.EnterStation(trigger.Get<GasPumpCtrl>()); break;
+            case "gara_workshop":                    Menu.gpm.EnterWorkshop(trigger.Get<GaraPlanCtrl>()); break;
             case "interactiveTrigger":               EnterZone(trigger.Get<InteractiveTrigger>()); break;
             case "detailArea":                       ShowDetails(trigger, areShown: true); break;
             case "Barrier" when Menu.isEvent:        Menu.uiAskLoadMap.OpenExitEvent(); break;
@@ -73,6 +75,8 @@ public sealed partial class CarCollision : ITriggerListener
         switch (trigger.Tag)
         {
             case "Gara_Ask":             trigger.Get<AskGara>().CloseDoor(); break;
+            case "gas_station":          trigger.Get<GasPumpCtrl>().objPark.SetActive(true); break;
+            case "gara_workshop":        trigger.Get<GaraPlanCtrl>().objPark.SetActive(true); break;
             case "interactiveTrigger":   LeaveZone(trigger.Get<InteractiveTrigger>()); break;
             case "detailArea":           ShowDetails(trigger, areShown: false); break;
             case "Barrier":              LeaveBarrier(trigger.Get<BarrierCtrl>()); break;

@@ -36,9 +36,21 @@ public sealed partial class GamePlayManager
     /// <summary>Whether the car has to stand. A mission is driven to its end on an empty tank.</summary>
     public bool IsStranded => hp <= 0f || (!menuController.isEvent && (gas <= 0f || brain <= 0f));
 
-    public void MinusGas(float km) => gas -= km * GasPerKilometre;
+    public void MinusGas(float km)
+    {
+        if (gas > 0f && (gas -= km * GasPerKilometre) <= 0f)
+        {
+            OnRunningDry();
+        }
+    }
 
-    public void MinusBrain(float km) => brain -= km * BrainPerKilometre;
+    public void MinusBrain(float km)
+    {
+        if (brain > 0f && (brain -= km * BrainPerKilometre) <= 0f)
+        {
+            OnExhaustion();
+        }
+    }
 
     public void AddDmage(float strength)
     {
@@ -53,6 +65,7 @@ public sealed partial class GamePlayManager
         if (hp <= 0f)
         {
             Saved.CountCrashCar.Value++;
+            OnWreck();
         }
     }
 

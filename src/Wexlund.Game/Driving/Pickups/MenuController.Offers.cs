@@ -63,6 +63,7 @@ public sealed partial class MenuController
     public void RepairMesh()
     {
         TheManager.RepairCarBody();
+        gpm.Rescues.rePairCarCtrl.Close();
         vehicleController.handbrakeInput = 0f;
         Saved.CountRepairCar.Value++;
     }

@@ -1,0 +1,26 @@
+using Wexlund.Art.Kit;
+using Wexlund.Art.Portraits;
+using Wexlund.Game.Progression;
+
+namespace Wexlund.Content.Progression;
+
+/// <summary>The three characters that a player can choose from.</summary>
+static class Characters
+{
+    public static readonly IReadOnlyList<Portrait> Choices = [Portrait.Teo, Portrait.Mira, Portrait.Miso];
+
+    static readonly Prop[] PropOfPose = [Prop.Spanner, Prop.Nozzle, Prop.Can, Prop.Cup, Prop.Phone];
+
+    static readonly ListImageCharacter Pictures = new([
+        .. Choices.Select(character => PropOfPose.Select(character.Holding).ToList()),
+    ]);
+
+    public static DataCharManager Holder() => new() { dataChars = Pictures };
+
+    /// <summary>A modal with the chosen character on its stage.</summary>
+    public static Popup Modal(string title, PosChar pose, Action? onClose, params Widget[] content)
+    {
+        var modal = Ui.Modal(title, Pictures.Get(1, pose), onClose, content).Having(out Image portrait, "Portrait");
+        return modal.With(new ImageChar { pos = pose, img = portrait });
+    }
+}

@@ -1,0 +1,100 @@
+namespace Wexlund.Game.Driving;
+
+/// <summary>
+/// What the rescues' films share: holding the car, the tow truck's ride, and a camera that circles the car. The
+/// camera's distance counts from the car's end, so that a close shot never ends up inside it.
+/// </summary>
+public sealed class RescueStage : Component
+{
+    public const float ShotSeconds = 5f;
+    public const float WideDistance = 5f;
+    public const float WideHeight = 3f;
+
+    const float HalfCarLength = 2.7f;
+    const float LookHeight = 0.8f;
+
+    bool isFilming;
+
+    public required MenuController Menu { get; init; }
+
+    /// <summary>The tow truck.</summary>
+    public required SceneObject objCarRescue { get; init; }
+
+    /// <summary>The car's place on the truck.</summary>
+    public required Transform trsOnCarRescue { get; init; }
+
+    /// <summary>The way that the camera looks, in degrees.</summary>
+    public float Yaw { get; set; }
+
+    public float Distance { get; set; }
+    public float Height { get; set; }
+
+    VehicleController Car => Menu.gpm.vehicle_controller;
+
+    /// <summary>Takes the car from the player.</summary>
+    public void HoldCar()
+    {
+        MenuUIParameter.Instance.DeactiveLos();
+        Menu.ResetCarInputs();
+        (Car.handbrakeInput, Car.canControl) = (1f, false);
+        Menu.UseTPSCamera();
+    }
+
+    public void ReleaseCar() => (Car.handbrakeInput, Car.canControl) = (0f, true);
+
+    /// <summary>Clears the screen for a film.</summary>
+    public void CloseHud() => Menu.gamePlayParent.Close();
+
+    /// <summary>Stands the car somewhere on its own wheels.</summary>
+    public void Park(Transform place)
+    {
+        Car.rigid.IsKinematic = false;
+        Menu.gpm.MoveCarTo(place.Position, place.Rotation);
+    }
+
+    /// <summary>Drives the truck from one point to another in one shot, with the car on its back.</summary>
+    public void Tow(Transform from, Transform to)
+    {
+        objCarRescue.SetActive(true);
+        objCarRescue.Transform.SetPose(from.Position, from.Rotation);
+        Menu.gpm.MoveCarTo(trsOnCarRescue.Position, trsOnCarRescue.Rotation);
+        Car.rigid.IsKinematic = true;
+        objCarRescue.Transform.TweenPosition(to.Position, ShotSeconds);
+    }
+
+    public void Cut(float yaw, float distance = WideDistance, float height = WideHeight) =>
+        (isFilming, Yaw, Distance, Height) = (true, yaw, distance, height);
+
+    /// <summary>Swings the camera round the car over one shot.</summary>
+    public void Pan(float degrees) => this.TweenValue(Yaw, Yaw + degrees, ShotSeconds, yaw => Yaw = yaw);
+
+    /// <summary>Gives the view back to the chase camera, and brings the HUD back.</summary>
+    public void EndFilm()
+    {
+        isFilming = false;
+        Transform.KillTweens();
+        Menu.UseTPSCamera();
+        Menu.SetCamDistanceDriving();
+        Menu.gamePlayParent.Open(MenuController.HudDelaySeconds);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!isFilming)
+        {
+            return;
+        }
+
+        if (Car.rigid.IsKinematic)
+        {
+            Car.Transform.SetPose(trsOnCarRescue.Position, trsOnCarRescue.Rotation);
+            Menu.ResumeMeasuringAt(trsOnCarRescue.Position);
+        }
+
+        var rig = TheManager.vehicle_camera;
+        rig.cameraMode = CameraMode.FPS;
+        rig.Transform.Position =
+            Car.Transform.Position + Quaternion.Yaw(Yaw) * new Vector3(0f, Height, -Distance - HalfCarLength);
+        rig.Transform.LookAt(Car.Transform.Position + Vector3.Up * LookHeight);
+    }
+}

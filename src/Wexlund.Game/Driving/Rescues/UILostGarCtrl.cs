@@ -1,0 +1,175 @@
+namespace Wexlund.Game.Driving;
+
+/// <summary>The two ways to a full tank: the tow from wherever it ran dry, and the gas station's own offer.</summary>
+public sealed class UILostGarCtrl : Component
+{
+    public const int Price = 2000;
+
+    const float FadeSeconds = 1f;
+
+    /// <summary>Whether closing the confirmation may bring an interstitial. None follows a video.</summary>
+    bool isAds;
+
+    GasPumpCtrl gasPumpCtrl = null!;
+
+    public required RescueStage Stage { get; init; }
+    public required SceneObject gasHuman { get; init; }
+    public required Popup objCarRescue { get; init; }
+    public required Popup objGasStation { get; init; }
+    public required Popup objFullEnergy { get; init; }
+    public required SceneObject objFillGas { get; init; }
+    public required Image sliderGas { get; init; }
+
+    /// <summary>Whether one of the flows is running, from its first panel until its last is closed.</summary>
+    public bool isGasStation { get; private set; }
+
+    BlackMask Black => Stage.Menu.blackMask;
+
+    public void ActiveCarRescue()
+    {
+        Begin(objCarRescue);
+        MenuUIParameter.Instance.isRescue = true;
+    }
+
+    public void CarRescueAds() =>
+        AdsManager.instance.ShowRewardVideo(
+            () =>
+            {
+                isAds = false;
+                objCarRescue.Close();
+                StartSequence(CallCarRescue());
+            },
+            AdsRwPos.gas_station
+        );
+
+    /// <summary>The tank stays empty, and the car held.</summary>
+    public void CloseCarRescue() =>
+        AdsManager.instance.ShowInterstial(
+            PositionAds.gameplay_close_rescue,
+            () =>
+            {
+                objCarRescue.Close();
+                isGasStation = false;
+            }
+        );
+
+    public void GoBackGara() => Stage.Menu.GoBackGaraNoPhone();
+
+    public void ActiveGasStation(GasPumpCtrl station)
+    {
+        gasPumpCtrl = station;
+        Begin(objGasStation);
+    }
+
+    public void GasStationCash()
+    {
+        if (Stage.Menu.TryPay(Price))
+        {
+            DeactiveGasStation(wasPaidInCash: true);
+        }
+    }
+
+    public void GasStationAds() =>
+        AdsManager.instance.ShowRewardVideo(() => DeactiveGasStation(wasPaidInCash: false), AdsRwPos.gas_station);
+
+    /// <summary>Drives on without filling up.</summary>
+    public void Leave()
+    {
+        objGasStation.Close();
+        End();
+    }
+
+    public void CloseFullEnergy()
+    {
+        objFullEnergy.Close();
+        gasHuman.SetActive(false);
+        Stage.objCarRescue.SetActive(false);
+        End();
+        if (isAds)
+        {
+            AdsManager.instance.ShowInterstial(PositionAds.gameplay_full_energy);
+        }
+    }
+
+    void Begin(Popup panel)
+    {
+        isGasStation = true;
+        panel.Open();
+        Stage.HoldCar();
+    }
+
+    void End()
+    {
+        isGasStation = MenuUIParameter.Instance.isRescue = false;
+        Stage.ReleaseCar();
+    }
+
+    void DeactiveGasStation(bool wasPaidInCash)
+    {
+        isAds = wasPaidInCash;
+        objGasStation.Close().Then(() => StartSequence(CallGasStation()));
+    }
+
+    IEnumerable<Wait> CallGasStation()
+    {
+        Stage.CloseHud();
+        Black.FadeIn(FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+        ActiveFillEnergy();
+    }
+
+    IEnumerable<Wait> CallCarRescue()
+    {
+        Stage.CloseHud();
+        gasPumpCtrl = Stage.Menu.gpm.StationOfMapPart;
+        yield return Wait.Seconds(FadeSeconds / 2f);
+        Black.FadeIn(FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+
+        Stage.Menu.gpm.ShowMapPartOfTow();
+        Stage.Tow(gasPumpCtrl.startCarRescue, gasPumpCtrl.endCarRescue);
+        Stage.Cut(gasPumpCtrl.startCarRescue.EulerAngles.Y + 180f);
+        Stage.Pan(-180f);
+        Black.Reveal(FadeSeconds);
+        yield return Wait.Seconds(RescueStage.ShotSeconds - FadeSeconds);
+        Black.FadeIn(FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+
+        ParkTruck();
+        ActiveFillEnergy();
+    }
+
+    void ParkTruck()
+    {
+        Stage.objCarRescue.SetActive(gasPumpCtrl.trsCarRescue is not null);
+        if (gasPumpCtrl.trsCarRescue is { } parking)
+        {
+            Stage.objCarRescue.Transform.KillTweens().SetPose(parking.Position, parking.Rotation);
+        }
+    }
+
+    void ActiveFillEnergy()
+    {
+        Stage.Park(gasPumpCtrl.carTrs);
+        gasPumpCtrl.objPark.SetActive(false);
+        gasHuman.Transform.SetPose(gasPumpCtrl.humanTrs.Position, gasPumpCtrl.humanTrs.Rotation);
+        gasHuman.SetActive(true);
+        Stage.Cut(gasPumpCtrl.carTrs.EulerAngles.Y + 180f);
+        Stage.Pan(-20f);
+        Black.Reveal(FadeSeconds);
+
+        TheManager.FillGas();
+        MenuUIParameter.Instance.isLostGas = false;
+        MenuUIParameter.Instance.DeactiveLos();
+        objFillGas.SetActive(true);
+        sliderGas.Fill = 0f;
+        sliderGas.TweenFill(1f, RescueStage.ShotSeconds).Then(Confirm);
+    }
+
+    void Confirm()
+    {
+        objFillGas.SetActive(false);
+        Stage.EndFilm();
+        objFullEnergy.Open();
+    }
+}

@@ -1,0 +1,184 @@
+using Wexlund.Content;
+using Wexlund.Game.Driving;
+
+namespace Wexlund.Tests.Game;
+
+public class RescueTests
+{
+    const string Station = "gas_station";
+    const string Workshop = "gara_workshop";
+
+    [Theory]
+    [InlineData(Station, false, "2,000", 8000)]
+    [InlineData(Station, true, "WATCH VIDEO", 10_000)]
+    [InlineData(Workshop, false, "WATCH VIDEO", 10_000)]
+    [InlineData(Workshop, true, "2,000", 8000)]
+    public void A_service_is_paid_once_and_sends_the_car_off_restored(
+        string service,
+        bool isInHarbour,
+        string button,
+        int cashAfter
+    )
+    {
+        var game = Start(isInHarbour);
+        (game.Manager.gas, game.Manager.hp) = (40f, 40f);
+        game.DriveInto(service);
+
+        game.Click(button);
+        Assert.False(game.CanClick(button));
+        if (button == "WATCH VIDEO")
+        {
+            game.WatchVideo();
+        }
+
+        DriveOn(game);
+        Assert.Equal((cashAfter, cashAfter), (TheManager.cash, Saved.Cash.Value));
+        Assert.Equal(100f, (service == Station ? TheManager.SavedCar.Gas : TheManager.SavedCar.Hp).Value);
+        Assert.Equal(isInHarbour ? 1 : 0, game.Manager.CheckMapActive());
+    }
+
+    [Theory]
+    [InlineData(Station)]
+    [InlineData(Workshop)]
+    public void A_player_with_too_little_cash_and_no_video_can_leave_a_service_and_come_back(string service)
+    {
+        var game = Playtest.Driving(() => Saved.Cash.Value = 1999, new GameSetup().WithoutVideos());
+        (game.Manager.gas, game.Manager.hp) = (40f, 40f);
+        game.DriveInto(service);
+
+        game.Click("2,000");
+        game.Click("WATCH VIDEO");
+        game.Wait(3f);
+        game.Click("Close");
+        AssertDrives(game);
+        Assert.Equal((1999, 40f), (TheManager.cash, game.Manager.hp));
+
+        game.DriveInto(service);
+        game.WaitUntil(() => game.CanClick("2,000"), withinSeconds: 1f);
+    }
+
+    [Theory]
+    [InlineData(Station)]
+    [InlineData(Workshop)]
+    public void A_car_that_needs_nothing_drives_through(string service)
+    {
+        var game = Playtest.Driving();
+        (game.Manager.gas, game.Manager.hp) = (96f, 95f);
+
+        game.DriveInto(service);
+
+        Assert.False(game.Manager.IsBeingRescued);
+    }
+
+    [Theory]
+    [InlineData(Station, false)]
+    [InlineData(Station, true)]
+    [InlineData(Workshop, false)]
+    [InlineData(Workshop, true)]
+    public void A_stranded_car_gets_its_offer_back_by_the_gas_and_is_towed_to_the_service_of_its_map_part(
+        string service,
+        bool isInHarbour
+    )
+    {
+        var game = Start(isInHarbour);
+        Strand(game, service);
+        game.Click("Close");
+        game.Wait(1f);
+        Assert.False(game.Sees("TOW ME"));
+
+        game.Press(Key.W);
+        game.Click("TOW ME");
+        game.WatchVideo();
+        game.WaitUntil(() => game.CanClick("DRIVE ON"));
+
+        var place = service == Station ? game.Manager.StationOfMapPart.carTrs : game.Manager.WorkshopOfMapPart.carTrs;
+        Assert.InRange(Vector3.Distance(game.CarPosition, place.Position), 0f, 1f);
+        Assert.Equal(isInHarbour ? 1 : 0, game.Manager.CheckMapActive());
+        DriveOn(game);
+    }
+
+    [Fact]
+    public void A_tow_after_a_start_from_the_villa_leaves_the_city_on()
+    {
+        var game = Playtest.Driving(() => TheManager.lastCar = LastCar.villa);
+        Strand(game, Station);
+
+        game.Click("TOW ME");
+        game.WatchVideo();
+        DriveOn(game);
+
+        Assert.True(game.Manager.Map.cityParent.IsActive);
+    }
+
+    [Fact]
+    public void An_exhausted_driver_is_sent_to_the_villa_for_a_video()
+    {
+        var game = Playtest.Driving(() => Saved.Brain.Value = 0.05f);
+        game.Hold(Key.W);
+        game.WaitUntil(() => game.CanClick("REST AT THE VILLA"));
+        game.Release(Key.W);
+
+        game.Click("REST AT THE VILLA");
+        game.WatchVideo();
+        game.WaitForScene(SceneNames.Villa);
+
+        Assert.Equal(0f, Saved.Brain.Value);
+    }
+
+    [Fact]
+    public void A_car_wrecked_in_a_mission_is_repaired_on_the_spot()
+    {
+        var game = Playtest.Driving();
+        (game.Menu.isEvent, game.Manager.hp) = (true, 1f);
+        game.Manager.AddDmage(30f);
+
+        game.Click("2,500");
+
+        AssertDrives(game);
+        Assert.Equal((7500, 100f), (Saved.Cash.Value, game.Manager.hp));
+    }
+
+    static Playtest Start(bool isInHarbour)
+    {
+        var game = Playtest.Driving();
+        if (isInHarbour)
+        {
+            game.Menu.DisableCity();
+            game.Menu.EnablePort();
+            game.WaitUntil(() => CurSceneContent.instance is not null);
+            game.PlaceCar(Pose.Of(CurSceneContent.instance!.portSpawnPos.restartPositions[0]));
+        }
+
+        return game;
+    }
+
+    /// <summary>Drives the tank dry, or wrecks the car, and waits for the offer of a tow.</summary>
+    static void Strand(Playtest game, string service)
+    {
+        game.Manager.gas = service == Station ? 0.2f : 50f;
+        if (service == Workshop)
+        {
+            game.Manager.hp = 1f;
+            game.Manager.AddDmage(30f);
+        }
+
+        game.Hold(Key.W);
+        game.WaitUntil(() => game.CanClick("TOW ME"));
+        game.Release(Key.W);
+    }
+
+    static void DriveOn(Playtest game)
+    {
+        game.WaitUntil(() => game.CanClick("DRIVE ON"));
+        game.Click("DRIVE ON");
+        AssertDrives(game);
+    }
+
+    static void AssertDrives(Playtest game)
+    {
+        game.Wait(1.5f);
+        game.HoldFor(1.5f, Key.W);
+        Assert.InRange(game.Car.speed, 10f, 100f);
+        Assert.False(game.Menu.blackMask.Owner.IsActive);
+    }
+}
