@@ -6,7 +6,7 @@ namespace Wexlund.Content.Core;
 /// <summary>What each car costs and can do as it leaves the factory. Its name and colours come from its model.</summary>
 static class StockCars
 {
-    const float CameraGap = 3f;
+    const float CameraGap = 3.3f;
 
     // The speed is the garage's figure; on the road a car reaches five sixths of it.
     // csharpier-ignore

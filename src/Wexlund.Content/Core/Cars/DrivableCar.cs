@@ -53,7 +53,7 @@ sealed class DrivableCar
                 flaresArray = root.Add(CarLights.Flares(car.Body, model.Anchors)),
             }
         );
-        root.Add(new VehicleCameraConfig { distance = stock.stockCarViewDistance, height = model.Size.Y + 0.75f });
+        root.Add(new VehicleCameraConfig { distance = stock.stockCarViewDistance, height = model.Size.Y + 0.5f });
         root.Add(
             new MiscPartKeeper
             {

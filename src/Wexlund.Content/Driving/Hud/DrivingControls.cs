@@ -19,14 +19,9 @@ static class DrivingControls
     static readonly Key[] LeftKeys = [Key.A, Key.Left];
     static readonly Key[] RightKeys = [Key.D, Key.Right];
 
-    /// <summary>Opaque and dark, since a control that is left alone is faded as a whole.</summary>
-    static readonly Shape Plate = Shapes.Outlined with { Color = Color.Hex(0x04070C) };
-
-    static readonly Look PadLook = Look.Glass with { Normal = new(Plate, Color.White) };
-
-    static readonly Look GasLook = PadLook with
+    static readonly Look GasLook = Look.Glass with
     {
-        Normal = new(Plate with { Edge = Palette.Accent, EdgeWidth = 2.5f }, Color.White),
+        Normal = new(Shapes.Panel with { Edge = Palette.Accent, EdgeWidth = 2.5f }, Color.White),
         Pressed = new(Shapes.Gold with { Radius = 6f, Inset = 3f }, Palette.Ink),
     };
 
@@ -69,6 +64,8 @@ static class DrivingControls
             .Holding(picture.At(Anchor.Centre, 3f, 18f), Caption(name).Tinted(Color.White).At(Anchor.Bottom, -6f, 20f))
             .Keyed(keys);
 
+    static CanvasGroup Fading(Image picture) => picture.Owner.Add(new CanvasGroup());
+
     // Drawn squat, so that it has its true shape at a pedal's resting scale.
     static Image PedalPicture(Sprite sprite) =>
         Surface(sprite)
@@ -78,23 +75,21 @@ static class DrivingControls
     static Widget Gas(out GasButton gas)
     {
         var pad = Pad("Gas", PedalPicture(HudArt.GasPedal).As(out var picture), GasLook, Key.W, Key.Up);
-        pad.Size(128f, 144f).At(Anchor.BottomRight, -84f, Margin).Grouped(out var group);
-        return pad.With(gas = new GasButton { image = group, Picture = picture.Transform });
+        pad.Size(128f, 144f).At(Anchor.BottomRight, -84f, Margin);
+        return pad.With(gas = new GasButton { image = Fading(picture), Picture = picture.Transform });
     }
 
     static Widget Brake() =>
-        Pad("Brake", PedalPicture(HudArt.BrakePedal).As(out var picture), PadLook, Key.S, Key.Down)
+        Pad("Brake", PedalPicture(HudArt.BrakePedal).As(out var picture), Look.Glass, Key.S, Key.Down)
             .Size(176f, 120f)
             .At(Anchor.BottomRight, -228f, Margin)
-            .Grouped(out var group)
-            .With(new BrakeButton { image = group, Picture = picture.Transform });
+            .With(new BrakeButton { image = Fading(picture), Picture = picture.Transform });
 
     static Widget Handbrake() =>
-        Pad("Handbrake", Surface(HudArt.Handbrake), PadLook, Key.Space)
+        Pad("Handbrake", Surface(HudArt.Handbrake).As(out var picture), Look.Glass, Key.Space)
             .Size(176f, 112f)
             .At(Anchor.BottomRight, -197f, 198f)
-            .Grouped(out var group)
-            .With(new HandBrakeButton { image = group });
+            .With(new HandBrakeButton { image = Fading(picture) });
 
     static Widget Nitro(out CanvasGroup pivot)
     {
@@ -107,17 +102,19 @@ static class DrivingControls
     {
         (left, right) = (Arrow(isRight: false), Arrow(isRight: true));
         (left.Opposite, right.Opposite) = (right, left);
-        return Row(left.image, right.image).Named("Arrows").At(Anchor.BottomLeft, Margin + 12f, Margin);
+        return Row(left.Owner.Get<Button>(), right.Owner.Get<Button>())
+            .Named("Arrows")
+            .At(Anchor.BottomLeft, Margin + 12f, Margin);
     }
 
     static ArrowsControlButton Arrow(bool isRight) =>
         SteeringButton(isRight, iconSize: 68f)
+            .Having(out Image picture, "Icon")
             .Size(188f, 120f)
-            .Grouped(out var group)
-            .Owner.Add(new ArrowsControlButton { right = isRight, image = group });
+            .Owner.Add(new ArrowsControlButton { right = isRight, image = Fading(picture) });
 
     static Button SteeringButton(bool isRight, float iconSize) =>
-        Pressable(PadLook)
+        Pressable(Look.Glass)
             .Named(isRight ? "Right" : "Left")
             .Holding(Icon(isRight ? "chevron-right" : "chevron-left", iconSize).At(Anchor.Centre, 0f, 2f))
             .Keyed(isRight ? RightKeys : LeftKeys);

@@ -1,6 +1,6 @@
 namespace Wexlund.Game.Driving;
 
-/// <summary>A driving control that a finger or a key holds down. It is fainter while it is left alone.</summary>
+/// <summary>A driving control that a finger or a key holds down. Its picture is fainter while it is left alone.</summary>
 public abstract class HeldControl : Component, IPressHandler
 {
     public required CanvasGroup image { get; init; }

@@ -34,6 +34,9 @@ public sealed class VehicleCamera : ChaseCamera
 
     const float LookHeight = 1f;
 
+    /// <summary>Degrees by which it looks over the car, to bring the horizon down to near the middle of the view.</summary>
+    const float UpwardTilt = 5f;
+
     /// <summary>A car that is this far above or below the camera was put there, and is not worth climbing after.</summary>
     const float LongestClimb = 15f;
 
@@ -123,6 +126,7 @@ public sealed class VehicleCamera : ChaseCamera
         var subject = car.Transform.Position + Vector3.Up * LookHeight;
         Transform.Position = InSightOf(subject, behind with { Y = height });
         Transform.LookAt(subject);
+        Transform.Rotate(pitch: -UpwardTilt, 0f, 0f);
     }
 
     float Eased(float value, float target, float rate) => float.LerpClamped(value, target, rate * Time.Delta);
