@@ -32,6 +32,24 @@ public sealed class GamePlayManagerTests
         Assert.False(TheManager.SavedCar.BestJump.Exists);
     }
 
+    [Fact]
+    public void A_car_that_was_left_in_the_harbour_starts_on_its_ground_with_the_city_off()
+    {
+        var game = Playtest.Driving();
+        game.Menu.EnablePort();
+        game.WaitUntil(() => CurSceneContent.instance is not null);
+        var quay = CurSceneContent.instance!.portSpawnPos.restartPositions[^1].Position;
+        game.Menu.DisableCity();
+        game.PlaceCar(Pose.At(quay));
+        game.Menu.GoBackGaraWithCheckPoint(OpenGaraWith.nothing, isCheckPoint: true);
+        game.WaitForScene(SceneNames.Garage);
+
+        game.StartDriving();
+        game.Wait(2f);
+        Assert.InRange(Vector3.Distance(quay, game.CarPosition), 0f, 1f);
+        Assert.Equal(1, game.Manager.CheckMapActive());
+    }
+
     [Theory]
     [InlineData(0, 250f, false)]
     [InlineData(1, 280f, false)]
