@@ -9,7 +9,7 @@ public sealed class WorldScenery
     {
         Landscape.Describe(Outskirts);
         CityGround.Describe(CityShell);
-        LayRoads();
+        LayCountryRoads();
         DescribeServices();
         DescribeCity();
         DescribeCountry();
@@ -23,7 +23,7 @@ public sealed class WorldScenery
     /// <summary>The city's ground and bare buildings. They too are always there, since the ring highway sees them.</summary>
     public Scenery CityShell { get; } = new("City shell");
 
-    /// <summary>Shopfronts, balconies, signs and road markings.</summary>
+    /// <summary>Shopfronts, signs, window trim and front gardens.</summary>
     public Scenery City { get; } = new("City");
 
     /// <summary>Lamps, traffic lights, benches and parked cars.</summary>
@@ -63,16 +63,7 @@ public sealed class WorldScenery
         new Woods(Outskirts).Describe();
         new Roadside(Outskirts).Describe();
         new Verges(Outskirts).Describe();
-        foreach (
-            var road in WorldMap.Roads.Roads.Where(road =>
-                road.Kind == RoadKinds.Highway && road.Region == Regions.Outskirts
-            )
-        )
-        {
-            GuardRails.Line(Outskirts, road.Line, road.Kind);
-            GuardRails.Line(Outskirts, road.Line.Reversed(), road.Kind);
-        }
-
+        GuardRails.Describe(Outskirts);
         Uplands.Describe(Outskirts);
         Farmland.Describe(Outskirts, FarmDetails);
         Coast.Describe(Outskirts, BeachDetails);
@@ -103,29 +94,18 @@ public sealed class WorldScenery
         }
     }
 
-    void LayRoads()
+    void LayCountryRoads()
     {
-        foreach (var road in WorldMap.Roads.Roads)
+        foreach (var road in WorldMap.RoadsOf(Regions.Outskirts))
         {
-            if (road.Region == Regions.City)
+            Roadway.Pave(Outskirts, road);
+            if (road.Kind.IsPaved)
             {
-                Markings.Paint(CityShell, road, hasCrossings: true);
-            }
-            else if (road.Region == Regions.Outskirts)
-            {
-                Roadway.Pave(Outskirts, road);
-                if (road.Kind.IsPaved)
-                {
-                    Markings.Paint(Outskirts, road, hasCrossings: false);
-                }
+                Markings.Paint(Outskirts, road, hasCrossings: false);
             }
         }
 
-        foreach (
-            var junction in WorldMap.Roads.Junctions.Where(junction =>
-                junction.Roads.All(road => road.Region == Regions.Outskirts)
-            )
-        )
+        foreach (var junction in WorldMap.Roads.Junctions.Where(IsInOpenCountry))
         {
             Roadway.Pave(Outskirts, junction);
         }
@@ -138,5 +118,7 @@ public sealed class WorldScenery
                 Markings.Paint(Outskirts, site);
             }
         }
+
+        static bool IsInOpenCountry(Junction junction) => junction.Roads.All(road => road.Region == Regions.Outskirts);
     }
 }

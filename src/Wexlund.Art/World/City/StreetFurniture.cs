@@ -13,7 +13,7 @@ sealed class StreetFurniture(WorldScenery world)
 
     public void Describe()
     {
-        foreach (var road in Roads.Roads.Where(road => road.Region == Regions.City && !road.Kind.IsOneWay))
+        foreach (var road in RoadsOf(Regions.City).Where(road =>  !road.Kind.IsOneWay))
         {
             var line = new Polyline(road.Line.Between(road.ClearFrom + CornerRoom, road.ClearTo - CornerRoom));
             LinePavement(line, road.Kind, road.To);

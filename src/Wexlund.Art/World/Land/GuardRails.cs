@@ -14,8 +14,16 @@ static class GuardRails
     /// <summary>Each end dives into the ground over so many posts, so that nobody meets it head on.</summary>
     const float DivingPosts = 2f;
 
-    /// <summary>Guards the right of a line.</summary>
-    public static void Line(Scenery scenery, Polyline line, RoadKind kind)
+    public static void Describe(Scenery scenery)
+    {
+        foreach (var road in WorldMap.RoadsOf(Regions.Outskirts).Where(road => road.Kind == RoadKinds.Highway))
+        {
+            GuardRightOf(scenery, road.Line, road.Kind);
+            GuardRightOf(scenery, road.Line.Reversed(), road.Kind);
+        }
+    }
+
+    static void GuardRightOf(Scenery scenery, Polyline line, RoadKind kind)
     {
         List<Vector3> run = [];
         foreach (var along in line.Stations(PostSpacing, JunctionGap))

@@ -22,7 +22,7 @@ sealed class Verges(Scenery scenery)
 
     public void Describe()
     {
-        foreach (var road in WorldMap.Roads.Roads.Where(road => road.Region == Regions.Outskirts))
+        foreach (var road in WorldMap.RoadsOf(Regions.Outskirts))
         {
             foreach (var (index, along) in road.Line.Stations(PanelLength, margin: 28f).Index())
             {

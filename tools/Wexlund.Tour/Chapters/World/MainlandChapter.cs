@@ -27,6 +27,7 @@ sealed class MainlandChapter : Chapter
         ("workshop",    Before(Places.Workshop)),
         ("villa",       Before(Places.Villa)),
         ("highway",     Roads.InLane("Ring N", "Ring NW", 0.62f)),
+        ("ring-station", Before(Places.GasStations[4])),
         ("skyline",     Roads.InLane("Ring W", "A4", 0.2f)),
         ("ramp",        Stunts.Ramps[1].Shifted(0f, 0f, -42f)),
         ("dirt-track",  Roads.InLane("Ring N", "Lookout", 0.72f)),
@@ -59,7 +60,7 @@ sealed class MainlandChapter : Chapter
         ShowFromTheAir(photographer, game);
     }
 
-    static Pose Before(Site site) => site.Pose.Shifted(-20f, -KerbHeight, site.Depth / 2f + 8f).Turned(140f);
+    static Pose Before(Site site) => Roads.OnSurface(site.Pose.Shifted(-22f, 0f, site.Depth / 2f + 10f).Turned(140f));
 
     static void DriveBy(Photographer photographer, Playtest game, string name, Pose pose)
     {

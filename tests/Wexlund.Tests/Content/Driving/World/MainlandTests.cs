@@ -14,7 +14,7 @@ public class MainlandTests
     static readonly CastFilter Scenery = new() { IsStaticOnly = true };
 
     static IEnumerable<Road> MainlandRoads =>
-        Roads.Roads.Where(road => road.Region is Regions.City or Regions.Outskirts);
+        RoadsOf(Regions.City, Regions.Outskirts);
 
     [Fact]
     public void Wherever_a_car_is_put_it_has_road_under_it_and_room_round_it()
