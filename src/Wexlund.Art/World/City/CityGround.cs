@@ -31,9 +31,15 @@ static class CityGround
         }
 
         LayPavement(scenery, ConvexPlan.Regular(Vector2.Zero, IslandRadius, 32), Tints.Stone);
-        foreach (var kerb in OuterKerbs) { LayFootway(scenery, kerb); }
+        foreach (var kerb in OuterKerbs)
+        {
+            LayFootway(scenery, kerb);
+        }
 
-foreach (var road in RoadsOf(Regions.City)) { Markings.Paint(scenery, road, hasCrossings: true); }
+        foreach (var road in RoadsOf(Regions.City))
+        {
+            Markings.Paint(scenery, road, hasCrossings: true);
+        }
     }
 
     /// <summary>A lawn on a pavement.</summary>

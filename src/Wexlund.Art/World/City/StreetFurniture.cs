@@ -13,7 +13,7 @@ sealed class StreetFurniture(WorldScenery world)
 
     public void Describe()
     {
-        foreach (var road in RoadsOf(Regions.City).Where(road =>  !road.Kind.IsOneWay))
+        foreach (var road in RoadsOf(Regions.City).Where(road => !road.Kind.IsOneWay))
         {
             var line = new Polyline(road.Line.Between(road.ClearFrom + CornerRoom, road.ClearTo - CornerRoom));
             LinePavement(line, road.Kind, road.To);
@@ -32,7 +32,7 @@ sealed class StreetFurniture(WorldScenery world)
     static District? DistrictAt(Vector3 point) =>
         CityBlock.All.FirstOrDefault(block => block.Kerb.DepthOf(point.OnMap) > -4f)?.District;
 
-    static bool IsClear(Vector3 point) => Places.Sites.All(site => site.GapTo(point) > 1.5f);
+    static bool IsClear(Vector3 point) => Places.Sites.All(site => site.GapTo(point) > 4f);
 
     /// <summary>Furnishes the pavement on the right of a line that ends at a junction.</summary>
     void LinePavement(Polyline line, RoadKind kind, Junction ahead)

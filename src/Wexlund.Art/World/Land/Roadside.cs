@@ -21,7 +21,7 @@ sealed class Roadside(Scenery scenery)
 
     public void Describe()
     {
-        foreach (var road in RoadsOf(Regions.Outskirts).Where(road =>  road.Kind.IsPaved))
+        foreach (var road in RoadsOf(Regions.Outskirts).Where(road => road.Kind.IsPaved))
         {
             LightRoad(road);
             Signpost(road);

@@ -48,7 +48,8 @@ public static class Places
     /// <summary>In the inner lane of every road of the city and the outskirts, clear of the junctions.</summary>
     public static readonly IReadOnlyList<Pose> RestartPoints =
     [
-        .. from road in RoadsOf(Regions.City, Regions.Outskirts) where  !road.Kind.IsOneWay
+        .. from road in RoadsOf(Regions.City, Regions.Outskirts)
+        where !road.Kind.IsOneWay
         from along in road.Line.Stations(RestartSpacing)
         select Roads.OnSurface(road.Line.PoseAt(along).Shifted(road.Kind.LaneOffset(0), 0f, 0f)),
     ];

@@ -19,7 +19,8 @@ public static class WorldMap
 
     public static readonly RoadNetwork Roads = LayRoads();
 
-    public static IEnumerable<Road> RoadsOf(params string[] regions) => Roads.Roads.Where(road => regions.Contains(road.Region));
+    public static IEnumerable<Road> RoadsOf(params string[] regions) =>
+        Roads.Roads.Where(road => regions.Contains(road.Region));
 
     static RoadNetwork LayRoads()
     {

@@ -5,7 +5,7 @@ namespace Wexlund.Art.World;
 /// <summary>What the buildings of the services have in common.</summary>
 static class ServiceParts
 {
-    const float PylonHeight = 13f;
+    const float PylonHeight = 10.5f;
     const float BadgeWidth = 4.2f;
 
     /// <summary>A tall post by the road with a service's badge on both sides, to be seen from far down the street.</summary>

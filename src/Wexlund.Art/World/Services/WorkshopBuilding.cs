@@ -21,7 +21,7 @@ public static class WorkshopBuilding
         ServiceParts.Pylon(scenery, site.Shifted(23f, 0f, 13f), BayMarker.Workshop);
         scenery.Solid(front.Shifted(0f, 0f, -Depth / 2f), 3f * BayWidth, Eaves + 2f, Depth);
         scenery.Draw(Sight.Far, front, mesh => mesh.Use(Tints.Night).Block(new(0f, 5.55f, 0.2f), 15.4f, 2.1f, 0.4f));
-scenery.Sign(Name, front.Shifted(0f, 6.6f, 0.42f), 15f);
+        scenery.Sign(Name, front.Shifted(0f, 6.6f, 0.42f), 15f);
         scenery.Draw(Sight.Far, front.Shifted(0f, 13.4f, -1.5f), DrawSpanner);
         for (var bay = -1; bay <= 1; bay++)
         {
@@ -45,7 +45,7 @@ scenery.Sign(Name, front.Shifted(0f, 6.6f, 0.42f), 15f);
     static void DrawDoorway(MeshBuilder mesh, bool isOpen)
     {
         mesh.Use(Tints.White).Block(new(0f, 0f, 0.05f), 8.2f, 5.3f, 0.2f);
-        
+
         for (var slat = isOpen ? 6 : 0; slat < 8; slat++)
         {
             mesh.Use(slat == 4 ? 0x3C5468u : Tints.Steel).Block(new(0f, slat * 0.62f, 0.2f), 7.4f, 0.57f, 0.08f);

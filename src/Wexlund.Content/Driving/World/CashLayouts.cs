@@ -23,8 +23,8 @@ public static class CashLayouts
     /// <summary>Short trails in a lane of every fifth road, so that no two layouts share one.</summary>
     public static IEnumerable<Pose> PosesOf(int layout) =>
         from road in WorldMap
-            .RoadsOf(Regions.City, Regions.Outskirts).Where(road =>  road.Line.Length > ShortestRoad
-            )
+            .RoadsOf(Regions.City, Regions.Outskirts)
+            .Where(road => road.Line.Length > ShortestRoad)
             .Where((_, index) => index % Count == layout)
         from start in road.Line.Stations(TrailSpacing)
         from bundle in Enumerable.Range(1, BundlesATrail)

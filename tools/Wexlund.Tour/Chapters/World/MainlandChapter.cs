@@ -17,8 +17,8 @@ sealed class MainlandChapter : Chapter
 
         ("old-town",    Roads.InLane("B2", "C3", 0.45f)),
         ("circus",      Roads.InLane("C3", "Circus SW", 0.55f)),
-        ("market",      Roads.InLane("D2", "D3", 0.55f)),
-        ("towers",      Roads.InLane("E2", "E3", 0.5f)),
+        ("market",      Roads.InLane("B2", "C3", 0.88f)),
+        ("towers",      Roads.InLane("Circus S", "Circus E", 0.8f).Turned(45f)),
         ("waterfront",  Roads.InLane("C1", "D1", 0.55f)),
         ("suburb",      Roads.InLane("A6", "B6", 0.15f)),
         ("park",        Roads.InLane("E5", "G7", 0.22f)),
@@ -79,7 +79,7 @@ sealed class MainlandChapter : Chapter
         var camera = game
             .Run.Scenes.Active.AddChild("Air")
             .At(-330f, 260f, -560f)
-            .Add(new Camera { NearClip = 5f, FarClip = 2500f });
+            .Add(new Camera { NearClip = 5f, FarClip = 4000f });
         camera.Transform.LookAt(new(0f, 0f, -60f));
         photographer.Take(game, "city-from-the-air");
 

@@ -13,8 +13,7 @@ public class MainlandTests
 
     static readonly CastFilter Scenery = new() { IsStaticOnly = true };
 
-    static IEnumerable<Road> MainlandRoads =>
-        RoadsOf(Regions.City, Regions.Outskirts);
+    static IEnumerable<Road> MainlandRoads => RoadsOf(Regions.City, Regions.Outskirts);
 
     [Fact]
     public void Wherever_a_car_is_put_it_has_road_under_it_and_room_round_it()
