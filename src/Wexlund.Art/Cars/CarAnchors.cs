@@ -33,6 +33,8 @@ public sealed class CarAnchors
         HoodCamera = Metres(new(0f, hull.BeltHeight(hoodZ) + 20f, hoodZ));
         InsideCamera = Metres(design.DriversEye);
         SteeringWheel = Metres(design.DriversEye + Interior.SteeringWheelFromEye);
+        var mirror = CabinMirror.PoseIn(new(design.Greenhouse, hull, isCoarse: true), design);
+        RearViewMirror = mirror with { Position = Metres(mirror.Position) };
         Dials = Metres(design.DriversEye + Interior.DialsFromEye);
         Roof = Metres(new(0f, cabin.Peak.Y + Cabin.RoofCrown, cabin.Peak.Z));
 
@@ -63,6 +65,7 @@ public sealed class CarAnchors
     public Vector3 InsideCamera { get; }
 
     public Vector3 SteeringWheel { get; }
+    public Pose RearViewMirror { get; }
     public Vector3 Dials { get; }
     public Vector3 Roof { get; }
 

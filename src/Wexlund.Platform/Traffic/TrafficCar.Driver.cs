@@ -19,6 +19,9 @@ public partial class TrafficCar
     const float PatienceSeconds = 3f;
     const float RoomToPullOut = 30f;
 
+    /// <summary>The crossing that it would enter now, if the others let it.</summary>
+    Lane? awaited;
+
     float LookAhead => 2f * ObstacleGap + Speed * (ReactionSeconds + Speed / (2f * GentleBraking));
 
     float WantedSpeed()
@@ -62,6 +65,7 @@ public partial class TrafficCar
     /// <summary>Slows for the bends ahead, and for the first crossing that it may not enter yet.</summary>
     float SpeedForLanes(bool isNextInQueue, float gapToLeader)
     {
+        awaited = null;
         var (speed, distance) = (Lane.SpeedLimit * haste, Lane.Length - Way.Along);
         for (var index = 1; index < Itinerary.Depth; index++)
         {
@@ -72,6 +76,7 @@ public partial class TrafficCar
                 var mayAsk = Way.Granted is null && toStopLine < LookAhead && (isNextInQueue || gapToLeader > distance);
                 if (!mayAsk || !IsFree(lane))
                 {
+                    awaited = mayAsk && HasRoomBeyond(lane) ? lane : null;
                     return MathF.Min(speed, Approach(toStopLine, 0f));
                 }
 
@@ -85,27 +90,32 @@ public partial class TrafficCar
         return speed;
     }
 
-    /// <summary>Whether nobody is in the way across, and there is room on the far side.</summary>
+    /// <summary>Whether nobody is in the way across or has waited longer for it, and there is room on the far side.</summary>
     bool IsFree(Lane crossing)
     {
         foreach (var other in flow.Driving)
         {
-            if (other == this || other.IsKnocked)
+            var isRival = other != this && !other.IsKnocked;
+            for (var index = 0; isRival && index < crossing.Rivals.Count; index++)
             {
-                continue;
-            }
-
-            if (other.Lane == crossing.Exits[0] && other.Way.Along < QueueGap && other.Speed < 2f)
-            {
-                return false;
-            }
-
-            foreach (var rival in crossing.Rivals)
-            {
-                if (other.Way.Holds(rival))
+                var rival = crossing.Rivals[index];
+                if (other.Way.Holds(rival) || (other.awaited == rival && other.SecondsStill > SecondsStill + 1f))
                 {
                     return false;
                 }
+            }
+        }
+
+        return HasRoomBeyond(crossing);
+    }
+
+    bool HasRoomBeyond(Lane crossing)
+    {
+        foreach (var other in flow.Driving)
+        {
+            if (other != this && other.Lane == crossing.Exits[0] && other is { Way.Along: < QueueGap, Speed: < 2f })
+            {
+                return false;
             }
         }
 

@@ -43,7 +43,7 @@ public partial class TrafficCar : Component
         Way.Begin(spot.Lane, spot.Along);
         haste = Random.Range(0.8f, 1.1f);
         (Speed, SecondsStill, offLane, IsKnocked) = (spot.Lane.SpeedLimit * 0.7f, 0f, Vector3.Zero, false);
-        pose = new(spot.Position, Quaternion.LookRotation(spot.Direction));
+        pose = flow.Lanes.Standing(spot.Position, spot.Direction);
         Transform.SetPose(pose.Position, pose.Rotation);
         Owner.SetActive(true);
         OnAppear();
@@ -74,15 +74,15 @@ public partial class TrafficCar : Component
         offLane -= merge;
         Way.Advance(metres);
         var (nose, tail) = (Way.PointAhead(HalfWheelbase), Way.PointAhead(-HalfWheelbase));
-        var heading = Quaternion.LookRotation((nose - tail).Normalized * (metres + 1e-3f) - merge.Flat);
-        var rotation = Quaternion.Slerp(pose.Rotation, heading, float.Clamp01(TurnRate * metres));
-        pose = new(Way.PointAhead(0f) + offLane, Quaternion.Normalize(rotation));
+        var course = ((nose - tail).Normalized * (metres + 1e-3f) - merge).Normalized;
+        var heading = Vector3.Lerp(pose.Forward, course, float.Clamp01(TurnRate * metres));
+        pose = flow.Lanes.Standing(Way.PointAhead(0f) + offLane, heading);
     }
 
     /// <summary>Takes up a lane near by, and steers over to it as it drives on.</summary>
     void MergeInto(Lane lane, float along)
     {
         Way.Begin(lane, along);
-        offLane = pose.Position - Way.PointAhead(0f);
+        offLane = (pose.Position - Way.PointAhead(0f)).Flat;
     }
 }

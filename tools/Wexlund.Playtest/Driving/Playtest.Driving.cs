@@ -48,6 +48,14 @@ public sealed partial class Playtest
         Frames(2);
     }
 
+    /// <summary>Puts the car down in the harbour or the airport, with the parts of the map as the bridge leaves them.</summary>
+    public void GoToIsland(Pose pose)
+    {
+        Menu.DisableCity();
+        Menu.EnablePort();
+        PlaceCar(pose);
+    }
+
     /// <summary>Takes the car to an empty plain, where it faces along z.</summary>
     /// <returns>An object at the car's place, to build under.</returns>
     public SceneObject GoToTestGround(float speed = 0f)

@@ -23,8 +23,8 @@ static class Instruments
         car.Whole.Place(centre - Vector3.Right * 6.4f, ToDriver, dial => Dial(dial, reading: 0.28f));
         car.Whole.Place(centre + Vector3.Right * 6.4f, ToDriver, dial => Dial(dial, reading: 0.45f));
 
-        var mirror = car.Cabin.OnRoof(car.Greenhouse.Header, 0f) - Vector3.Up * 6f;
-        car.Whole.Place(mirror, ToDriver * Quaternion.Yaw(12f), RearViewMirror);
+        var mirror = CabinMirror.PoseIn(car.Cabin, car.Design);
+        car.Whole.Place(mirror.Position, mirror.Rotation, CabinMirror.Draw);
 
         var z = centre.Z + 1f;
         car.Whole.Place(new(0f, Interior.DashboardTop(car) + 1f, z), ToDriver * Quaternion.Yaw(12f), MapScreen);
@@ -52,13 +52,6 @@ static class Instruments
         }
 
         Radial(Warning, reading, -0.6f, DialRadius - 1.5f, 0.35f);
-    }
-
-    static void RearViewMirror(Skin mirror)
-    {
-        mirror.Block(Finish.Satin, new(0f, 3.4f, -0.8f), new(1.6f, 3f, 1.2f));
-        mirror.Sheet(Finish.Satin, 0f, Outline.Box(-8.5f, -2.6f, 8.5f, 2.6f).Rounded(2f));
-        mirror.Sheet(Finish.Lamp(0x54627A, glow: 0.3f), 0.2f, Outline.Box(-7.9f, -2f, 7.9f, 2f).Rounded(1.6f));
     }
 
     static void MapScreen(Skin screen)

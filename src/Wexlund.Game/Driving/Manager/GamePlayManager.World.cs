@@ -29,7 +29,7 @@ public sealed partial class GamePlayManager
     {
         skyDome.Hour = TheManager.theGameHour;
         trafficSystem.player = gpsCam.mapTarget = objCar.Transform;
-        RearView.Spawn(TheManager.carKeeper.insideCameraTransform.Owner.Parent);
+        RearView.Spawn(vehicle_controller.chassis);
     }
 
     void TintSunFlare()

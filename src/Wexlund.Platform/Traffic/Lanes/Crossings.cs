@@ -12,6 +12,10 @@ static class Crossings
     /// <summary>Cars on crossings that come nearer than this could touch.</summary>
     const float SafeGap = 2.9f;
 
+    // The most metres before the corner at which a turn begins.
+    const float LongestRightTurn = 6f;
+    const float LongestLeftTurn = 14f;
+
     const int Steps = 12;
 
     public static void Lay(IEnumerable<Carriageway> arriving, IEnumerable<Carriageway> leaving)
@@ -43,21 +47,42 @@ static class Crossings
         }
     }
 
-    static bool Nears(Lane one, Lane other) => one.Line.Points.Any(point => other.Line.Nearest(point).Gap < SafeGap);
+    static bool Nears(Lane one, Lane other) =>
+        one.Line.Stations(spacing: 1f).Any(along => other.Line.Nearest(one.Line.PointAt(along)).Gap < SafeGap);
 
     static Lane Join(Lane from, Lane to, float degrees)
     {
-        var (start, end) = (from.Line.Points[^1], to.Line.Points[0]);
-        var handle = Vector3.Distance(start, end) * 0.42f;
-        var leaving = start + from.Line.DirectionAt(from.Length) * handle;
-        var arriving = end - to.Line.DirectionAt(0f) * handle;
-        var line = new Polyline(
+        var (start, end) = (from.Line.PoseAt(from.Length), to.Line.PoseAt(0f));
+        var (bendStart, bendEnd) = Bend(start, end, degrees);
+        var handle = Vector3.Distance(bendStart, bendEnd) * 0.4f;
+        var (leaving, arriving) = (bendStart + start.Forward * handle, bendEnd - end.Forward * handle);
+        var bend = new Polyline(
             from step in Enumerable.Range(0, Steps + 1)
-            select Splines.Bezier(start, leaving, arriving, end, (float)step / Steps)
+            select Splines.Bezier(bendStart, leaving, arriving, bendEnd, (float)step / Steps)
         );
-        var radius = line.Length / float.DegreesToRadians(MathF.Abs(degrees) + 1f);
+        var radius = bend.Length / float.DegreesToRadians(MathF.Abs(degrees) + 1f);
         var speedLimit = MathF.Min(MathF.Sqrt(SidewaysPull * radius), to.SpeedLimit);
-        return new(line, speedLimit) { IsCrossing = true, Exits = { to } };
+        return new(new([start.Position, .. bend.Points, end.Position]), speedLimit) { IsCrossing = true, Exits = { to } };
+    }
+
+    /// <summary>Where a turn begins and ends. In a wide junction a car goes straight first, or it would cut the kerb.</summary>
+    static (Vector3 Start, Vector3 End) Bend(Pose start, Pose end, float degrees)
+    {
+        var (across, before, after) = ((end.Position - start.Position).OnMap, start.Forward.OnMap, end.Forward.OnMap);
+        var sine = Vector2.Cross(before, after);
+        var (toCorner, fromCorner) = (Vector2.Cross(across, after) / sine, Vector2.Cross(before, across) / sine);
+        if (MathF.Abs(degrees) < StraightOn || toCorner < 1f || fromCorner < 1f)
+        {
+            return (start.Position, end.Position);
+        }
+
+        var longest = degrees > 0f ? LongestRightTurn : LongestLeftTurn;
+        return (
+            Vector3.Lerp(start.Position, Corner(), MathF.Max(1f - longest / toCorner, 0f)),
+            Vector3.Lerp(end.Position, Corner(), MathF.Max(1f - longest / fromCorner, 0f))
+        );
+
+        Vector3 Corner() => (start.Position + start.Forward * toCorner) with { Y = (start.Position.Y + end.Position.Y) / 2f };
     }
 
     /// <param name="Degrees">Positive to the right.</param>

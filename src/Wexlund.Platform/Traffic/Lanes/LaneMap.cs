@@ -8,9 +8,13 @@ public sealed class LaneMap
     /// <summary>A car that appears must have this many seconds of lane before it in which to stop.</summary>
     const float SpotMarginSeconds = 2.6f;
 
+    readonly Func<Vector2, float> heightAt;
+
     /// <param name="roads">At a dead end the cars turn round.</param>
-    public LaneMap(IEnumerable<Road> roads)
+    /// <param name="heightAt">The height of the roads' surface at some (x, z).</param>
+    public LaneMap(IEnumerable<Road> roads, Func<Vector2, float> heightAt)
     {
+        this.heightAt = heightAt;
         Carriageway[] ways =
         [
             .. from road in roads
@@ -35,4 +39,13 @@ public sealed class LaneMap
 
     /// <summary>Where a car may appear.</summary>
     internal LaneSpot[] Spots { get; }
+
+    /// <summary>The pose of a car that stands on the road's surface, leaning with its slope and its camber.</summary>
+    internal Pose Standing(Vector3 place, Vector3 heading)
+    {
+        var (point, height) = (place.OnMap, heightAt(place.OnMap));
+        var up = new Vector3(height - heightAt(point + Vector2.UnitX), 1f, height - heightAt(point + Vector2.UnitY));
+        var forward = heading with { Y = -Vector3.Dot(heading.Flat, up) };
+        return new(point.AtHeight(height), Quaternion.LookRotation(forward, up));
+    }
 }

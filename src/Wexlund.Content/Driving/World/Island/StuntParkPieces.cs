@@ -62,7 +62,7 @@ static class StuntParkPieces
 
         for (var yaw = -20f; yaw <= 200f; yaw += 20f)
         {
-            AddBox(park, StuntPark.Bowl + Quaternion.Yaw(yaw) * new Vector3(0f, 4.2f, 42f), scores: true);
+            AddBox(park, StuntPark.Bowl + Quaternion.Yaw(yaw) * new Vector3(0f, 3.2f, 40.5f), scores: true);
         }
     }
 

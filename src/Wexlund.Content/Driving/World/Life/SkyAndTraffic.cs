@@ -11,7 +11,8 @@ static class SkyAndTraffic
         new(
             from road in WorldMap.Roads.Roads
             where road.Kind.IsPaved && road.Region != Regions.Bridge && !IsOffLimits(road.From) && !IsOffLimits(road.To)
-            select road
+            select road,
+            Relief.RoadHeight
         )
     );
 

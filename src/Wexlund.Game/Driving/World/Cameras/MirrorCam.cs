@@ -5,15 +5,13 @@ public sealed class MirrorCam : Component
 {
     public required Material RearViewMaterial { get; init; }
     public Color RearViewOnColor { get; init; } = Color.White;
-    public Color RearViewOffColor { get; init; } = Color.Black;
+    public Color RearViewOffColor { get; init; } = Color.Hex(0x54627A);
     public required Camera camera { get; init; }
-    public required SceneObject Mirror { get; init; }
 
     protected override void OnLateFrame()
     {
         var isInside = TheManager.vehicle_camera.Transform.Parent == TheManager.carKeeper.insideCameraTransform;
         camera.IsEnabled = isInside;
-        Mirror.SetActive(isInside);
         RearViewMaterial.Color = isInside ? RearViewOnColor : RearViewOffColor;
     }
 }

@@ -1,0 +1,77 @@
+using Wexlund.Art.Drawing;
+using Wexlund.Game.Driving;
+using Wexlund.Platform.Sky;
+
+namespace Wexlund.Tests.Game.Driving;
+
+public class SkyTests
+{
+    [Fact]
+    public void A_day_takes_twenty_minutes_and_its_light_never_jumps_or_goes_out()
+    {
+        var game = Playtest.OfScene(root =>
+            root.Add(new TimeOfDay { Lighting = root.Add(new SceneLighting(Atmosphere.Day)) })
+        );
+        var sky = game.Find<TimeOfDay>();
+        game.Frame();
+        var (before, secondsOfNight) = (SceneLighting.Current, 0);
+        for (var second = 0; second < 20 * 60; second++)
+        {
+            game.Wait(1f);
+            var air = SceneLighting.Current;
+            Assert.InRange(Vector3.Distance(air.ToSun * air.Sunlight.X, before.ToSun * before.Sunlight.X), 0f, 0.06f);
+            Assert.InRange(air.SkyAmbient.Z, 0.15f, 1f);
+            Assert.True(air.ToSun.Y >= 0f);
+            (before, secondsOfNight) = (air, secondsOfNight + (sky.IsNight ? 1 : 0));
+        }
+
+        Assert.Equal(12f, sky.Hour, tolerance: 0.05f);
+        Assert.InRange(secondsOfNight, 4 * 60, 7 * 60);
+    }
+
+    [Fact]
+    public void The_hour_stands_still_in_a_pause_and_is_carried_to_the_next_drive()
+    {
+        var game = Playtest.Driving(() => TheManager.theGameHour = 17f);
+        game.Wait(6f);
+        game.Press(Key.Escape);
+        game.Wait(30f);
+        game.StartDriving();
+
+        Assert.InRange(game.Manager.skyDome.Hour, 17.1f, 17.2f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_N_key_brings_the_night_only_for_a_developer(bool isDeveloper)
+    {
+        var game = Playtest.Driving(options: new() { IsDeveloperMode = isDeveloper });
+        game.Press(Key.N);
+        game.Frames(2);
+
+        Assert.Equal(isDeveloper, DayNight.instance.isNight);
+    }
+
+    [Fact]
+    public void A_starter_is_on_only_within_150_metres_but_shows_on_the_minimap_and_a_destroyed_one_is_skipped()
+    {
+        var game = Playtest.Driving();
+        var (doomed, near, far) = (Starter(20f), Starter(140f), Starter(152f));
+        far.Add(new MapMarker(Icons.Named("star"), Color.Hex(0x123456)));
+        game.Frames(41);
+        doomed.Children[0].Destroy();
+        game.Frames(41);
+
+        Assert.Equal((true, false), (near.IsActive, far.IsActive));
+        var pin = Assert.Single(game.Find<MinimapPins>().Pins, pin => pin.Disc.IsRunning && pin.Disc.Color == Color.Hex(0x123456));
+        Assert.InRange(pin.Disc.Rect.AnchoredY, 100f, 115f);
+
+        SceneObject Starter(float ahead)
+        {
+            var root = game.Manager.eventsParent.AddChild("Starter").Inactive();
+            root.AddChild("Trigger").At(game.Manager.skyDome.Transform.Position + game.Car.Transform.Forward * ahead);
+            return root;
+        }
+    }
+}
