@@ -67,6 +67,18 @@ public class TrafficFlow : Component
         }
     }
 
+    /// <summary>Takes away the cars round a place where the player is about to be put down.</summary>
+    public void ClearRound(Vector3 place)
+    {
+        for (var index = driving.Count - 1; index >= 0; index--)
+        {
+            if (Vector3.Distance(driving[index].Position, place) < NearestArrival)
+            {
+                Withdraw(driving[index]);
+            }
+        }
+    }
+
     protected void WithdrawAll()
     {
         while (driving.Count > 0)

@@ -14,10 +14,7 @@ public static class CabinMirror
 
     /// <summary>Its middle, in centimetres, looking at the driver.</summary>
     internal static Pose PoseIn(Cabin cabin, CarDesign design) =>
-        new(
-            cabin.OnRoof(design.Greenhouse.Header, 0f) - new Vector3(8f, 7f, 0f),
-            Quaternion.Euler(0f, 200f, 0f)
-        );
+        new(cabin.OnRoof(design.Greenhouse.Header, 0f) - new Vector3(8f, 7f, 0f), Quaternion.Euler(0f, 200f, 0f));
 
     internal static void Draw(Skin mirror)
     {

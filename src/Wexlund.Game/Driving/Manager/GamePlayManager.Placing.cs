@@ -46,6 +46,7 @@ public sealed partial class GamePlayManager
     {
         yield return Wait.EndOfFrame;
         objCar.Transform.SetPose(position, rotation);
+        trafficSystem.ClearRound(position);
         if (TheManager.vehicle_camera.cameraMode == CameraMode.TPS)
         {
             TheManager.vehicle_camera.ChangeCamera(CameraMode.TPS);

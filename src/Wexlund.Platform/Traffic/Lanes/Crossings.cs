@@ -62,7 +62,11 @@ static class Crossings
         );
         var radius = bend.Length / float.DegreesToRadians(MathF.Abs(degrees) + 1f);
         var speedLimit = MathF.Min(MathF.Sqrt(SidewaysPull * radius), to.SpeedLimit);
-        return new(new([start.Position, .. bend.Points, end.Position]), speedLimit) { IsCrossing = true, Exits = { to } };
+        return new(new([start.Position, .. bend.Points, end.Position]), speedLimit)
+        {
+            IsCrossing = true,
+            Exits = { to },
+        };
     }
 
     /// <summary>Where a turn begins and ends. In a wide junction a car goes straight first, or it would cut the kerb.</summary>
@@ -82,7 +86,11 @@ static class Crossings
             Vector3.Lerp(end.Position, Corner(), MathF.Max(1f - longest / fromCorner, 0f))
         );
 
-        Vector3 Corner() => (start.Position + start.Forward * toCorner) with { Y = (start.Position.Y + end.Position.Y) / 2f };
+        Vector3 Corner() =>
+            (start.Position + start.Forward * toCorner) with
+            {
+                Y = (start.Position.Y + end.Position.Y) / 2f,
+            };
     }
 
     /// <param name="Degrees">Positive to the right.</param>

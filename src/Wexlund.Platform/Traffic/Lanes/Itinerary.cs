@@ -62,10 +62,10 @@ sealed class Itinerary(RandomSource dice)
         return lanes[index].Line.PointAt(along);
     }
 
-    /// <summary>The metres to another car that is ahead on these lanes, or is only just turning off them.</summary>
+    /// <summary>The metres to another car that is ahead on these lanes, or is still turning off them.</summary>
     public float? DistanceTo(Itinerary other)
     {
-        var isTurningOff = other.Lane.IsCrossing && other.Along < 3f * TailLength;
+        var isTurningOff = other.Lane.IsCrossing;
         var start = -Along;
         foreach (var lane in lanes)
         {

@@ -5,7 +5,7 @@ namespace Wexlund.Tests.Game.Driving;
 
 public class BarrierTests
 {
-    static readonly Pose Approach = Places.OnRoad(IslandPlaces.At(1060f, -4f, yaw: 90f));
+    static readonly Pose Approach = WorldMap.Roads.InLane("Bridge West", "Bridge East", 0.86f);
 
     [Theory]
     [InlineData(40f)]

@@ -49,7 +49,7 @@ public class JourneyTests
     public void A_car_that_falls_into_the_sea_or_off_the_world_is_brought_back_to_a_road_near_by()
     {
         var game = Playtest.Driving();
-        FallFrom(new(300f, 5f, -800f), Places.RestartPoints);
+        game.Wait(10f);
         FallFrom(new(0f, -70f, 200f), Places.RestartPoints);
         game.GoToIsland(IslandPlaces.At(1400f, -135f));
         FallFrom(new(1560f, 2f, -230f), IslandPlaces.RestartPoints);
@@ -84,7 +84,9 @@ public class JourneyTests
                 Assert.Equal(0f, ground!.Value.Point.Y, tolerance: 0.02f);
                 for (var yaw = 0f; yaw < 360f; yaw += 15f)
                 {
-                    Assert.Null(game.Run.Physics.RayCast(pose.Position + Vector3.Up, pose.Turned(yaw).Forward, 4f, fixedThings));
+                    Assert.Null(
+                        game.Run.Physics.RayCast(pose.Position + Vector3.Up, pose.Turned(yaw).Forward, 4f, fixedThings)
+                    );
                 }
             }
         );

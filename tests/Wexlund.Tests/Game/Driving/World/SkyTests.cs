@@ -64,7 +64,10 @@ public class SkyTests
         game.Frames(41);
 
         Assert.Equal((true, false), (near.IsActive, far.IsActive));
-        var pin = Assert.Single(game.Find<MinimapPins>().Pins, pin => pin.Disc.IsRunning && pin.Disc.Color == Color.Hex(0x123456));
+        var pin = Assert.Single(
+            game.Find<MinimapPins>().Pins,
+            pin => pin.Disc.IsRunning && pin.Disc.Color == Color.Hex(0x123456)
+        );
         Assert.InRange(pin.Disc.Rect.AnchoredY, 100f, 115f);
 
         SceneObject Starter(float ahead)

@@ -41,7 +41,9 @@ public class StuntParkTests
     public void The_bowl_carries_a_car_round_its_bank_and_through_its_boxes()
     {
         var game = FlatOutFrom(Pose.At(StuntPark.Bowl + new Vector3(-40f, 0.3f, 0f)), speed: 70f);
-        var bank = Enumerable.Range(-7, 30).Select(step => StuntPark.Bowl + Quaternion.Yaw(step * 10f) * Vector3.Forward * 42f);
+        var bank = Enumerable
+            .Range(-7, 30)
+            .Select(step => StuntPark.Bowl + Quaternion.Yaw(step * 10f) * Vector3.Forward * 42f);
         new Autopilot(game) { Cornering = 14f, EndSpeed = 70f }.Drive(bank, withinSeconds: 20f);
 
         Assert.InRange(game.Menu.Smashes.smashPoints, 1500, 3600);

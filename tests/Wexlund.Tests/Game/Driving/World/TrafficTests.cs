@@ -54,7 +54,7 @@ public class TrafficTests
     public void A_car_stops_behind_the_player_and_then_goes_round()
     {
         var (game, car) = WithCarOnLongStraight();
-        game.PlaceCar(Pose.Of(car.Transform).Shifted(0f, 0.2f, 35f));
+        PutPlayer(game, Pose.Of(car.Transform).Shifted(0f, 0.1f, 35f), speed: 0f);
 
         game.WaitUntil(() => car.Speed == 0f, withinSeconds: 8f);
         Assert.InRange(Vector3.Distance(car.Transform.Position, game.CarPosition), 6f, 14f);
@@ -67,7 +67,7 @@ public class TrafficTests
     {
         var (game, car) = WithCarOnLongStraight();
         var speedBefore = car.Speed;
-        game.PlaceCar(Pose.Of(car.Transform).Shifted(0.5f, 0.1f, -9f), speed: 140f);
+        PutPlayer(game, Pose.Of(car.Transform).Shifted(0.5f, 0.1f, -9f), speed: 140f);
 
         game.WaitUntil(() => car.IsKnocked, withinSeconds: 2f);
         game.Wait(0.1f);
@@ -103,13 +103,23 @@ public class TrafficTests
         game.Manager.eventsParent.SetActive(false);
         game.PlaceCar(Places.GarageBays[0].Pose.Shifted(12f, 0.2f, 4f));
         TrafficCar? found = null;
-        game.WaitUntil(() => (found = Array.Find(game.Manager.trafficSystem.Driving.ToArray(), IsAlone)) is not null, 120f);
+        game.WaitUntil(
+            () => (found = Array.Find(game.Manager.trafficSystem.Driving.ToArray(), IsAlone)) is not null,
+            120f
+        );
         return (game, found!);
 
         bool IsAlone(TrafficCar car) =>
             car is { Lane.Length: > 150f, Speed: > 10f and < 17f }
             && car.Lane.Line.Nearest(car.Transform.Position).Along is > 20f and < 50f
             && game.Manager.trafficSystem.Driving.ToArray().Count(other => other.Lane == car.Lane) == 1;
+    }
+
+    // Not by the game's own way, which clears the road there first.
+    static void PutPlayer(Playtest game, Pose pose, float speed)
+    {
+        game.Car.Transform.SetPose(pose.Position, pose.Rotation);
+        game.Car.rigid.Velocity = pose.Forward * speed / Vehicle.KilometresAnHour;
     }
 
     // A turn may cut the corner between two roads, which is rounded.
@@ -125,6 +135,12 @@ public class TrafficTests
         var camera = TheManager.mainGamePlayCam;
         var (pixel, sight) = (camera.WorldToScreen(place), place + Vector3.Up * 2f - camera.Transform.Position);
         return pixel is { Z: > 0f and < 200f, X: > 0f and < 1280f }
-            && game.Run.Physics.RayCast(camera.Transform.Position, sight.Normalized, sight.Length(), new() { IsStaticOnly = true }) is null;
+            && game.Run.Physics.RayCast(
+                camera.Transform.Position,
+                sight.Normalized,
+                sight.Length(),
+                new() { IsStaticOnly = true }
+            )
+                is null;
     }
 }
