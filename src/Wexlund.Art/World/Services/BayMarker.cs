@@ -13,7 +13,7 @@ public sealed class BayMarker
     const float Lift = 0.06f;
     const float GlowHeight = 0.9f;
 
-    BayMarker(string icon, Color color, Vector3 size)
+    internal BayMarker(string icon, Color color, Vector3 size)
     {
         (Color, Size) = (color, size);
         Mesh = new($"{icon} bay", DrawFrame);

@@ -72,7 +72,7 @@ public static class ServiceBays
             return bay.Transform;
         }
 
-        SceneObject AddMarker(BayMarker marker)
+        public SceneObject AddMarker(BayMarker marker)
         {
             var shown = parent.AddChild("Marker");
             shown.Add(new MeshRenderer(marker.Mesh, new("bay marker", Shading.Unlit)) { DrawDistance = 260f });
@@ -80,7 +80,7 @@ public static class ServiceBays
             return shown;
         }
 
-        ParticleSystem AddWelcome(BayMarker marker) =>
+        public ParticleSystem AddWelcome(BayMarker marker) =>
             parent.AddChild("Welcome").Add(new ParticleSystem(marker.Welcome) { PlaysOnEnable = false });
     }
 }

@@ -1,0 +1,24 @@
+namespace Wexlund.Game.Driving;
+
+/// <summary>Where the templates of missions are found.</summary>
+public static class MissionPaths
+{
+    public const int ParkourCourses = 16;
+    public const int ParkingGarages = 21;
+
+    /// <summary>What all parking garages share. It stands under the same parent as they do.</summary>
+    public const string Basement = "Events/Basement";
+
+    public const string TimeTrialMarker = "Events/CheckpointCollider";
+    public const string ParkourMarker = "Events/CheckpointColliderParkour";
+
+    public static string Starter(string kind, int number, int level) => $"Events/EventStarters/{level}/{kind}/{number}";
+
+    public static string Icon(string name) => $"Events/Icons/{name}";
+
+    public static string TimeTrial(int number, int level) => $"Events/{level}/TimeTrials/{number}_TimeTrial";
+
+    public static string Parkour(int number, int level = 0) => $"Events/{level}/Parkours/{number}_Parkour";
+
+    public static string Parking(int number) => $"Events/0/Parking/ParkingGarage_{number}";
+}
