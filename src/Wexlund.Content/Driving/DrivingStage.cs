@@ -9,13 +9,16 @@ sealed class DrivingStage
 {
     public const float TopMargin = 32f;
 
+    /// <summary>Lengthens the slide of the top right group, which is wider than the others, so that it clears the screen.</summary>
+    const float RightReach = 1.3f;
+
     /// <summary>HP lost, in tens, by the speed of a blow over 30 m/s. A wall at 50 km/h costs 7, and at 150 km/h 27.</summary>
     static readonly Curve Damage = new((0f, 0f), (0.17f, 0.15f), (0.5f, 0.8f), (1f, 1.9f), (2f, 3.6f), (3f, 4.5f));
 
     public DrivingStage(SceneObject root, BuiltWorld world)
     {
         (Root, World) = (root, world);
-        Hud = Layer("HUD", Controls, Top, LeftTop, RightTop);
+        Hud = Layer("HUD", Controls, Top, LeftTop, Layer("Right reach", RightTop.Scaled(1f / RightReach)).Scaled(RightReach));
         var black = Layer("Black mask", Surface(null).Tinted(Color.Black).Stretched()).Inactive();
         root.AddCanvas("Driving", CanvasOrders.Scene, Tints, Hud, Panels, Notices, black);
         Manager = AddManager();

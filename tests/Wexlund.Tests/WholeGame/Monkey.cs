@@ -1,0 +1,177 @@
+using Wexlund.Content;
+
+namespace Wexlund.Tests.WholeGame;
+
+/// <summary>Clicks whatever it can reach and drives at random, with every kind of advertisement on and failing at times.</summary>
+sealed class Monkey
+{
+    const int ClicksToGetBack = 400;
+
+    static readonly Key[] Taps = [Key.Escape, Key.Enter, Key.C, Key.L, Key.R, Key.Left, Key.Right];
+    static readonly Key[] Extras = [Key.A, Key.D, Key.Space, Key.Shift, Key.S];
+    static readonly string[] WaysOn = ["COLLECT REWARD", "Close ad", "DRIVE", "GARAGE", "TOW ME"];
+
+    readonly RandomSource dice;
+    readonly Queue<string> lastSteps = [];
+    float secondsOfEarlierRuns;
+
+    public Monkey(int seed)
+    {
+        dice = new(seed);
+        var setup = new GameSetup()
+            .WithNativeAds()
+            .WithInterstitialsAt([.. Enum.GetValues<PositionAds>().Where(_ => dice.Chance(0.3f))])
+            .WithServices(local => local with { Admob = new FlakyNetwork(local.Admob), Max = new FlakyNetwork(local.Max) });
+        Game = Playtest.Boot(setup: setup, options: new() { Seed = seed });
+    }
+
+    public Playtest Game { get; }
+    public HashSet<string> ScenesSeen { get; } = [];
+
+    /// <summary>Where it is and what it last did, for the message of a failure.</summary>
+    public string Story => $"in \"{Scene}\" after {string.Join(", ", lastSteps)}; it sees {string.Join(" | ", Game.VisibleTexts())}";
+
+    string Scene => Game.Run.Scenes.Active.Name;
+    float SecondsPlayed => secondsOfEarlierRuns + Game.Run.Time.RealElapsed;
+
+    public void Play(float seconds)
+    {
+        for (var end = SecondsPlayed + seconds; SecondsPlayed < end; )
+        {
+            Act();
+            ScenesSeen.Add(Scene);
+            CheckNothingIsBroken();
+        }
+    }
+
+    /// <returns>Whether visible buttons led to a car that answers the gas at time scale 1.</returns>
+    public bool FindWayBackToRoad()
+    {
+        for (var click = 0; click < ClicksToGetBack; click++)
+        {
+            if (Scene == SceneNames.Driving && Drives())
+            {
+                return true;
+            }
+
+            if (dice.Chance(0.5f) && Array.Find(WaysOn, Game.CanClick) is { } wayOn)
+            {
+                Game.Click(wayOn);
+            }
+            else
+            {
+                ClickAnything();
+            }
+
+            Game.Wait(1.5f);
+        }
+
+        return false;
+    }
+
+    bool Drives()
+    {
+        Game.HoldFor(1.5f, dice.Chance(0.7f) ? Key.W : Key.S);
+        return Scene == SceneNames.Driving && Game.Run.Time.Scale == 1f && Game.Car is { canControl: true, speed: > 8f } && !Game.Manager.IsStranded;
+    }
+
+    void Act()
+    {
+        var isOnRoad = Scene == SceneNames.Driving;
+        switch (dice.Range(0, 100))
+        {
+            case 0 when dice.Chance(0.3f):
+                Restart();
+                break;
+            case < 6 when isOnRoad && Game.Run.Time.Scale == 1f && Game.Car.canControl:
+                VisitSomething();
+                break;
+            case < 70 when isOnRoad:
+                Note("drove");
+                Game.HoldFor(dice.Range(0.3f, 2.5f), Key.W, dice.Chance(0.5f) ? Key.W : dice.Pick(Extras));
+                break;
+            case < 10 or > 92:
+                Game.Press(Noted(dice.Pick(Taps)));
+                break;
+            default:
+                ClickAnything();
+                Game.Wait(dice.Chance(0.3f) ? 0f : dice.Range(0.1f, 1.5f));
+                break;
+        }
+    }
+
+    /// <summary>Random steering would hardly ever find a mission or a service, so it is sometimes carried to one.</summary>
+    void VisitSomething()
+    {
+        var tag = Noted(dice.Pick<string>(["event", "event", "speedCamera", "checkpoint", "gas_station", "gara_workshop", "cash", "TutPoint"]));
+        var places = Game.Run.Scenes.AllObjects.Where(place => place.Tag == tag).ToList();
+        if (places.Count > 0 && dice.Pick(places) is var place && (place.IsActiveInScene || !Game.Menu.isEvent))
+        {
+            Game.Manager.MoveCarTo(place.Transform.Position + Vector3.Up, place.Transform.Rotation);
+            Game.Wait(1.5f);
+        }
+    }
+
+    void ClickAnything()
+    {
+        var controls = Game.FindAll<Control>().Where(control => control.IsRunning && control.Rect.FindReach() == Reach.Reachable).ToList();
+        if (controls.Count == 0)
+        {
+            Game.Wait(0.5f);
+            return;
+        }
+
+        var chosen = dice.Pick(controls);
+        Note(chosen.Owner.Name);
+        Game.ClickAt(chosen.Rect.Centre);
+        if (Game.Run.IsQuitRequested)
+        {
+            Restart();
+        }
+    }
+
+    void Restart()
+    {
+        Note("restarted");
+        secondsOfEarlierRuns = SecondsPlayed;
+        Game.Reboot(after: TimeSpan.FromHours(dice.Range(0f, 20f)));
+    }
+
+    void CheckNothingIsBroken()
+    {
+        Assert.All(Game.FindAll<RigidBody>(), body => Assert.True(float.IsFinite(body.Transform.Position.LengthSquared())));
+        Assert.True(float.IsFinite(Camera.Main?.Transform.Position.LengthSquared() ?? 0f));
+        Assert.Equal((TheManager.cash, TheManager.diamond), (Saved.Cash.Value, Saved.Diamond.Value));
+        Assert.True(TheManager.cash >= 0 && TheManager.diamond >= 0);
+    }
+
+    T Noted<T>(T step)
+    {
+        Note($"{step}");
+        return step;
+    }
+
+    void Note(string step)
+    {
+        const int StepsKept = 14;
+        lastSteps.Enqueue(step);
+        if (lastSteps.Count > StepsKept)
+        {
+            lastSteps.Dequeue();
+        }
+    }
+
+    sealed class FlakyNetwork(IAdNetwork network) : IAdNetwork
+    {
+        public Action? ConsentForm => network.ConsentForm;
+
+        public void Initialise(string sdkKey, Action<bool> completed) => network.Initialise(sdkKey, completed);
+
+        public void Load(AdFormat format, string unitId, Action<IFullScreenAd> loaded, Action<string> failed) =>
+            network.Load(format, unitId, Run.Current.Random.Chance(0.3f) ? _ => failed("No fill.") : loaded, failed);
+
+        public void LoadNative(string unitId, Action<INativeAd> loaded, Action<string> failed) => network.LoadNative(unitId, loaded, failed);
+
+        public IBannerView CreateBanner(string unitId, Action<AdInfo> paid) => network.CreateBanner(unitId, paid);
+    }
+}
