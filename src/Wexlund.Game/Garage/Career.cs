@@ -22,6 +22,13 @@ public static class Career
             Saved.OwnsRim(Saved.Car(CatalogueIds.StarterCar).RimID.Value).Value = true;
             Saved.GameStatus.Value = 1;
         }
+
+        // Whatever has become of the save, the player is never left without a car.
+        if (DataCarManager.Instance.Find(Saved.CurrentCarID.Value) is not { IsOwned: true })
+        {
+            Saved.Car(CatalogueIds.StarterCar).Owned.Value = true;
+            Saved.CurrentCarID.Value = CatalogueIds.StarterCar;
+        }
     }
 
     /// <summary>Makes a car the player's own and current one, in its factory look.</summary>

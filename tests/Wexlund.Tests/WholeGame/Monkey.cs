@@ -9,7 +9,7 @@ sealed class Monkey
 
     static readonly Key[] Taps = [Key.Escape, Key.Enter, Key.C, Key.L, Key.R, Key.Left, Key.Right];
     static readonly Key[] Extras = [Key.A, Key.D, Key.Space, Key.Shift, Key.S];
-    static readonly string[] WaysOn = ["COLLECT REWARD", "Close ad", "DRIVE", "GARAGE", "TOW ME"];
+    static readonly string[] WaysOn = ["Close ad", "DRIVE", "BACK", "TOW ME", "GARAGE", "Close"];
 
     readonly RandomSource dice;
     readonly Queue<string> lastSteps = [];
@@ -49,6 +49,11 @@ sealed class Monkey
     {
         for (var click = 0; click < ClicksToGetBack; click++)
         {
+            if (Game.OpenAd == AdFormat.Rewarded)
+            {
+                Game.WatchVideo();
+            }
+
             if (Scene == SceneNames.Driving && Drives())
             {
                 return true;

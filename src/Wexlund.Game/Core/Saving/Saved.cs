@@ -10,7 +10,7 @@ public static partial class Saved
     public static readonly IntSetting Cash = new("Cash");
     public static readonly IntSetting Diamond = new("Diamond");
     public static readonly IntSetting VideosWatched = new("Ads");
-    public static readonly FloatSetting Brain = new("Brain", GameState.Full);
+    public static readonly FloatSetting Brain = new("Brain", GameState.Full) { Range = (0f, GameState.Full) };
     public static readonly IntSetting LevelPoint = new("LevelPoint");
     public static readonly IntSetting SkillPoints = new("SP");
     public static readonly TextSetting CurrentPlayerName = new("CurrentPlayerName");
@@ -22,15 +22,15 @@ public static partial class Saved
     public static readonly IntSetting BankOpened = new("BankOpened");
 
     // The player's settings.
-    public static readonly IntSetting GraphicsLevel = new("CurrentGraphicsLevel");
+    public static readonly IntSetting GraphicsLevel = new("CurrentGraphicsLevel") { Range = (0, 2) };
     public static readonly TextSetting DistanceUnit = new("DistanceUnit");
-    public static readonly FloatSetting AudioVolume = new("AudioVolume");
-    public static readonly FloatSetting SoundFxVolume = new("SoundFxVolume");
-    public static readonly FloatSetting CarViewDistanceMultiplier = new("CarViewDistanceMultiplier");
-    public static readonly FloatSetting ArrowSensitivity = new("ArrowSensitivity");
-    public static readonly FloatSetting SteeringWheelSensitivity = new("SteeringWheelSensitivity");
-    public static readonly FloatSetting TiltSensitivity = new("TiltSensitivity");
-    public static readonly IntSetting ControllerType = new("CurrentControllerType");
+    public static readonly FloatSetting AudioVolume = new("AudioVolume") { Range = (0f, 1f) };
+    public static readonly FloatSetting SoundFxVolume = new("SoundFxVolume") { Range = (0f, 1f) };
+    public static readonly FloatSetting CarViewDistanceMultiplier = new("CarViewDistanceMultiplier") { Range = (0f, 2f) };
+    public static readonly FloatSetting ArrowSensitivity = new("ArrowSensitivity") { Range = (-0.5f, 0.5f) };
+    public static readonly FloatSetting SteeringWheelSensitivity = new("SteeringWheelSensitivity") { Range = (-0.5f, 0.5f) };
+    public static readonly FloatSetting TiltSensitivity = new("TiltSensitivity") { Range = (-0.5f, 0.5f) };
+    public static readonly IntSetting ControllerType = new("CurrentControllerType") { Range = (0, 2) };
     public static readonly IntSetting DeniedPermission = new("DeniedPermission");
 
     // Driving and missions.

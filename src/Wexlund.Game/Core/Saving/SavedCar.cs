@@ -3,9 +3,11 @@ namespace Wexlund.Game.Core;
 /// <summary>The keys of one car, each of which begins with its id.</summary>
 public sealed class SavedCar(string id)
 {
+    static readonly (int, int) Levels = (0, 20);
+
     public FlagSetting Owned => new(id);
-    public FloatSetting Hp => new(id + "HP", GameState.Full);
-    public FloatSetting Gas => new(id + "GAS", GameState.Full);
+    public FloatSetting Hp => new(id + "HP", GameState.Full) { Range = (0f, GameState.Full) };
+    public FloatSetting Gas => new(id + "GAS", GameState.Full) { Range = (0f, GameState.Full) };
 
     // Paint.
     public SavedPaint Body => new(id + "CurrentBody");
@@ -25,16 +27,16 @@ public sealed class SavedCar(string id)
     public TextSetting RimID => new(id + "CurrentRimID");
     public TextSetting TireSizeID => new(id + "CurrentTireSizeID");
     public TextSetting TireType => new(id + "CurrentTireType");
-    public FloatSetting SuspensionHeight => new(id + "CurrentSuspensionHeightValue");
-    public FloatSetting Camber => new(id + "CurrentCamberValue");
+    public FloatSetting SuspensionHeight => new(id + "CurrentSuspensionHeightValue") { Range = (0f, 1f) };
+    public FloatSetting Camber => new(id + "CurrentCamberValue") { Range = (0f, 15f) };
 
     // Upgrades.
-    public IntSetting EngineLevel => new(id + "CurrentEngineLevel");
-    public IntSetting TransmissionLevel => new(id + "CurrentTransmissionLevel");
-    public IntSetting TurboLevel => new(id + "CurrentTurboLevel");
-    public IntSetting TireLevel => new(id + "CurrentTireLevel");
-    public IntSetting SuspensionLevel => new(id + "CurrentSuspensionLevel");
-    public IntSetting NitroLevel => new(id + "CurrentNitroLevel");
+    public IntSetting EngineLevel => new(id + "CurrentEngineLevel") { Range = Levels };
+    public IntSetting TransmissionLevel => new(id + "CurrentTransmissionLevel") { Range = Levels };
+    public IntSetting TurboLevel => new(id + "CurrentTurboLevel") { Range = Levels };
+    public IntSetting TireLevel => new(id + "CurrentTireLevel") { Range = Levels };
+    public IntSetting SuspensionLevel => new(id + "CurrentSuspensionLevel") { Range = Levels };
+    public IntSetting NitroLevel => new(id + "CurrentNitroLevel") { Range = Levels };
     public FloatSetting PointMultiplier => new(id + "CurrentCarPointMultiplier");
     public FloatSetting Attraction => new(id + "CurrentCarAttraction");
 
@@ -61,8 +63,8 @@ public sealed class SavedCar(string id)
 public sealed class SavedPaint(string prefix)
 {
     public ColorSetting Color => new(prefix + "Color");
-    public FloatSetting Softness => new(prefix + "Softness");
-    public FloatSetting Metallic => new(prefix + "Metallic");
+    public FloatSetting Softness => new(prefix + "Softness") { Range = (0f, 1f) };
+    public FloatSetting Metallic => new(prefix + "Metallic") { Range = (0f, 1f) };
 
     public void ApplyTo(Material material)
     {

@@ -16,9 +16,12 @@ public abstract class Setting<T>(string key)
 
 public sealed class IntSetting(string key, int absent = 0) : Setting<int>(key)
 {
+    /// <summary>What a damaged or edited save is held to. By default it leaves room to count on without overflowing.</summary>
+    public (int Least, int Most) Range { get; init; } = (0, int.MaxValue / 2);
+
     public override int Value
     {
-        get => Store.GetInt(Key, absent);
+        get => Math.Clamp(Store.GetInt(Key, absent), Range.Least, Range.Most);
         set => Store.SetInt(Key, value);
     }
 }
@@ -35,9 +38,12 @@ public sealed class FlagSetting(string key) : Setting<bool>(key)
 
 public sealed class FloatSetting(string key, float absent = 0f) : Setting<float>(key)
 {
+    /// <summary>What a damaged or edited save is held to.</summary>
+    public (float Least, float Most) Range { get; init; } = (0f, 1e9f);
+
     public override float Value
     {
-        get => Store.GetFloat(Key, absent);
+        get => float.Clamp(Store.GetFloat(Key, absent), Range.Least, Range.Most);
         set => Store.SetFloat(Key, value);
     }
 

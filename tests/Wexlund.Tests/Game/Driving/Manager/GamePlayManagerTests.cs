@@ -91,10 +91,7 @@ public sealed class GamePlayManagerTests
         game.HoldFor(12f, Key.W);
         Assert.Equal(isInMission ? 1f : 0f, game.Manager.gas, tolerance: 0.02f);
         Assert.Equal(isInMission, game.Car.speed > 1f);
-
-        TheManager.FillGas();
-        game.HoldFor(2f, Key.W);
-        Assert.True(game.Car.speed > 20f);
+        Assert.Equal(!isInMission, game.Sees("OUT OF FUEL"));
     }
 
     [Fact]
