@@ -18,7 +18,13 @@ sealed class DrivingStage
     public DrivingStage(SceneObject root, BuiltWorld world)
     {
         (Root, World) = (root, world);
-        Hud = Layer("HUD", Controls, Top, LeftTop, Layer("Right reach", RightTop.Scaled(1f / RightReach)).Scaled(RightReach));
+        Hud = Layer(
+            "HUD",
+            Controls,
+            Top,
+            LeftTop,
+            Layer("Right reach", RightTop.Scaled(1f / RightReach)).Scaled(RightReach)
+        );
         var black = Layer("Black mask", Surface(null).Tinted(Color.Black).Stretched()).Inactive();
         root.AddCanvas("Driving", CanvasOrders.Scene, Tints, Hud, Panels, Notices, black);
         Manager = AddManager();

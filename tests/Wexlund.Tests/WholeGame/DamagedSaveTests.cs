@@ -16,7 +16,9 @@ public class DamagedSaveTests
     {
         var played = Playtest.Driving();
         played.Run.End();
-        var keys = KeysOf(typeof(Saved), null).Concat(KeysOf(typeof(SavedCar), Saved.Car(CatalogueIds.StarterCar))).Union(played.Store.Values.Keys);
+        var keys = KeysOf(typeof(Saved), null)
+            .Concat(KeysOf(typeof(SavedCar), Saved.Car(CatalogueIds.StarterCar)))
+            .Union(played.Store.Values.Keys);
 
         foreach (var batch in keys.Index().GroupBy(key => key.Index % Batches, key => key.Item))
         {
@@ -28,7 +30,10 @@ public class DamagedSaveTests
             game.DriveOff();
             game.HoldFor(2f, Key.W);
 
-            Assert.True(float.IsFinite(game.CarPosition.Length()) && game.CarPosition.Length() < 2000f, $"With {string.Join(", ", batch)}");
+            Assert.True(
+                float.IsFinite(game.CarPosition.Length()) && game.CarPosition.Length() < 2000f,
+                $"With {string.Join(", ", batch)}"
+            );
         }
     }
 

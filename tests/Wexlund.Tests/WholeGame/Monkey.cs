@@ -21,7 +21,13 @@ sealed class Monkey
         var setup = new GameSetup()
             .WithNativeAds()
             .WithInterstitialsAt([.. Enum.GetValues<PositionAds>().Where(_ => dice.Chance(0.3f))])
-            .WithServices(local => local with { Admob = new FlakyNetwork(local.Admob), Max = new FlakyNetwork(local.Max) });
+            .WithServices(local =>
+                local with
+                {
+                    Admob = new FlakyNetwork(local.Admob),
+                    Max = new FlakyNetwork(local.Max),
+                }
+            );
         Game = Playtest.Boot(setup: setup, options: new() { Seed = seed });
     }
 
@@ -29,7 +35,8 @@ sealed class Monkey
     public HashSet<string> ScenesSeen { get; } = [];
 
     /// <summary>Where it is and what it last did, for the message of a failure.</summary>
-    public string Story => $"in \"{Scene}\" after {string.Join(", ", lastSteps)}; it sees {string.Join(" | ", Game.VisibleTexts())}";
+    public string Story =>
+        $"in \"{Scene}\" after {string.Join(", ", lastSteps)}; it sees {string.Join(" | ", Game.VisibleTexts())}";
 
     string Scene => Game.Run.Scenes.Active.Name;
     float SecondsPlayed => secondsOfEarlierRuns + Game.Run.Time.RealElapsed;
@@ -77,7 +84,10 @@ sealed class Monkey
     bool Drives()
     {
         Game.HoldFor(1.5f, dice.Chance(0.7f) ? Key.W : Key.S);
-        return Scene == SceneNames.Driving && Game.Run.Time.Scale == 1f && Game.Car is { canControl: true, speed: > 8f } && !Game.Manager.IsStranded;
+        return Scene == SceneNames.Driving
+            && Game.Run.Time.Scale == 1f
+            && Game.Car is { canControl: true, speed: > 8f }
+            && !Game.Manager.IsStranded;
     }
 
     void Act()
@@ -108,7 +118,18 @@ sealed class Monkey
     /// <summary>Random steering would hardly ever find a mission or a service, so it is sometimes carried to one.</summary>
     void VisitSomething()
     {
-        var tag = Noted(dice.Pick<string>(["event", "event", "speedCamera", "checkpoint", "gas_station", "gara_workshop", "cash", "TutPoint"]));
+        var tag = Noted(
+            dice.Pick<string>([
+                "event",
+                "event",
+                "speedCamera",
+                "checkpoint",
+                "gas_station",
+                "gara_workshop",
+                "cash",
+                "TutPoint",
+            ])
+        );
         var places = Game.Run.Scenes.AllObjects.Where(place => place.Tag == tag).ToList();
         if (places.Count > 0 && dice.Pick(places) is var place && (place.IsActiveInScene || !Game.Menu.isEvent))
         {
@@ -119,7 +140,9 @@ sealed class Monkey
 
     void ClickAnything()
     {
-        var controls = Game.FindAll<Control>().Where(control => control.IsRunning && control.Rect.FindReach() == Reach.Reachable).ToList();
+        var controls = Game.FindAll<Control>()
+            .Where(control => control.IsRunning && control.Rect.FindReach() == Reach.Reachable)
+            .ToList();
         if (controls.Count == 0)
         {
             Game.Wait(0.5f);
@@ -144,7 +167,10 @@ sealed class Monkey
 
     void CheckNothingIsBroken()
     {
-        Assert.All(Game.FindAll<RigidBody>(), body => Assert.True(float.IsFinite(body.Transform.Position.LengthSquared())));
+        Assert.All(
+            Game.FindAll<RigidBody>(),
+            body => Assert.True(float.IsFinite(body.Transform.Position.LengthSquared()))
+        );
         Assert.True(float.IsFinite(Camera.Main?.Transform.Position.LengthSquared() ?? 0f));
         Assert.Equal((TheManager.cash, TheManager.diamond), (Saved.Cash.Value, Saved.Diamond.Value));
         Assert.True(TheManager.cash >= 0 && TheManager.diamond >= 0);
@@ -175,7 +201,8 @@ sealed class Monkey
         public void Load(AdFormat format, string unitId, Action<IFullScreenAd> loaded, Action<string> failed) =>
             network.Load(format, unitId, Run.Current.Random.Chance(0.3f) ? _ => failed("No fill.") : loaded, failed);
 
-        public void LoadNative(string unitId, Action<INativeAd> loaded, Action<string> failed) => network.LoadNative(unitId, loaded, failed);
+        public void LoadNative(string unitId, Action<INativeAd> loaded, Action<string> failed) =>
+            network.LoadNative(unitId, loaded, failed);
 
         public IBannerView CreateBanner(string unitId, Action<AdInfo> paid) => network.CreateBanner(unitId, paid);
     }

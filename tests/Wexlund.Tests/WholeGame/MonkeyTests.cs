@@ -11,7 +11,11 @@ public class MonkeyTests
     {
         var scenes = Enumerable.Range(1, Monkeys).AsParallel().WithDegreeOfParallelism(4).SelectMany(Play).ToHashSet();
 
-        Assert.Superset((HashSet<string>)[SceneNames.Garage, SceneNames.Driving, SceneNames.Villa, SceneNames.Story, SceneNames.Race], scenes);
+        Assert.Superset(
+            (HashSet<string>)
+                [SceneNames.Garage, SceneNames.Driving, SceneNames.Villa, SceneNames.Story, SceneNames.Race],
+            scenes
+        );
     }
 
     [Fact]

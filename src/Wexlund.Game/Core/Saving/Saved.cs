@@ -26,9 +26,15 @@ public static partial class Saved
     public static readonly TextSetting DistanceUnit = new("DistanceUnit");
     public static readonly FloatSetting AudioVolume = new("AudioVolume") { Range = (0f, 1f) };
     public static readonly FloatSetting SoundFxVolume = new("SoundFxVolume") { Range = (0f, 1f) };
-    public static readonly FloatSetting CarViewDistanceMultiplier = new("CarViewDistanceMultiplier") { Range = (0f, 2f) };
+    public static readonly FloatSetting CarViewDistanceMultiplier = new("CarViewDistanceMultiplier")
+    {
+        Range = (0f, 2f),
+    };
     public static readonly FloatSetting ArrowSensitivity = new("ArrowSensitivity") { Range = (-0.5f, 0.5f) };
-    public static readonly FloatSetting SteeringWheelSensitivity = new("SteeringWheelSensitivity") { Range = (-0.5f, 0.5f) };
+    public static readonly FloatSetting SteeringWheelSensitivity = new("SteeringWheelSensitivity")
+    {
+        Range = (-0.5f, 0.5f),
+    };
     public static readonly FloatSetting TiltSensitivity = new("TiltSensitivity") { Range = (-0.5f, 0.5f) };
     public static readonly IntSetting ControllerType = new("CurrentControllerType") { Range = (0, 2) };
     public static readonly IntSetting DeniedPermission = new("DeniedPermission");

@@ -52,9 +52,10 @@ public sealed class RescueStage : Component
         Menu.gpm.MoveCarTo(place.Position, place.Rotation);
     }
 
-    /// <summary>Drives the truck from one point to another in one shot, with the car on its back.</summary>
+    /// <summary>Drives the truck from one point to another in one shot, with the car on its back and no traffic.</summary>
     public void Tow(Transform from, Transform to)
     {
+        Menu.gpm.trafficHolder.SetActive(false);
         objCarRescue.SetActive(true);
         objCarRescue.Transform.SetPose(from.Position, from.Rotation);
         Menu.gpm.MoveCarTo(trsOnCarRescue.Position, trsOnCarRescue.Rotation);
@@ -72,6 +73,7 @@ public sealed class RescueStage : Component
     public void EndFilm()
     {
         isFilming = false;
+        Menu.gpm.trafficHolder.SetActive(true);
         Transform.KillTweens();
         Menu.UseTPSCamera();
         Menu.SetCamDistanceDriving();

@@ -4,8 +4,8 @@ using Wexlund.Game.Driving;
 
 namespace Wexlund.Tour.Chapters;
 
-/// <summary>What happens on the road: stunts, pickups, playthings and damage.</summary>
-sealed class StuntsChapter : Chapter
+/// <summary>What happens on the road: stunts, playthings and damage.</summary>
+class StuntsChapter : Chapter
 {
     static readonly Pose Straight = WorldMap.Roads.Along("E4", "F4", 0.1f);
     static readonly Pose Ahead = Straight.Shifted(0f, 0f, 30f);
@@ -21,7 +21,11 @@ sealed class StuntsChapter : Chapter
     {
         (this.photographer, game) = (photographer, Playtest.Driving());
         ShowStunts();
-        ShowPickups();
+        ShowMore();
+    }
+
+    protected virtual void ShowMore()
+    {
         ShowPlaythings();
         ShowDamage();
     }
@@ -64,7 +68,7 @@ sealed class StuntsChapter : Chapter
         Take("drift", after: 1.1f);
     }
 
-    void ShowPickups()
+    protected void ShowPickups()
     {
         Restart(speed: 0f);
         game.DriveInto(Scene.AddCash(Ahead));
@@ -111,4 +115,12 @@ sealed class StuntsChapter : Chapter
             Take($"damage-{hp:00}", after: hp > 25f ? 0.35f : 2f);
         }
     }
+}
+
+/// <summary>What pays on the road: stunts and pickups.</summary>
+sealed class EarningsChapter : StuntsChapter
+{
+    public override string Name => "rescues";
+
+    protected override void ShowMore() => ShowPickups();
 }
