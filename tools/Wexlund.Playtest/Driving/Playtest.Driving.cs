@@ -56,6 +56,14 @@ public sealed partial class Playtest
         PlaceCar(pose);
     }
 
+    /// <summary>Sets the sky's clock, and the headlights as a driver would have them then.</summary>
+    public void SetHour(float hour)
+    {
+        Manager.skyDome.Hour = hour;
+        Action setLights = Manager.skyDome.IsNight ? Menu.EnableHeadLights : Menu.DisableHeadLights;
+        setLights();
+    }
+
     /// <summary>Takes the car to an empty plain, where it faces along z.</summary>
     /// <returns>An object at the car's place, to build under.</returns>
     public SceneObject GoToTestGround(float speed = 0f)

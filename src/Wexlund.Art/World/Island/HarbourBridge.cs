@@ -27,6 +27,24 @@ public static class HarbourBridge
             mesh => mesh.Sweep(Line, new(-HalfWidth, 2f), new(-HalfWidth, 0f), new(HalfWidth, 0f), new(HalfWidth, 2f))
         );
 
+    /// <summary>Its outline, for where it lies beyond the fog.</summary>
+    internal static void DrawSilhouette(MeshBuilder mesh)
+    {
+        mesh.Use(Vermilion, Surface.GlowingAtNight(0.3f));
+        Vector3[] deck = [.. Line.Points.Where((_, index) => index % 4 == 0)];
+        mesh.Tube([.. deck.Select(point => point - Vector3.Up * 1.8f)], 1.6f, sides: 3);
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var stops = Enumerable.Range(0, 17).Select(step => WestTower + (step - 4) * (EastTower - WestTower) / 8f);
+            mesh.Tube([.. stops.Select(x => CableAt(x, side))], 0.4f, sides: 3);
+            foreach (var x in (float[])[WestTower, EastTower])
+            {
+                mesh.Block(new(x, WorldMap.SeaLevel, side * (CablePlane + 1f)), 4f, TowerHeight + 4f, 2.6f);
+                mesh.Box(new(x, TowerHeight - 13f + side * 10f, 0f), new(2.4f, 3.8f, 2f * CablePlane));
+            }
+        }
+    }
+
     internal static void Describe(Scenery scenery)
     {
         foreach (var road in Roads)

@@ -12,7 +12,7 @@ public static class IslandProps
     {
         DrawDistance = 420f,
         Body = new(0.7f, MastHeight, 0.7f),
-        Glows = [new(Vector3.Up * (MastHeight - 0.4f), Color.Hex(0xFFE6C0), Range: 34f, Halo: 8f, Intensity: 1.1f)],
+        Glows = [new(Vector3.Up * (MastHeight - 0.4f), Color.Hex(0xFFE6C0), Range: 44f, Halo: 8f, Intensity: 1.25f)],
     };
 
     public static readonly Prop BridgeLamp = new(new("bridge lamp", DrawBridgeLamp))

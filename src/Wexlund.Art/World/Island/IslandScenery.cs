@@ -11,6 +11,8 @@ public sealed class IslandScenery
     {
         IslandGround.Describe(Ground);
         HarbourBridge.LayDeck(Ground);
+        Ground.DrawNear(Sight.Skyline, IslandPlaces.Barrier.Position, HarbourBridge.DrawSilhouette);
+        HarbourQuarter.DescribeSkyline(Ground);
         HarbourBridge.Describe(Bridge);
         TollGate.Describe(Bridge);
         HarbourQuarter.Describe(Harbour);

@@ -11,10 +11,9 @@ public sealed class LaneMap
     readonly Func<Vector2, float> heightAt;
 
     /// <param name="roads">At a dead end the cars turn round.</param>
-    /// <param name="heightAt">The height of the roads' surface at some (x, z).</param>
-    public LaneMap(IEnumerable<Road> roads, Func<Vector2, float> heightAt)
+    public LaneMap(IEnumerable<Road> roads)
     {
-        this.heightAt = heightAt;
+        heightAt = roads.First().HeightAt;
         Carriageway[] ways =
         [
             .. from road in roads

@@ -9,18 +9,18 @@ sealed class IslandChapter : Chapter
     // csharpier-ignore
     static readonly (string Name, float X, float Z, float Yaw, float Hour)[] Views =
     [
-        ("harbour",            1250, -138,  98, 10.5f),
-        ("harbour-night",      1250, -138,  98, 23),
+        ("harbour",            1238, -137, 104, 10.5f),
+        ("harbour-night",      1238, -137, 104, 23),
         ("harbour-yard",       1405,  -12, 178, 15),
         ("harbour-sheds",      1250,  126,  86, 16),
         ("harbour-lighthouse", 1614, -195, 182, 19.2f),
         ("airport-road",       1404,  500, -14, 11),
-        ("airport",            1398,  738, 235, 8),
-        ("airport-night",      1398,  738, 235, 23),
+        ("airport",            1388,  722, 232, 8),
+        ("airport-night",      1388,  722, 232, 23),
         ("airport-runway",     1196,  800,  90, 19.9f),
-        ("stunt-park",         1400,  828,   0, 13),
-        ("stunt-park-hammers", 1452,  868,  25, 15),
-        ("stunt-park-night",   1385, 1045, -15, 23),
+        ("stunt-park",         1400,  815,   0, 13),
+        ("stunt-park-hammers", 1462,  888,   4, 15),
+        ("stunt-park-night",   1372, 1058, -10, 23),
     ];
 
     public override string Name => "world";
@@ -32,13 +32,13 @@ sealed class IslandChapter : Chapter
         CrossBridge(game, photographer);
         foreach (var (name, x, z, yaw, hour) in Views)
         {
-            game.Manager.skyDome.Hour = hour;
+            game.SetHour(hour);
             game.PlaceCar(IslandPlaces.At(x, z, yaw));
             game.Wait(2f);
             photographer.Take(game, name);
         }
 
-        game.Manager.skyDome.Hour = 14f;
+        game.SetHour(14f);
         game.PlaceCar(IslandPlaces.At(StuntPark.JumpLane, 860f), speed: 100f);
         game.Hold(Key.W);
         game.WaitUntil(() => game.CarPosition.Z > 945f);
@@ -52,10 +52,10 @@ sealed class IslandChapter : Chapter
         var autopilot = new Autopilot(game);
         autopilot.Drive(way, until: () => game.CarPosition.X > 700f);
         photographer.Take(game, "bridge");
-        game.Manager.skyDome.Hour = 22f;
+        game.SetHour(22f);
         autopilot.Drive(way.Where(point => point.X > 720f), until: () => game.CarPosition.X > 900f);
         photographer.Take(game, "bridge-night");
-        game.Manager.skyDome.Hour = 16.5f;
+        game.SetHour(16.5f);
         autopilot.Drive(way.Where(point => point.X > 920f), until: () => game.Find<UIAskLoadMap>().Owner.IsActive);
         game.Wait(0.4f);
         photographer.Take(game, "bridge-popup");

@@ -19,19 +19,19 @@ sealed class StreetLifeChapter : Chapter
     public override void Play(Photographer photographer)
     {
         var game = Playtest.Driving();
-        game.PlaceCar(WorldMap.Roads.Along("C4", "B4", 0.55f).Shifted(2f, 0f, 0f));
+        game.PlaceCar(WorldMap.Roads.Along("A4", "B4", 0.35f).Shifted(2f, 0f, 0f));
         game.Wait(12f);
-        game.WaitUntil(() => CarsWithin(game, from: 6f, to: 60f) >= 3, withinSeconds: 120f);
+        game.WaitUntil(() => CarsWithin(game, from: 4f, to: 45f) >= 4, withinSeconds: 300f);
         foreach (var (name, hour) in Hours)
         {
-            game.Manager.skyDome.Hour = hour;
+            game.SetHour(hour);
             game.Frames(2);
             photographer.Take(game, $"street-{name}");
         }
 
-        game.Manager.skyDome.Hour = 11f;
+        game.SetHour(11f);
         game.Menu.UseInsideCamera();
-        game.WaitUntil(() => CarsWithin(game, from: -25f, to: -6f) >= 1, withinSeconds: 120f);
+        game.WaitUntil(() => CarsWithin(game, from: -25f, to: -6f) >= 1, withinSeconds: 300f);
         game.Wait(0.5f);
         photographer.Take(game, "mirror");
     }

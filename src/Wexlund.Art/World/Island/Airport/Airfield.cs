@@ -24,10 +24,13 @@ static class Airfield
         DescribeCarPark(scenery);
         AirportBuildings.Tower(scenery, IslandPlaces.At(1436f, 636f));
         Aircraft.Airliner(scenery, IslandPlaces.At(1462f, 700f, yaw: -55f), Tints.Red);
+        Lorries.Tanker(scenery, IslandPlaces.At(1372f, 690f, yaw: 165f));
+        Lorries.Tanker(scenery, IslandPlaces.At(1222f, 680f));
         PaintRunway(scenery);
         PaintThreshold(scenery, IslandPlaces.At(West, Middle, yaw: 90f), Eastbound);
         PaintThreshold(scenery, IslandPlaces.At(East, Middle, yaw: -90f), Westbound);
         PaintTaxiways(scenery);
+        PlantShelterBelts(scenery);
         Windsock(scenery, IslandPlaces.At(1440f, 764f, yaw: 60f));
     }
 
@@ -43,6 +46,10 @@ static class Airfield
             IslandGround.Paint(scenery, new(x, 662f), new(x, TaxiLine), 0.3f, Tints.YellowLine);
             IslandGround.Outline(scenery, ConvexPlan.Rectangle(new(x, 684f), 41f, 46f), 0.25f, Tints.Red);
             scenery.Put(IslandProps.Mast, IslandPlaces.At(x + 23f, 706f));
+            for (var aside = -18f; aside <= 18f; aside += 6f)
+            {
+                scenery.Put(StreetProps.Cone, IslandPlaces.At(x + aside, 707f));
+            }
         }
     }
 
@@ -73,6 +80,21 @@ static class Airfield
         {
             scenery.Put(dice.Pick(Trees.Palms), IslandPlaces.At(x, 600f, dice.Range(0f, 360f)), scale: 1.15f);
             scenery.Put(dice.Pick(Trees.Blossoming), IslandPlaces.At(x, 536f, dice.Range(0f, 360f)));
+        }
+    }
+
+    /// <summary>Trees round the stunt park, well clear of the runway.</summary>
+    static void PlantShelterBelts(Scenery scenery)
+    {
+        var dice = new RandomSource(seed: 29);
+        for (var tried = 0; tried < 700; tried++)
+        {
+            var foot = new Vector3(dice.Range(1178f, 1840f), -0.05f, dice.Range(870f, 1244f));
+            if (IslandPlaces.StuntPark.DepthOf(foot.OnMap) is < -18f and > -70f)
+            {
+                var tree = dice.Pick(dice.Chance(0.5f) ? Trees.Firs : Trees.Leafy);
+                scenery.Put(tree, Pose.At(foot, dice.Range(0f, 360f)), dice.Range(1.3f, 2f));
+            }
         }
     }
 

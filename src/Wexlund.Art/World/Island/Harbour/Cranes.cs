@@ -38,6 +38,18 @@ static class Cranes
         }
     }
 
+    /// <summary>A quayside crane's outline, for where it lies beyond the fog.</summary>
+    public static void DrawSilhouette(MeshBuilder mesh, uint color)
+    {
+        var (tail, tip) = (new Vector3(0f, BoomHeight, BoomTail), new Vector3(0f, BoomHeight, BoomTip));
+        var apex = new Vector3(0f, BoomHeight + 22f, HalfGauge);
+        mesh.Use(color, Floodlit).Beam(tail, tip, 5f, 2f).Tube([tail, apex, tip], 0.4f, sides: 3);
+        foreach (var leg in ConvexPlan.Rectangle(Vector2.Zero, 2f * HalfSpan, 2f * HalfGauge).Corners)
+        {
+            mesh.Tube([leg.AtHeight(0f), leg.AtHeight(BoomHeight), apex], 0.9f, sides: 3);
+        }
+    }
+
     /// <summary>A gantry that straddles a stack, across x.</summary>
     public static void Gantry(Scenery scenery, Pose foot, Color load)
     {

@@ -51,6 +51,15 @@ public static class HarbourQuarter
         (1194, -42, 90, 2, 30, ColdStore),
     ];
 
+    // csharpier-ignore
+    static readonly (float X, uint Color, float Trolley)[] QuayCranes =
+    [
+        (1290, 0x2468B8, -4),
+        (1365, 0x2468B8, 30),
+        (1435, 0xE0661C, 4),
+        (1505, 0xE0661C, 20),
+    ];
+
     /// <summary>Where the small lamps stand along the water.</summary>
     public static IEnumerable<Pose> QuayLights =>
         from side in IslandPlaces.Docks.Sides.Concat(IslandPlaces.Mole.Sides)
@@ -71,10 +80,21 @@ public static class HarbourQuarter
         GasStationBuilding.Describe(scenery, IslandPlaces.GasStation.Pose);
         WorkshopBuilding.Describe(scenery, IslandPlaces.Workshop.Pose);
         LightRoads(scenery);
+        ParkLorries(scenery, dice);
         foreach (var site in IslandPlaces.Parkour)
         {
             var bay = ConvexPlan.Rectangle(site.Position.OnMap, site.Depth - 2f, site.Width);
             IslandGround.Outline(scenery, bay, 0.25f, Tints.YellowLine);
+        }
+    }
+
+    /// <summary>What is seen of it from across the water, before it is loaded.</summary>
+    internal static void DescribeSkyline(Scenery scenery)
+    {
+        foreach (var (x, color, _) in QuayCranes)
+        {
+            var foot = IslandPlaces.At(x, CraneLine, yaw: 180f);
+            scenery.Draw(Sight.Skyline, foot, mesh => Cranes.DrawSilhouette(mesh, color));
         }
     }
 
@@ -115,9 +135,8 @@ public static class HarbourQuarter
     static void Waterfront(Scenery scenery, RandomSource dice)
     {
         Ships.Freighter(scenery, Pose.At(new(1400f, WorldMap.SeaLevel, IslandPlaces.QuayEdge - 16f), yaw: 90f));
-        foreach (var (x, trolley) in ((float, float)[])[(1290, -4), (1365, 30), (1435, 4), (1505, 20)])
+        foreach (var (x, color, trolley) in QuayCranes)
         {
-            var color = x < 1400f ? 0x2468B8u : 0xE0661Cu;
             Cranes.Quayside(
                 scenery,
                 IslandPlaces.At(x, CraneLine, yaw: 180f),
@@ -174,6 +193,28 @@ public static class HarbourQuarter
         foreach (var x in (float[])[1258f, 1372f, 1430f, 1542f])
         {
             Containers.Stack(scenery, IslandPlaces.At(x, 30f), abreast: 4, highest: 3, dice);
+        }
+    }
+
+    static void ParkLorries(Scenery scenery, RandomSource dice)
+    {
+        for (var z = -178f; z < -112f; z += 6f)
+        {
+            IslandGround.Paint(scenery, new(1178f, z), new(1198f, z), 0.2f, Tints.WhiteLine);
+            if (dice.Chance(0.65f))
+            {
+                Lorries.WithContainer(scenery, IslandPlaces.At(1187f, z + 3f, yaw: 90f), dice);
+            }
+        }
+
+        scenery.Put(IslandProps.Mast, IslandPlaces.At(1208f, -150f));
+        Lorries.WithContainer(scenery, IslandPlaces.At(1292f, CraneLine + 6f, yaw: -90f), dice);
+        Lorries.WithContainer(scenery, IslandPlaces.At(1437f, CraneLine + 6f, yaw: -90f), dice);
+        Lorries.WithContainer(scenery, IslandPlaces.At(1300f, 144f, yaw: -90f), dice);
+        Lorries.Tanker(scenery, IslandPlaces.At(1540f, 148f, yaw: -90f));
+        foreach (var x in (float[])[1250f, 1330f, 1400f, 1470f, 1560f])
+        {
+            scenery.Put(IslandProps.Mast, IslandPlaces.At(x, CraneLine + 17f));
         }
     }
 

@@ -65,6 +65,6 @@ public static class Lighthouse
             mesh.Lathe([new(0.8f, 0f), new(9f, BeamLength)], 10);
         }
 
-        mesh.Rework(vertex => vertex with { Color = Color.Hex(0xFFE8C0, vertex.Position.Length() < 2f ? 0.2f : 0f) });
+        mesh.Rework(vertex => vertex with { Color = Color.Hex(0xFFE8C0, vertex.Position.Length() < 2f ? 0.11f : 0f) });
     }
 }

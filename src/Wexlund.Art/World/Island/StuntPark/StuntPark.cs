@@ -57,9 +57,10 @@ public static class StuntPark
         foreach (var (x, color, name) in Lanes)
         {
             StuntFurniture.Arch(scenery, IslandPlaces.At(x, 882f), width: 18f, color, name);
-            IslandGround.Outline(scenery, IslandPlaces.Plot(x - 9f, 882f, x + 9f, 1005f), 0.7f, color);
+            PaintLane(scenery, x, color);
         }
 
+        PaintLane(scenery, JumpLane, Tints.Gold);
         BigJump(scenery);
         Rhythm(scenery, dice);
         StuntProps.Ramp(scenery, IslandPlaces.At(1296f, FloatLane, yaw: 90f), width: 12f, height: 3.2f, length: 15f);
@@ -80,6 +81,27 @@ public static class StuntPark
         }
 
         Surround(scenery);
+    }
+
+    /// <summary>A tinted strip with bright edges, which begins with a chequered line.</summary>
+    static void PaintLane(Scenery scenery, float x, uint color)
+    {
+        const float square = 1.5f;
+        var lane = IslandPlaces.Plot(x - 9f, 882f, x + 9f, 1005f);
+        var tint = Color.Lerp(Color.Hex(Tints.Asphalt), Color.Hex(color), 0.25f).Shade(0.85f);
+        IslandGround.Outline(scenery, lane, 0.7f, color);
+        scenery.DrawNear(
+            Sight.Far,
+            lane.Middle.AtHeight(0f),
+            mesh =>
+            {
+                mesh.Use(tint, Pattern.Asphalt).Top(lane, -0.012f).Use(Tints.WhiteLine, Pattern.Asphalt);
+                for (var cell = 0; cell < 36; cell += 2)
+                {
+                    mesh.Floor(new(x + (cell / 3 - 5.5f) * square, 0f, 877.5f + cell % 3 * square), new(square));
+                }
+            }
+        );
     }
 
     static void BigJump(Scenery scenery)
@@ -106,7 +128,7 @@ public static class StuntPark
     static void Surround(Scenery scenery)
     {
         IslandGround.Outline(scenery, IslandPlaces.StuntPark.Grown(-1.5f), 1f, Tints.YellowLine);
-        foreach (var x in (float[])[1255f, 1308f, 1368f, 1432f, 1495f, 1555f, 1610f])
+        foreach (var x in (float[])[1255f, 1308f, 1361f, 1443f, 1495f, 1555f, 1610f])
         {
             foreach (var z in (float[])[895f, 945f, 995f, 1192f])
             {
@@ -122,6 +144,10 @@ public static class StuntPark
             scenery.Put(IslandProps.Mast, IslandPlaces.At(x, z));
         }
 
+        Grandstand.Describe(scenery, IslandPlaces.At(1376f, 968f, yaw: 90f), Cyan);
+        Grandstand.Describe(scenery, IslandPlaces.At(1428f, 968f, yaw: -90f), Orange);
+        Grandstand.Describe(scenery, IslandPlaces.At(1224f, 950f, yaw: 90f), Magenta);
+        Grandstand.Describe(scenery, IslandPlaces.At(1636f, 950f, yaw: -90f), Cyan);
         uint[] flagColors = [Orange, Cyan, Magenta, Tints.Gold];
         foreach (var side in IslandPlaces.StuntPark.Sides)
         {

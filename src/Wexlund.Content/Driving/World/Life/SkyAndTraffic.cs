@@ -11,8 +11,7 @@ static class SkyAndTraffic
         new(
             from road in WorldMap.Roads.Roads
             where road.Kind.IsPaved && road.Region != Regions.Bridge && !IsOffLimits(road.From) && !IsOffLimits(road.To)
-            select road,
-            Relief.RoadHeight
+            select road
         )
     );
 
