@@ -90,7 +90,9 @@ public partial class TrafficCar
         return speed;
     }
 
-    /// <summary>Whether nobody is in the way across or has waited longer for it, and there is room on the far side.</summary>
+    /// <summary>
+    /// Whether nobody is in the way across or has waited longer for it, and there is room on the far side.
+    /// </summary>
     bool IsFree(Lane crossing)
     {
         foreach (var other in flow.Driving)

@@ -48,7 +48,9 @@ public sealed partial class Playtest
         Frames(2);
     }
 
-    /// <summary>Puts the car down in the harbour or the airport, with the parts of the map as the bridge leaves them.</summary>
+    /// <summary>
+    /// Puts the car down in the harbour or the airport, with the parts of the map as the bridge leaves them.
+    /// </summary>
     public void GoToIsland(Pose pose)
     {
         Menu.DisableCity();

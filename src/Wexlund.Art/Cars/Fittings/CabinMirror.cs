@@ -1,6 +1,8 @@
 namespace Wexlund.Art.Cars;
 
-/// <summary>The mirror under the roof. It hangs a little to the driver's side, where the inside view takes it in.</summary>
+/// <summary>
+/// The mirror under the roof. It hangs a little to the driver's side, where the inside view takes it in.
+/// </summary>
 public static class CabinMirror
 {
     // In centimetres.
@@ -9,7 +11,9 @@ public static class CabinMirror
     const float Corner = 0.9f;
     const float Frame = 0.6f;
 
-    /// <summary>A sheet just before the mirror's face, in metres, that shows a picture with its sides swapped.</summary>
+    /// <summary>
+    /// A sheet just before the mirror's face, in metres, that shows a picture with its sides swapped.
+    /// </summary>
     public static readonly Mesh Glass = new("cabin mirror", DrawGlass);
 
     /// <summary>Its middle, in centimetres, looking at the driver.</summary>

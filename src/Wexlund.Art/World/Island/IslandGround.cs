@@ -100,7 +100,9 @@ static class IslandGround
         Cover(scenery, plan, level, color, pattern);
     }
 
-    /// <summary>Draws a surface tile by tile: one huge triangle has too coarse a depth to lie close under another.</summary>
+    /// <summary>
+    /// Draws a surface tile by tile: one huge triangle has too coarse a depth to lie close under another.
+    /// </summary>
     static void Cover(Scenery scenery, ConvexPlan plan, float level, uint color, Pattern pattern)
     {
         const float side = (float)Sight.Far;

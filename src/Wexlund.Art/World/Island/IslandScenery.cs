@@ -2,7 +2,9 @@ using Wexlund.Art.Geometry;
 
 namespace Wexlund.Art.World;
 
-/// <summary>The bridge and the island, in the pieces that the rules switch. It is described once for all runs.</summary>
+/// <summary>
+/// The bridge and the island, in the pieces that the rules switch. It is described once for all runs.
+/// </summary>
 public sealed class IslandScenery
 {
     static readonly Lazy<IslandScenery> Described = new(() => new());

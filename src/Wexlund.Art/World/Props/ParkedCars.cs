@@ -18,6 +18,9 @@ public static class ParkedCars
         }),
     ];
 
+    /// <summary>What is left of an ordinary car's shape from afar.</summary>
+    public static Mesh OutlineOf(CarModel model) => Bodies.First(body => body.Mesh == model.TrafficMesh).FarMesh!;
+
     public static Prop Any(RandomSource dice) => dice.Pick(Bodies) with { Paint = Color.Hex(dice.Pick(Paints)) };
 
     static void DrawOutline(MeshBuilder mesh, Vector3 size)

@@ -2,7 +2,9 @@ using Wexlund.Art.Geometry;
 
 namespace Wexlund.Art.World;
 
-/// <summary>Trees in a few shapes and greens each. Their far meshes are cheap enough to merge into whole woods.</summary>
+/// <summary>
+/// Trees in a few shapes and greens each. Their far meshes are cheap enough to merge into whole woods.
+/// </summary>
 public static class Trees
 {
     static readonly Vector3 Trunk = new(0.45f, 3f, 0.45f);

@@ -16,6 +16,7 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly int receivesShadows;
     readonly int materialColor;
     readonly int overlayColor;
+    readonly int pictureOffset;
     readonly int materialFinish;
 
     public ShaderProgram(ShaderSource source)
@@ -30,6 +31,7 @@ sealed unsafe class ShaderProgram : IDisposable
         receivesShadows = Locate(nameof(receivesShadows));
         materialColor = Locate(nameof(materialColor));
         overlayColor = Locate(nameof(overlayColor));
+        pictureOffset = Locate(nameof(pictureOffset));
         materialFinish = Locate(nameof(materialFinish));
         BindView();
         Use();
@@ -56,6 +58,7 @@ sealed unsafe class ShaderProgram : IDisposable
         var isPaint = material.Shading == Shading.Paint;
         Set(materialColor, Encode(material.Color.WithAlpha(material.Color.A * material.Alpha)));
         Set(overlayColor, Encode(material.OverlayColor));
+        Set(pictureOffset, material.TextureOffset.AsVector4());
         Set(
             materialFinish,
             new Vector4(

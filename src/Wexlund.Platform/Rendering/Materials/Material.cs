@@ -17,6 +17,9 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
     /// <summary>"_MainTex": the picture or, on paint, the vinyl.</summary>
     public Texture? Texture { get; set; }
 
+    /// <summary>Shifts the picture, in its own widths and heights.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     /// <summary>"_Metallic", from 0 to 1.</summary>
     public float Metallic { get; set; }
 

@@ -69,7 +69,9 @@ static class Crossings
         };
     }
 
-    /// <summary>Where a turn begins and ends. In a wide junction a car goes straight first, or it would cut the kerb.</summary>
+    /// <summary>
+    /// Where a turn begins and ends. In a wide junction a car goes straight first, or it would cut the kerb.
+    /// </summary>
     static (Vector3 Start, Vector3 End) Bend(Pose start, Pose end, float degrees)
     {
         var (across, before, after) = ((end.Position - start.Position).OnMap, start.Forward.OnMap, end.Forward.OnMap);

@@ -1,6 +1,8 @@
 namespace Wexlund.Platform.Traffic;
 
-/// <summary>A line that cars follow: along a road, or across a junction. It never changes once its map is laid.</summary>
+/// <summary>
+/// A line that cars follow: along a road, or across a junction. It never changes once its map is laid.
+/// </summary>
 public sealed class Lane
 {
     internal Lane(Polyline line, float speedLimit) => (Line, SpeedLimit) = (line, speedLimit);
@@ -11,7 +13,9 @@ public sealed class Lane
     /// <summary>In metres a second.</summary>
     public float SpeedLimit { get; }
 
-    /// <summary>Whether it crosses a junction. Such a lane has one exit, and a car must be given leave to enter it.</summary>
+    /// <summary>
+    /// Whether it crosses a junction. Such a lane has one exit, and a car must be given leave to enter it.
+    /// </summary>
     public bool IsCrossing { get; internal init; }
 
     /// <summary>How far before its end the middle of a waiting car stands.</summary>

@@ -35,7 +35,9 @@ public sealed record Road(Junction From, Junction To, RoadKind Kind, Polyline Li
 
     public Polyline LineFrom(Junction end) => end == From ? Line : Line.Reversed();
 
-    /// <summary>A line beside its centre line, laid on its surface, which may slope from one edge to the other.</summary>
+    /// <summary>
+    /// A line beside its centre line, laid on its surface, which may slope from one edge to the other.
+    /// </summary>
     public Polyline Draped(Polyline line) => new(line.Points.Select(point => point with { Y = HeightAt(point.OnMap) }));
 
     public override string ToString() => $"{From} to {To}";

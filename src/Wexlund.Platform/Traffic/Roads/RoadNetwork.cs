@@ -43,7 +43,9 @@ public sealed class RoadNetwork
     public Pose InLane(string from, string to, float fraction) =>
         OnSurface(Along(from, to, fraction).Shifted(Between(from, to).Kind.OuterLaneOffset, 0f, 0f));
 
-    /// <summary>The point at the height that a road has there. On a hillside, a road's two edges differ in height.</summary>
+    /// <summary>
+    /// The point at the height that a road has there. On a hillside, a road's two edges differ in height.
+    /// </summary>
     public Vector3 OnSurface(Vector3 point) => point with { Y = heightAt(point.OnMap) };
 
     public Pose OnSurface(Pose pose) => pose with { Position = OnSurface(pose.Position) };

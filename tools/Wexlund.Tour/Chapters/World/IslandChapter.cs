@@ -18,7 +18,8 @@ sealed class IslandChapter : Chapter
         ("airport",            1388,  722, 232, 8),
         ("airport-night",      1388,  722, 232, 23),
         ("airport-runway",     1196,  800,  90, 19.9f),
-        ("stunt-park",         1400,  815,   0, 13),
+        ("stunt-park",         1400,  872,   0, 13),
+        ("stunt-park-smash",   1280,  868,   0, 10),
         ("stunt-park-hammers", 1462,  888,   4, 15),
         ("stunt-park-night",   1372, 1058, -10, 23),
     ];

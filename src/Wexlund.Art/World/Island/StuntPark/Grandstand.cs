@@ -42,7 +42,9 @@ static class Grandstand
             mesh.Use(seats, Surface.Plastic).Block(new(0f, top, z - 0.2f), SectionWidth - 1.2f, 0.4f, 0.5f);
         }
 
-        mesh.Use(Tints.White).Tube([new(0f, 0f, -Depth), new(0f, Roof - 1.7f, -Depth), new(0f, Roof - 0.3f, 0f)], 0.18f, 4);
-        mesh.Use(awning, Surface.GlowingAtNight(0.3f)).Beam(new(0f, Roof - 1.5f, -Depth - 0.5f), new(0f, Roof, 1f), SectionWidth, 0.15f);
+        mesh.Use(Tints.White)
+            .Tube([new(0f, 0f, -Depth), new(0f, Roof - 1.7f, -Depth), new(0f, Roof - 0.3f, 0f)], 0.18f, 4);
+        mesh.Use(awning, Surface.GlowingAtNight(0.3f))
+            .Beam(new(0f, Roof - 1.5f, -Depth - 0.5f), new(0f, Roof, 1f), SectionWidth, 0.15f);
     }
 }

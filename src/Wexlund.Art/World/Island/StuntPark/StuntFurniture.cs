@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Wexlund.Art.Drawing;
 using Wexlund.Art.Geometry;
 
 namespace Wexlund.Art.World;
@@ -24,6 +26,9 @@ public static class StuntFurniture
 
     /// <summary>The shimmer of the no-gravity zone, in the world's coordinates, for an additive material.</summary>
     public static readonly Mesh Shimmer = new("no gravity", DrawShimmer);
+
+    /// <summary>One of its bright bands. The picture's width runs up the zone's walls.</summary>
+    public static readonly Picture ShimmerBand = Painter.Picture("no gravity", 64, 4, PaintBand, repeats: true);
 
     const float ArchHeight = 7f;
 
@@ -121,12 +126,16 @@ public static class StuntFurniture
 
     static void DrawShimmer(MeshBuilder mesh)
     {
-        var zone = StuntPark.NoGravity;
-        mesh.Use(Color.Hex(0x7A4CFF, 0.13f)).Walls(PlanOf(zone), zone.Minimum.Y, zone.Maximum.Y);
-        for (var height = zone.Minimum.Y; height < zone.Maximum.Y; height += 3f)
-        {
-            mesh.Use(Color.Hex(0xB08CFF, 0.45f)).Walls(PlanOf(zone), height, height + 0.2f);
-        }
+        const float bandSpacing = 6f;
+        mesh.Walls(PlanOf(StuntPark.NoGravity), StuntPark.NoGravity.Minimum.Y, StuntPark.NoGravity.Maximum.Y);
+        mesh.Rework(vertex => vertex with { Uv = new(vertex.Position.Y / bandSpacing, 0.5f) });
+    }
+
+    static void PaintBand(SKCanvas canvas)
+    {
+        using var band = Painter.Fill(Color.Hex(0xB08CFF, 0.4f));
+        canvas.Clear(Color.Hex(0x7A4CFF, 0.08f).ToSkia());
+        canvas.DrawRect(0f, 0f, 3f, 4f, band);
     }
 
     static void DrawHammer(MeshBuilder mesh)

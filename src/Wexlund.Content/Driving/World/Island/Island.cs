@@ -5,7 +5,9 @@ using static Wexlund.Art.Kit.Ui;
 
 namespace Wexlund.Content.Driving;
 
-/// <summary>What the driving scene itself holds of the island: its ground, the bridge, the barrier and the airport.</summary>
+/// <summary>
+/// What the driving scene itself holds of the island: its ground, the bridge, the barrier and the airport.
+/// </summary>
 static class Island
 {
     /// <summary>It reaches so far to either side that the arms are up before the fastest car gets to them.</summary>

@@ -35,13 +35,30 @@ static class StuntParkPieces
             park.AddBoostPad(IslandPlaces.At(x, IslandPlaces.RunwayMiddle - 6f, yaw: 90f));
         }
 
-        park.AddMapSwitch(StuntPark.NoGravity, ActiveMap.gravity, switchesOn: true);
-        park.AddChild("No gravity").Showing(StuntFurniture.Shimmer, new("no gravity", Shading.Additive));
+        AddNoGravityZone(park);
         park.AddDiamond("no gravity", Pose.At(new(1360f, 15f, StuntPark.FloatLane)));
         AddBoxes(park);
         AddExplosives(park);
         AddHammers(park);
         AddSweepers(park);
+    }
+
+    static void AddNoGravityZone(SceneObject park)
+    {
+        park.AddMapSwitch(StuntPark.NoGravity, ActiveMap.gravity, switchesOn: true);
+        var rising = new Material("no gravity", Shading.Additive) { Texture = StuntFurniture.ShimmerBand };
+        var sinking = rising.Clone();
+        park.AddChild("Shimmer")
+            .Showing(StuntFurniture.Shimmer, rising)
+            .Showing(StuntFurniture.Shimmer, sinking)
+            .Add(
+                new GaraTextureMove
+                {
+                    wayfuText = sinking,
+                    flame = rising,
+                    speedX = 0.4f,
+                }
+            );
     }
 
     static void AddBoxes(SceneObject park)

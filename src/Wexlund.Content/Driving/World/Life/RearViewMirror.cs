@@ -21,7 +21,7 @@ static class RearViewMirror
         {
             Target = picture,
             FieldOfView = 15f,
-            FarClip = 110f,
+            FarClip = 90f,
             ShowsShadows = false,
             RedrawSeconds = 0.05f,
             IsEnabled = false,

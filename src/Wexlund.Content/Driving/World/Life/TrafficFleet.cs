@@ -1,4 +1,5 @@
 using Wexlund.Art.Cars;
+using Wexlund.Art.World;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Content.Driving;
@@ -7,7 +8,8 @@ namespace Wexlund.Content.Driving;
 public static class TrafficFleet
 {
     const float Mass = 1150f;
-    const float DrawDistance = 330f;
+    const float OutlineBeyond = 95f;
+    const float DrawDistance = 460f;
 
     /// <summary>The hull floats this high while the car drives, so that it never rubs on the road.</summary>
     const float Clearance = 0.05f;
@@ -42,7 +44,14 @@ public static class TrafficFleet
     {
         var car = container.AddChild(model.Name).Inactive();
         var paint = new Material("traffic paint", Shading.Paint);
-        car.Add(new MeshRenderer(model.TrafficMesh, paint) { DrawDistance = DrawDistance });
+        car.Add(
+            new MeshRenderer(model.TrafficMesh, paint)
+            {
+                DrawDistance = DrawDistance,
+                FarMesh = ParkedCars.OutlineOf(model),
+                FarMeshDistance = OutlineBeyond,
+            }
+        );
         car.AddChild(StandingCar.Shadow(model, new("traffic shadow") { Alpha = 0.7f }));
         car.Add(new ConvexCollider([.. Hull(model)]) { Material = LockedTires });
         var lamps = model.Anchors;

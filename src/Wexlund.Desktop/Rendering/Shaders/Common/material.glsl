@@ -1,5 +1,6 @@
 uniform vec4 materialColor;
 uniform vec4 overlayColor;
+uniform vec4 pictureOffset;
 
 // Gloss, metal and intensity, and 1 where the material is paint.
 uniform vec4 materialFinish;

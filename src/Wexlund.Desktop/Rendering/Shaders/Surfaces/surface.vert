@@ -35,7 +35,7 @@ void main()
     vec3 lifted = position + smoothNormal * shadowOffset;
 #endif
     shadowPoint = receivesShadows ? (worldToShadow * vec4(lifted, 1.0)).xyz : vec3(0.0);
-    uv = vertexUv;
+    uv = vertexUv + pictureOffset.xy;
     meshPosition = localPosition;
     pattern = int(vertexSurface.x);
     seed = vertexSurface.y;

@@ -2,7 +2,9 @@ using Wexlund.Platform.Sky;
 
 namespace Wexlund.Game.Driving;
 
-/// <summary>The driving scene's sky. It follows the camera, and switches small things on as it comes near them.</summary>
+/// <summary>
+/// The driving scene's sky. It follows the camera, and switches small things on as it comes near them.
+/// </summary>
 public sealed class SkyDome : TimeOfDay
 {
     const int FramesBetweenLooks = 40;

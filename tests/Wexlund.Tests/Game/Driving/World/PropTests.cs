@@ -1,0 +1,79 @@
+using Wexlund.Game.Driving;
+
+namespace Wexlund.Tests.Game.Driving;
+
+public class PropTests
+{
+    [Fact]
+    public void Platforms_and_hammers_go_there_and_back_and_rotators_go_round()
+    {
+        var game = Playtest.OfScene(root =>
+        {
+            root.AddChild("Platform")
+                .At(1f, 0f, 0f)
+                .Add(new PlatformMover { moveDistance = Vector3.Up * 4f, movingTime = 2f });
+            root.AddChild("Hammer").Turned(roll: -50f).Add(new HammerMover { rotateZ = 50f });
+            var arm = root.AddChild("Arm").With(new BoxCollider(Vector3.One)).Add(new RigidBody { IsKinematic = true });
+            arm.Owner.Add(new RigidbodyRotator { rb = arm, velocity = Vector3.Up * 20f });
+        });
+
+        game.Wait(3f);
+        Assert.Equal(4f, game.Find<PlatformMover>().Transform.Position.Y, tolerance: 0.01f);
+        Assert.Equal(50f, game.Find<HammerMover>().Transform.EulerAngles.Z, tolerance: 0.1f);
+        game.Wait(3f);
+        Assert.Equal(0f, game.Find<PlatformMover>().Transform.Position.Y, tolerance: 0.01f);
+        Assert.Equal(310f, game.Find<HammerMover>().Transform.EulerAngles.Z, tolerance: 0.1f);
+        Assert.Equal(84f, game.Find<RigidbodyRotator>().Transform.EulerAngles.Y, tolerance: 1f);
+    }
+
+    [Fact]
+    public void The_endless_road_never_shows_a_gap()
+    {
+        const float length = 33.3f;
+        var game = Playtest.OfScene(root =>
+        {
+            SceneObject[] tiles =
+            [
+                .. Enumerable.Range(-2, 5).Select(place => root.AddChild("Tile").At(0f, 0f, place * length)),
+            ];
+            root.Add(
+                new LoopRoadManager
+                {
+                    poolTiles = tiles,
+                    duration = 0.5f,
+                    length = length,
+                }
+            );
+        });
+        for (var step = 0; step < 40; step++)
+        {
+            game.Wait(0.3f);
+            var shown = game.Find<LoopRoadManager>().poolTiles.Where(tile => tile.IsActive);
+            float[] places = [.. shown.Select(tile => tile.Transform.Position.Z).Order()];
+
+            Assert.Equal(4, places.Length);
+            Assert.All(
+                places.Zip(places[1..]),
+                pair => Assert.Equal(length, pair.Second - pair.First, tolerance: 0.05f)
+            );
+        }
+    }
+
+    [Fact]
+    public void Only_a_prop_is_knocked_loose_and_only_once()
+    {
+        var game = Playtest.OfScene(root =>
+        {
+            root.AddChild("Floor").At(0f, -1f, 0f).Add(new BoxCollider(50f, 1f, 50f));
+            root.AddChild("Prop").Tagged("prop").Add(new BoxCollider(Vector3.One));
+            root.AddChild("Ball")
+                .At(0f, 2f, 0f)
+                .With(new SphereCollider(0.5f))
+                .With(new RigidBody())
+                .Add(new PropCollision());
+        });
+        game.Wait(3f);
+
+        Assert.Equal(["Prop", "Ball"], game.FindAll<RigidBody>().Select(body => body.Owner.Name));
+    }
+}
