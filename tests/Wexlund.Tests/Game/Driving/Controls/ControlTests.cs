@@ -103,10 +103,10 @@ public sealed class ControlTests
     public void The_keys_take_the_car_round_the_corners_of_the_city()
     {
         var game = Playtest.Driving();
-        game.Manager.trafficHolder.SetActive(false);
         var route = WorldMap.Roads.Route("C4", "C2", "E2", "E4");
         var widest = 0f;
         game.PlaceCar(route.PoseAt(0f));
+        game.Manager.trafficHolder.SetActive(false);
         var seconds = new Autopilot(game).Drive(route.Points, until: () => Watch() > 6f);
         Assert.InRange(widest, 0f, 6f);
         Assert.InRange(route.Length / seconds * 3.6f, 45f, 110f);
