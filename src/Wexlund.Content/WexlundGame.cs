@@ -50,6 +50,8 @@ public static class WexlundGame
         ExchangeScreen.AddResources(resources);
         CarResources.AddTo(resources);
         CashLayouts.AddTo(resources);
+        ParkourCourses.AddTo(resources);
+        ParkingGarages.AddTo(resources);
         GarageScene.AddResources(resources);
         RoadEffects.AddTo(resources);
     }

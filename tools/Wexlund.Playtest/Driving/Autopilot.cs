@@ -138,13 +138,18 @@ public sealed class Autopilot(Playtest game)
         return backingSeconds > 0f;
     }
 
-    // A key is all or nothing, so it is tapped to keep the steering near what is wanted.
     void SetKeys(float steering, bool isOnGas, bool isOnBrake)
+    {
+        TapSteering(game, steering);
+        game.Run.Input.SetKey(Key.W, isOnGas);
+        game.Run.Input.SetKey(Key.S, isOnBrake);
+    }
+
+    /// <summary>A key is all or nothing, so it is tapped to keep the steering near what is wanted.</summary>
+    internal static void TapSteering(Playtest game, float steering)
     {
         var (input, now) = (game.Run.Input, game.Car.steerInput);
         input.SetKey(Key.D, steering > 0.02f && steering >= now);
         input.SetKey(Key.A, steering < -0.02f && steering <= now);
-        input.SetKey(Key.W, isOnGas);
-        input.SetKey(Key.S, isOnBrake);
     }
 }

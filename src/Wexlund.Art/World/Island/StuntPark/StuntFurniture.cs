@@ -25,7 +25,7 @@ public static class StuntFurniture
     public static readonly Mesh AntiBox = new("penalty box", mesh => DrawBox(mesh, 0xE03A48, hasPlus: false));
 
     /// <summary>The shimmer of the no-gravity zone, in the world's coordinates, for an additive material.</summary>
-    public static readonly Mesh Shimmer = new("no gravity", DrawShimmer);
+    public static readonly Mesh Shimmer = new("no gravity", mesh => DrawShimmer(mesh, StuntPark.NoGravity, bands: 10));
 
     /// <summary>One of its bright bands. The picture's width runs up the zone's walls.</summary>
     public static readonly Picture ShimmerBand = Painter.Picture("no gravity", 64, 4, PaintBand, repeats: true);
@@ -74,15 +74,10 @@ public static class StuntFurniture
     }
 
     /// <summary>A ring to fly through, which stops nothing.</summary>
-    internal static void Hoop(Scenery scenery, Vector3 middle, uint color)
+    internal static void Hoop(Scenery scenery, Pose middle, uint color, float radius = 5.5f)
     {
-        const float radius = 5.5f;
         var ring = Enumerable.Range(0, 25).Select(step => Quaternion.Euler(0f, 0f, step * 15f) * Vector3.Up * radius);
-        scenery.Draw(
-            Sight.Far,
-            Pose.At(middle),
-            mesh => mesh.Use(color, Surface.Glowing(1.4f)).Tube([.. ring], 0.3f, 5)
-        );
+        scenery.Draw(Sight.Far, middle, mesh => mesh.Use(color, Surface.Glowing(1.4f)).Tube([.. ring], 0.3f, 5));
     }
 
     /// <summary>Glowing edges round a volume that stands on four legs.</summary>
@@ -124,11 +119,15 @@ public static class StuntFurniture
 
     static ConvexPlan PlanOf(Bounds volume) => ConvexPlan.Rectangle(volume.Centre.OnMap, volume.Size.X, volume.Size.Z);
 
-    static void DrawShimmer(MeshBuilder mesh)
+    internal static void DrawShimmer(MeshBuilder mesh, Bounds zone, int bands)
     {
-        const float bandSpacing = 6f;
-        mesh.Walls(PlanOf(StuntPark.NoGravity), StuntPark.NoGravity.Minimum.Y, StuntPark.NoGravity.Maximum.Y);
-        mesh.Rework(vertex => vertex with { Uv = new(vertex.Position.Y / bandSpacing, 0.5f) });
+        var spacing = zone.Size.Y / bands;
+        mesh.Use(Color.Hex(0x7A4CFF, 0.13f)).Walls(PlanOf(zone), zone.Minimum.Y, zone.Maximum.Y);
+        for (var band = 0; band < bands; band++)
+        {
+            var height = zone.Minimum.Y + band * spacing;
+            mesh.Use(Color.Hex(0xB08CFF, 0.45f)).Walls(PlanOf(zone), height, height + spacing / 15f);
+        }
     }
 
     static void PaintBand(SKCanvas canvas)

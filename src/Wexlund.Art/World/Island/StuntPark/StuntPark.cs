@@ -111,7 +111,7 @@ public static class StuntPark
         StuntProps.Ramp(scenery, IslandPlaces.At(JumpLane, 1042f, yaw: 180f), width: 24f, height: 3.6f, length: 54f);
         foreach (var middle in Hoops)
         {
-            StuntFurniture.Hoop(scenery, middle, Orange);
+            StuntFurniture.Hoop(scenery, Pose.At(middle), Orange);
         }
     }
 

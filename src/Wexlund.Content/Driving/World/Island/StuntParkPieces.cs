@@ -7,7 +7,6 @@ namespace Wexlund.Content.Driving;
 static class StuntParkPieces
 {
     const float BoxSide = 1.5f;
-    const float HammerSwing = 58f;
 
     /// <summary>The smash lane from its far end to its gate: + scores, and - costs.</summary>
     // csharpier-ignore
@@ -113,14 +112,7 @@ static class StuntParkPieces
     {
         foreach (var (index, foot) in StuntPark.Hammers.Index())
         {
-            var swing = index % 2 == 0 ? HammerSwing : -HammerSwing;
-            park.AddChild("Hammer")
-                .At(foot.Position + Vector3.Up * StuntFurniture.HammerPivotHeight)
-                .Turned(roll: -swing)
-                .Showing(StuntFurniture.Hammer)
-                .With(new BoxCollider(StuntFurniture.HammerHead) { Center = -Vector3.Up * StuntFurniture.HammerReach })
-                .With(new RigidBody { IsKinematic = true })
-                .Add(new HammerMover { rotateZ = swing });
+            park.AddHammer(foot, side: index % 2 == 0 ? -1f : 1f);
         }
 
         park.AddCash(IslandPlaces.At(StuntPark.HammerLane, 1000f));
@@ -132,28 +124,14 @@ static class StuntParkPieces
         {
             if (index % 2 == 0)
             {
-                var arm = Machine(park, foot, StuntFurniture.Sweeper, StuntFurniture.SweeperArm);
-                arm.Owner.Add(new RigidbodyRotator { rb = arm, velocity = Vector3.Up * 80f });
+                park.AddSweeper(foot, degreesASecond: 56f);
             }
             else
             {
-                var wall = Machine(
-                    park,
-                    foot.Shifted(-5.5f, 0f, 0f),
-                    StuntFurniture.Slider,
-                    StuntFurniture.SlidingWall
-                );
-                wall.Owner.Add(new PlatformMover { moveDistance = Vector3.Right * 11f, movingTime = 1.4f });
+                park.AddSlidingWall(foot.Shifted(-5.5f, 0f, 0f), Vector3.Right * 11f, secondsEachWay: 2.1f);
             }
         }
 
         park.AddCash(IslandPlaces.At(StuntPark.SweeperLane, 1000f));
     }
-
-    static RigidBody Machine(SceneObject park, Pose foot, Mesh mesh, Vector3 size) =>
-        park.AddChild(mesh.Name)
-            .At(foot.Shifted(0f, size.Y / 2f + 0.1f, 0f))
-            .Showing(mesh)
-            .With(new BoxCollider(size))
-            .Add(new RigidBody { IsKinematic = true });
 }

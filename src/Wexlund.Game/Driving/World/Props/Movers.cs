@@ -5,7 +5,7 @@ namespace Wexlund.Game.Driving;
 /// <summary>Slides its object to and fro.</summary>
 public sealed class PlatformMover : Component
 {
-    const float Slowdown = 1.5f;
+    public const float Slowdown = 1.5f;
 
     public required Vector3 moveDistance { get; init; }
     public required float movingTime { get; init; }
@@ -34,7 +34,7 @@ public sealed class HammerMover : Component
 /// <summary>Turns a kinematic body about its own axes.</summary>
 public sealed class RigidbodyRotator : Component
 {
-    const float Slowdown = 0.7f;
+    public const float Slowdown = 0.7f;
 
     public required RigidBody rb { get; init; }
 
