@@ -54,5 +54,6 @@ public static class WexlundGame
         ParkingGarages.AddTo(resources);
         GarageScene.AddResources(resources);
         RoadEffects.AddTo(resources);
+        MissionResources.AddTo(resources);
     }
 }

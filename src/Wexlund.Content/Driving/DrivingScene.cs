@@ -33,6 +33,7 @@ static class DrivingScene
         StuntPopups.AddTo(stage);
         PickupPopups.AddTo(stage);
         RescuePanels.AddTo(stage);
+        MissionScreens.AddTo(stage);
         GaragePrompt.AddTo(stage);
         Garage.CarSuggestion.AddTo(stage);
         PausePanel.AddTo(stage);

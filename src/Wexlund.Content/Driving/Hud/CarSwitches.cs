@@ -15,7 +15,8 @@ static class CarSwitches
         var row = Row(
                 Small("Camera", Icon("video"), menu.ChangeCamera).Keyed(Key.C),
                 Lit("Lights", lamp, menu.HeadLightsButton, out var lights).Keyed(Key.L),
-                Small("Reset", Icon("rotate-left", 26f), menu.ResetCar).Keyed(Key.R),
+                Small("Reset", Icon("rotate-left", 26f), menu.ResetCar).Keyed(Key.R).As(out var reset),
+                Small("Return", Icon("flag", 26f), menu.ReturnParkour, Look.Main).Keyed(Key.R).Inactive().As(out var back),
                 Lit("ABS", Strong("ABS").FontSize(22f), menu.AbsButton, out var abs),
                 Lit("ESP", Strong("ESP").FontSize(22f), menu.EspButton, out var esp)
             )
@@ -23,11 +24,12 @@ static class CarSwitches
             .At(Anchor.BottomLeft, Margin + 40f, 222f);
         stage.Controls.Holding(row);
         menu.allGamePlayButtons.Add(row.Owner);
+        menu.ResetButtons = new(reset.Owner, back.Owner);
         menu.Switches = new(lamp, lights, abs, esp);
     }
 
-    static Button Small(string name, Widget face, Action onClick) =>
-        Pressable(Look.Glass, onClick).Named(name).Size(72f, 60f).Holding(face.At(Anchor.Centre, 0f, 2f));
+    static Button Small(string name, Widget face, Action onClick, Look? look = null) =>
+        Pressable(look ?? Look.Glass, onClick).Named(name).Size(72f, 60f).Holding(face.At(Anchor.Centre, 0f, 2f));
 
     static Button Lit(string name, Widget face, Action onClick, out Indicator indicator)
     {

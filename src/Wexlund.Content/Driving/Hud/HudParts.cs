@@ -34,6 +34,19 @@ static class HudParts
         return popup;
     }
 
+    /// <summary>Lets a layer that covers the screen be wiped in from the right.</summary>
+    public static AnimDash Revealed(CanvasGroup layer) =>
+        layer
+            .Masked(out var mask)
+            .Owner.Add(
+                new AnimDash
+                {
+                    rect = mask,
+                    move = MoveFrom.right,
+                    timeStepW = SlideSeconds,
+                }
+            );
+
     /// <summary>Colours the left and the right edge of the view, and leaves the road clear.</summary>
     public static CanvasGroup EdgeGlow(string name, Color color, float width)
     {

@@ -35,8 +35,8 @@ static class PausePanel
             new PauseParentCtrl
             {
                 menuCtrl = menu,
-                bg = Revealed(dimming),
-                imageBg = Revealed(slab),
+                bg = HudParts.Revealed(dimming),
+                imageBg = HudParts.Revealed(slab),
                 Content = content,
                 Tabs = tabs,
                 Pages = pages,
@@ -59,18 +59,6 @@ static class PausePanel
         };
     }
 
-    static AnimDash Revealed(CanvasGroup layer) =>
-        layer
-            .Masked(out var mask)
-            .Owner.Add(
-                new AnimDash
-                {
-                    rect = mask,
-                    move = MoveFrom.right,
-                    timeStepW = RevealSeconds,
-                }
-            );
-
     static Popup Page(LinearLayout content) =>
         PopupOf("Page", content.Size(PageWidth, PageHeight))
             .Set(page => (page.ClosedScale, page.Seconds) = (0.96f, RevealSeconds));
@@ -80,14 +68,25 @@ static class PausePanel
         var toGarage = new SceneOpenerButton { sceneName = SceneNames.Garage };
         var quit = new QuitGameButton();
         var garage = SecondaryButton("GARAGE", GoToGarage, "warehouse").With(toGarage);
+        var free = Group(garage);
+        var mission = Group(Retry(), SecondaryButton("LEAVE", menu.LeaveButton, "door-open")).Inactive();
+        var series = Group(Retry(), SecondaryButton("HOME", menu.GoBackGaraNoPhone, "warehouse")).Inactive();
+        menu.PauseGroups = new(free.Owner, mission.Owner, series.Owner);
         return Column(
                 MainButton("RESUME", menu.PlayGame, "play").Size(MenuWidth, 96f).Keyed(Key.Escape, Key.Enter),
-                garage.Width(MenuWidth),
+                free,
+                mission,
+                series,
                 SecondaryButton("QUIT", quit.OnClick, "power-off").Width(MenuWidth).With(quit)
             )
             .Named("Pause choices")
             .Spaced(32f)
             .At(Anchor.Centre, -500f, 0f);
+
+        Button Retry() => SecondaryButton("RETRY", menu.RetryButton, "rotate-right");
+
+        static LinearLayout Group(params Button[] buttons) =>
+            Column(buttons.Select(button => button.Width(MenuWidth))).Spaced(32f);
 
         void GoToGarage()
         {

@@ -17,8 +17,10 @@ public sealed partial class CarCollision : ITriggerListener
 
     MenuController Menu => menuController!;
 
+    bool IsTimeNormal => Time.Scale == 1f;
+
     bool CanBeOfferedMission =>
-        Time.Scale == 1f
+        IsTimeNormal
         && !Menu.suggestCarCtrl.isActive
         && Menu.gpm is { hp: > 0f, gas: > GamePlayManager.Reserve, brain: > GamePlayManager.Reserve };
 
@@ -64,8 +66,9 @@ public sealed partial class CarCollision : ITriggerListener
             case "bigTnt":                           Explode(trigger, BigBlastNewtons); break;
             case "cash":                             TakeCash(trigger); break;
             case "diamond":                          TakeDiamond(trigger); break;
-            case "event" when CanBeOfferedMission:   isOpenEvent = true; break;
-            case "checkpoint":                       Saved.CountCheckAllMap.Value++; break;
+            case "event" when CanBeOfferedMission:   Menu.ActivateEventTriggerParent(trigger.Get<EventProperties>()); break;
+            case "speedCamera" when IsTimeNormal:   Menu.SpeedCamera(trigger.Get<SpeedCameraKeeper>()); break;
+            case "checkpoint":                       PassCheckpoint(); break;
         }
     }
 
@@ -82,6 +85,12 @@ public sealed partial class CarCollision : ITriggerListener
             case "Barrier":              LeaveBarrier(trigger.Get<BarrierCtrl>()); break;
             case "speedBoost":           LeaveBoostPad(); break;
         }
+    }
+
+    void PassCheckpoint()
+    {
+        Menu.MoveCheckpointCollider();
+        Saved.CountCheckAllMap.Value++;
     }
 
     void LeaveBarrier(BarrierCtrl barrier)

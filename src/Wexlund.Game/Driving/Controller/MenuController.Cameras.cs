@@ -29,6 +29,7 @@ public sealed partial class MenuController
 
     public void UseTPSCamera()
     {
+        Rig.Transform.KillTweens();
         Rig.ChangeCamera(CameraMode.TPS);
         ShowCarFor(CameraView.TPS);
     }
@@ -58,9 +59,15 @@ public sealed partial class MenuController
             }
         );
 
-    /// <summary>Sets the chase camera as far back as the player likes it.</summary>
+    /// <summary>Sets the chase camera as far back as the player likes it, or as a basement has room for.</summary>
     public void SetCamDistanceDriving()
     {
+        if (gpm.basementObj.IsActive)
+        {
+            Rig.TPSDistance = Rig.TPSHeight = BasementView;
+            return;
+        }
+
         var multiplier = Saved.CarViewDistanceMultiplier.Value;
         Rig.TPSDistance = TheManager.stockCarViewDistance() * ((multiplier - NearestView) * 1.5f + 1f);
         Rig.TPSHeight = gpm.objCar.Get<VehicleCameraConfig>().height * ((multiplier - 0.9f) * 0.3f + 1f);

@@ -58,7 +58,7 @@ public sealed partial class MenuController
 
     void ResetUnlessFlying()
     {
-        if (!Contacts.touched && !Contacts.grounded)
+        if ((!Contacts.touched && !Contacts.grounded) || (isEvent && !IsMissionUnderWay))
         {
             return;
         }

@@ -64,6 +64,7 @@ public sealed partial class MenuController : Component
         ShowDashboard();
         ScoreStunts();
         WatchForWrongWay();
+        WatchForFall();
     }
 
     protected override void OnPause(bool isPaused)

@@ -6,12 +6,12 @@ public sealed partial class GamePlayManager
     const int CashLayouts = 5;
 
     // csharpier-ignore
-    static readonly (string Kind, int Count, bool HasLevels, bool IsListed)[] Starters =
+    static readonly (string Kind, int Count, bool HasLevels, DriveMode? Series)[] Starters =
     [
-        ("TimeTrial",    8, true,  true),
-        ("Parkour",     12, false, true),
-        ("SpeedCamera", 10, true,  false),
-        ("Parking",      8, false, true),
+        (MissionKind.TimeTrial,    8, true,  DriveMode.timer),
+        (MissionKind.Parkour,     12, false, DriveMode.parkour),
+        (MissionKind.SpeedCamera, 10, true,  null),
+        (MissionKind.Parking,      8, false, null),
     ];
 
     public required SceneObject eventsParent { get; init; }
@@ -30,20 +30,20 @@ public sealed partial class GamePlayManager
         {
             area.Children[0].SetActive(false);
         }
+
+        if (TheManager.driveMode != DriveMode.free)
+        {
+            StartSequence(BeginSeries());
+        }
     }
 
     void CreateGameEvents()
     {
-        foreach (var (kind, count, hasLevels, isListed) in Starters)
+        foreach (var (kind, count, hasLevels, _) in Starters)
         {
             for (var number = 0; number < count; number++)
             {
-                var level = hasLevels ? Saved.MissionLevel(kind, number).Value : 0;
-                var starter = Run.Resources.Find<Template>($"Events/EventStarters/{level}/{kind}/{number}");
-                if (starter?.Spawn(eventsParent).Inactive() is { } created && isListed)
-                {
-                    listEvent.Add(created);
-                }
+                PlaceStarter(kind, number, hasLevels ? Saved.MissionLevel(kind, number).Value : 0);
             }
         }
     }

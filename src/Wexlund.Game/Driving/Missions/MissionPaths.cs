@@ -9,6 +9,7 @@ public static class MissionPaths
     /// <summary>What all parking garages share. It stands under the same parent as they do.</summary>
     public const string Basement = "Events/Basement";
 
+    public const string NavArrow = "Events/NavArrow";
     public const string TimeTrialMarker = "Events/CheckpointCollider";
     public const string ParkourMarker = "Events/CheckpointColliderParkour";
 

@@ -40,6 +40,9 @@ public sealed partial class MenuController
     void StopPlay()
     {
         SetPaused(true);
+
+        // A countdown's cut would stand still in front of the panel.
+        blackMask.Clear();
         gamePlayParent.Owner.SetActive(false);
         SaveCurrentValues();
         Pause.pauseParent.Open();

@@ -30,7 +30,7 @@ public sealed class ParkingSystem : Component
     {
         index++;
         Parked?.Invoke();
-        AfterReal(NextBaySeconds, NextBay is null ? () => Finished?.Invoke() : ShowNextBay);
+        After(NextBaySeconds, NextBay is null ? () => Finished?.Invoke() : ShowNextBay);
     }
 
     void ShowNextBay()

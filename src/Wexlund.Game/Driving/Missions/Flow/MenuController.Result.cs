@@ -1,0 +1,114 @@
+namespace Wexlund.Game.Driving;
+
+// A mission's end: its pay, and the panel that counts it up.
+public sealed partial class MenuController
+{
+    const int HighestEventLevel = 10;
+    const float WinIconSeconds = 1.7f;
+    const float HeadingSeconds = 0.5f;
+    const float LineSeconds = 1.2f;
+    const float ButtonsSeconds = 0.5f;
+    const float LoseIconSeconds = 2f;
+
+    [LinkedLater]
+    public FinishedParentCtrl finishedParent { get; set; } = null!;
+
+    static int eventLevelNoZero => Math.Clamp(TheManager.currentEventLevel(), 1, HighestEventLevel);
+
+    int leagueBonus => Mission.winCash;
+
+    public void FinishedEvent()
+    {
+        StopForResult();
+        SetActiveAllButtons(false);
+        ResumeMeasuringAt(CarPosition);
+        if (IsFreeDrive)
+        {
+            PutCarBesideStarter();
+            RenewTimeTrialStarter();
+        }
+
+        SaveEvent(Mission);
+        ChangeWallet(cash: leagueBonus);
+        Saved.CompletedEventCount.Value++;
+        Saved.TotalLose.Value--;
+        Saved.TotalWin.Value++;
+        Today.CurrentFinish++;
+        DataGameManager.Instance.dataDailyQuest.SaveData();
+        isEvent = false;
+        eventCo = StartSequence(ShowWin(earned: TheManager.cash - cashBeforEvent - leagueBonus));
+    }
+
+    public void FailedEvent()
+    {
+        StopForResult();
+        eventCo = StartSequence(ShowLoss());
+    }
+
+    /// <summary>The button that pays the bonus once more for a video, and then continues.</summary>
+    public void FinishedClaimAds() =>
+        AdsManager.instance.ShowRewardVideo(() => ContinueWith(extraCash: leagueBonus), AdsRwPos.claim);
+
+    /// <summary>Pays the last mission's prize once more, for a video.</summary>
+    public void DoubleCashAD() =>
+        AdsManager.instance.ShowRewardVideo(() => ChangeWallet(cash: Mission.winCash), AdsRwPos.bonus_ingame);
+
+    void SaveEvent(EventProperties won)
+    {
+        won.Level.Value++;
+        ChangeWallet(cash: won.winCash);
+    }
+
+    void StopForResult()
+    {
+        StopMission();
+        CloseScorePopups();
+        gamePlayParent.Owner.SetActive(false);
+        StopCarForVisual();
+    }
+
+    /// <summary>Ends whatever a mission does and shows, at any stage. Its course stays.</summary>
+    void StopMission()
+    {
+        eventCo?.Stop();
+        IsMissionUnderWay = activateWrongWay = TheManager.dontApplyDownforce = false;
+        Missions.timerClass.IsEnabled = false;
+        Missions.Dashboard.SetActive(false);
+        Missions.starterWaitParent.Owner.SetActive(false);
+        checkpointCollider?.Inactive().Destroy();
+        checkpointCollider = null;
+        StopGuiding();
+        HideAids();
+    }
+
+    IEnumerable<Wait> ShowWin(int earned)
+    {
+        var panel = finishedParent;
+        panel.OpenWin();
+        effectAudioSource.PlayOneShot(Missions.WinSound);
+        yield return Wait.RealSeconds(WinIconSeconds);
+
+        panel.completedObj.Stamp();
+        yield return Wait.RealSeconds(HeadingSeconds);
+
+        (int, ResultLine)[] lines = [(leagueBonus, panel.League), (earned, panel.Yours), (leagueBonus + earned, panel.Total)];
+        foreach (var (sum, line) in lines)
+        {
+            FinishedParentCtrl.OpenPlus(sum, line);
+            yield return Wait.RealSeconds(LineSeconds);
+        }
+
+        panel.continueObj.Stamp(ButtonsSeconds);
+        panel.claimAdsObj.Stamp(ButtonsSeconds);
+        Saved.CountMissionFinish.Value++;
+    }
+
+    IEnumerable<Wait> ShowLoss()
+    {
+        finishedParent.OpenLose();
+        yield return Wait.RealSeconds(LoseIconSeconds);
+
+        finishedParent.retryObj.Stamp();
+        (IsFreeDrive ? finishedParent.leaveObj : finishedParent.homeObj).Stamp();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Wexlund.Game.Driving;
+
+/// <summary>A line of text in the world.</summary>
+public sealed class WorldText(WorldPicture picture, Func<string, Texture> letter) : Component
+{
+    public string Text
+    {
+        get;
+        set => (field, picture.Texture) = (value, value == field ? picture.Texture : letter(value));
+    } = "";
+
+    public void ShowSum(int cash) => Text = $"{cash:n0}";
+}
+
+/// <summary>The sign that floats over a starter.</summary>
+public sealed class EventPresent : Component
+{
+    public required WorldText priceText { get; init; }
+}
+
+public sealed class EventIconSpawner : Component
+{
+    public required string iconNameToSpawn { get; init; }
+    public EventPresent? EventPresent { get; private set; }
+
+    public void InstantiateIcon() =>
+        EventPresent = Run.Resources.Load<Template>(MissionPaths.Icon(iconNameToSpawn)).Spawn(Owner).Get<EventPresent>();
+
+    protected override void OnStart() => InstantiateIcon();
+}
+
+/// <summary>The sign over a speed camera. It is written anew whenever the car comes near, as the unit may have changed.</summary>
+public sealed class EventIconKeeper : Component
+{
+    public required WorldText eventPurposeLabel { get; init; }
+    public required WorldText eventCashLabel { get; init; }
+
+    protected override void OnEnable()
+    {
+        var camera = Owner.FindAbove<SpeedCameraKeeper>()!;
+        var speed = MathF.Ceiling(camera.requiredSpeed * TheManager.mileMultiplier);
+        eventPurposeLabel.Text = $"{speed} {TheManager.currentSpeedUnit}";
+        eventCashLabel.ShowSum(camera.Record.winCash);
+    }
+}
+
+/// <summary>Keeps a sign square to the screen.</summary>
+public sealed class EventIconRotator : Component
+{
+    protected override void OnFrame() => Transform.Rotation = TheManager.vehicle_camera.Transform.Rotation;
+}
