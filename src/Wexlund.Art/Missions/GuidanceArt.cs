@@ -29,7 +29,12 @@ public static class GuidanceArt
             canvas =>
             {
                 SKColor[] colors = [Color.White.WithAlpha(0f).ToSkia(), Color.White.WithAlpha(strength).ToSkia()];
-                using var fade = SKShader.CreateLinearGradient(default, new(0f, height), colors, SKShaderTileMode.Clamp);
+                using var fade = SKShader.CreateLinearGradient(
+                    default,
+                    new(0f, height),
+                    colors,
+                    SKShaderTileMode.Clamp
+                );
                 using var paint = new SKPaint { Shader = fade };
                 canvas.DrawPaint(paint);
             }

@@ -15,7 +15,11 @@ public sealed partial class Playtest
 
     /// <summary>Starts a new career that knows every kind of mission, and waits for the starters.</summary>
     /// <inheritdoc cref="Driving"/>
-    public static Playtest AmongStarters(Action? arrange = null, GameSetup? setup = null, PlaytestOptions? options = null)
+    public static Playtest AmongStarters(
+        Action? arrange = null,
+        GameSetup? setup = null,
+        PlaytestOptions? options = null
+    )
     {
         var game = Driving(
             () =>
@@ -56,7 +60,9 @@ public sealed partial class Playtest
     }
 
     public EventProperties Starter(string kind, int number) =>
-        Manager.eventsParent.Children.Select(EventProperties.Of).Single(record => record.eventType == kind && record.eventNo == number);
+        Manager
+            .eventsParent.Children.Select(EventProperties.Of)
+            .Single(record => record.eventType == kind && record.eventNo == number);
 
     /// <summary>Drives into a starter from its road, and returns as the offer begins to slide in.</summary>
     public void DriveIntoStarter(string kind, int number)
@@ -89,7 +95,12 @@ public sealed partial class Playtest
     {
         var (camera, runUp) = (MissionPlaces.SpeedCameras[number].Pose, MissionPlaces.SpeedCameras[number].RunUp);
         PlaceCar(runUp.PoseAt(15f).Shifted(0f, 0.3f, 0f));
-        new Autopilot(this) { TopSpeed = topSpeed, EndSpeed = topSpeed, Cornering = 12f }.Drive(
+        new Autopilot(this)
+        {
+            TopSpeed = topSpeed,
+            EndSpeed = topSpeed,
+            Cornering = 12f,
+        }.Drive(
             runUp.Between(25f, runUp.Length).Append(camera.Shifted(0f, 0f, 20f).Position),
             until: () =>
             {

@@ -16,7 +16,10 @@ static class CarSwitches
                 Small("Camera", Icon("video"), menu.ChangeCamera).Keyed(Key.C),
                 Lit("Lights", lamp, menu.HeadLightsButton, out var lights).Keyed(Key.L),
                 Small("Reset", Icon("rotate-left", 26f), menu.ResetCar).Keyed(Key.R).As(out var reset),
-                Small("Return", Icon("flag", 26f), menu.ReturnParkour, Look.Main).Keyed(Key.R).Inactive().As(out var back),
+                Small("Return", Icon("flag", 26f), menu.ReturnParkour, Look.Main)
+                    .Keyed(Key.R)
+                    .Inactive()
+                    .As(out var back),
                 Lit("ABS", Strong("ABS").FontSize(22f), menu.AbsButton, out var abs),
                 Lit("ESP", Strong("ESP").FontSize(22f), menu.EspButton, out var esp)
             )

@@ -45,7 +45,8 @@ static class MissionResources
             {
                 resources.AddTemplate(
                     MissionPaths.Starter(MissionKind.TimeTrial, number, level),
-                    () => Starters.OnSite(site, StarterArt.TimeTrial, icon => MissionTerms.TimeTrial(number, level, icon))
+                    () =>
+                        Starters.OnSite(site, StarterArt.TimeTrial, icon => MissionTerms.TimeTrial(number, level, icon))
                 );
             }
         }

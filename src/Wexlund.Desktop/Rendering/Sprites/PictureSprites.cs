@@ -5,8 +5,12 @@ static class PictureSprites
     public static void Add(SpriteBatch sprites, in View view)
     {
         var frustum = new Frustum(view.ViewProjection);
-        foreach (var picture in WorldPicture.Running)
+        var pictures = WorldPicture.Running;
+        Span<int> order = stackalloc int[pictures.Length];
+        SortFarthestFirst(pictures, view.Camera.Transform, order);
+        foreach (var index in order)
         {
+            var picture = pictures[index];
             if (picture.Texture is not { } texture || !view.Camera.Sees(picture.Owner.Layer))
             {
                 continue;
@@ -26,5 +30,17 @@ static class PictureSprites
                 sprites.Add(placement.Translation, right, up, new(SpriteShape.Flake, color, Texture: texture));
             }
         }
+    }
+
+    // Pictures write no depth, so the words on a sign must be drawn after its plate.
+    static void SortFarthestFirst(ReadOnlySpan<WorldPicture> pictures, Transform eye, Span<int> order)
+    {
+        Span<float> nearness = stackalloc float[pictures.Length];
+        for (var index = 0; index < pictures.Length; index++)
+        {
+            (order[index], nearness[index]) = (index, -Vector3.Dot(pictures[index].Transform.Position, eye.Forward));
+        }
+
+        nearness.Sort(order);
     }
 }

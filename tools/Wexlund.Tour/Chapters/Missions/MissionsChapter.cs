@@ -21,7 +21,7 @@ sealed class MissionsChapter : Chapter
     {
         foreach (var kind in (string[])[MissionKind.TimeTrial, MissionKind.Parkour, MissionKind.Parking])
         {
-            game.PlaceCar(Pose.Of(game.Starter(kind, 1).Transform).Shifted(-20f, 0.2f, 15f).Turned(112f));
+            game.PlaceCar(Pose.Of(game.Starter(kind, 1).Transform).Shifted(-5f, 0.2f, 17f).Turned(178f));
             game.Wait(2.5f);
             photographer.Take(game, $"starter-{kind}".ToLowerInvariant());
         }
@@ -69,7 +69,9 @@ sealed class MissionsChapter : Chapter
     {
         game.Menu.StartEvent(game.Starter(MissionKind.TimeTrial, 7));
         game.WaitForGo();
-        game.DriveTimeTrial(until: () => game.Menu.currentCheckpointNumber == 1 && game.Menu.TargetMark.GetDistance() < 45f);
+        game.DriveTimeTrial(until: () =>
+            game.Menu.currentCheckpointNumber == 1 && game.Menu.TargetMark.GetDistance() < 45f
+        );
         game.Press(Key.E);
         game.Wait(0.3f);
         photographer.Take(game, "extra-time");

@@ -36,7 +36,10 @@ public sealed record TimeTrial(string Name, int Laps, float Par, params string[]
         var finish = PoseAt(Line.Length);
         return course.AsCourse(
             PoseAt(StartingLine),
-            [.. gates.Select(gate => course.AddCheckpoint(gate, WidthAt(gate))), course.AddFinish(finish, WidthAt(finish))]
+            [
+                .. gates.Select(gate => course.AddCheckpoint(gate, WidthAt(gate))),
+                course.AddFinish(finish, WidthAt(finish)),
+            ]
         );
     }
 

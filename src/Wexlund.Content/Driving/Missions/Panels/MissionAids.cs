@@ -34,7 +34,13 @@ static class MissionAids
     }
 
     static Button Aid(string name, string icon, Label caption, Action buy) =>
-        ButtonOf(Look.Glass, buy, Icon(icon).Tinted(Palette.Accent), caption, Amount(Icons.Gem, MenuController.eventBoostDiamond, 26f))
+        ButtonOf(
+                Look.Glass,
+                buy,
+                Icon(icon).Tinted(Palette.Accent),
+                caption,
+                Amount(Icons.Gem, MenuController.eventBoostDiamond, 26f)
+            )
             .Named(name)
             .Height(SmallButtonHeight)
             .At(Anchor.TopRight, -Margin, -320f)
@@ -42,7 +48,12 @@ static class MissionAids
             .Inactive();
 
     static CanvasGroup OverReturnButton(Color color, string text) =>
-        Plate(color, KeyCap(Key.R), Strong(text), Icon("caret-down", 44f).Tinted(color).At(Anchor.BottomLeft, 186f, -29f))
+        Plate(
+                color,
+                KeyCap(Key.R),
+                Strong(text),
+                Icon("caret-down", 44f).Tinted(color).At(Anchor.BottomLeft, 186f, -29f)
+            )
             .At(Anchor.BottomLeft, Margin + 32f, 316f);
 
     static CanvasGroup Plate(Color edge, params Widget[] content)

@@ -11,12 +11,16 @@ static class MissionDashboard
 {
     public static void AddTo(DrivingStage stage)
     {
-        var clock = Headline("").FontSize(52f).Size(256f, 56f).Aligned(Anchor.Left);
+        var clock = Headline("").FontSize(48f).Size(232f, 56f).Aligned(Anchor.Left);
         var dashboard = Column(
                 Tag("").Having(out Label title),
-                Row(Row(Icon("stopwatch", 38f).Tinted(Palette.Accent), clock), Counter(out var progress), Counter(out var laps))
-                    .Spaced(36f)
-                    .Padded(new(36f, 0f))
+                Row(
+                        Row(Icon("stopwatch", 38f).Tinted(Palette.Accent), clock),
+                        Counter(out var progress),
+                        Counter(out var laps)
+                    )
+                    .Spaced(24f)
+                    .Padded(new(28f, 0f))
                     .Height(88f)
                     .On(Shapes.Panel)
             )
@@ -35,8 +39,17 @@ static class MissionDashboard
             currentDashboardTitleLabel = title,
             Progress = progress,
             Laps = laps,
-            timerClass = stage.Root.AddChild(nameof(TimerObject))
-                .Add(new TimerObject { mc = stage.Menu, Label = clock, HurryColor = Palette.Danger, IsEnabled = false }),
+            timerClass = stage
+                .Root.AddChild(nameof(TimerObject))
+                .Add(
+                    new TimerObject
+                    {
+                        mc = stage.Menu,
+                        Label = clock,
+                        HurryColor = Palette.Danger,
+                        IsEnabled = false,
+                    }
+                ),
             starterWaitParent = countdown,
             starterWaitLabel = number,
             loadEventCtrl = loading.Owner.Add(new LoadEventCtrl()),
@@ -66,7 +79,7 @@ static class MissionDashboard
                 Title("").FontSize(150f).Stretched().As(out number)
             )
             .Named("Countdown")
-            .At(Anchor.Centre, 0f, 190f)
+            .At(Anchor.Centre, 0f, -250f)
             .Set(box => box.BlocksPointer = false)
             .Inactive();
 

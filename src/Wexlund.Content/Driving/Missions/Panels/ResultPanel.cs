@@ -20,18 +20,44 @@ static class ResultPanel
     {
         var menu = stage.Menu;
         var heading = Heading();
-        ResultLine[] lines = [Line("League bonus", "medal", 120f), Line("Your reward", "flag-checkered", 20f), Line("Total", "sack-dollar", -96f, isTotal: true)];
+        ResultLine[] lines =
+        [
+            Line("League bonus", "medal", 120f),
+            Line("Your reward", "flag-checkered", 20f),
+            Line("Total", "sack-dollar", -96f, isTotal: true),
+        ];
         var proceed = Placed(SecondaryButton("CONTINUE", menu.FinishedContinue).Keyed(Key.Enter), -175f, -240f);
         var claim = Placed(VideoButton(menu.FinishedClaimAds, "CLAIM X2"), 175f, -240f);
-        var card = Box(CardWidth, CardHeight, [heading, .. lines.Select(line => line.Group), proceed, claim]).On(Shapes.Modal with { Slant = 0f });
+        var card = Box(CardWidth, CardHeight, [heading, .. lines.Select(line => line.Group), proceed, claim])
+            .On(Shapes.Modal with { Slant = 0f });
         var retry = Placed(MainButton("RETRY", menu.RetryButton, "rotate-right").Keyed(Key.Enter), 180f, LoseButtonsY);
-        var leave = Placed(SecondaryButton("LEAVE", menu.LeaveButton, "door-open").Keyed(Key.Escape), -180f, LoseButtonsY);
-        var home = Placed(SecondaryButton("HOME", menu.GoBackGaraNoPhone, "warehouse").Keyed(Key.Escape), -180f, LoseButtonsY);
+        var leave = Placed(
+            SecondaryButton("LEAVE", menu.LeaveButton, "door-open").Keyed(Key.Escape),
+            -180f,
+            LoseButtonsY
+        );
+        var home = Placed(
+            SecondaryButton("HOME", menu.GoBackGaraNoPhone, "warehouse").Keyed(Key.Escape),
+            -180f,
+            LoseButtonsY
+        );
         var win = Variant("Win", Banner("trophy", "YOU WIN!", "Well driven", Shapes.Gold, Palette.Ink), card);
         var red = Shapes.Plain with { Color = Palette.Danger, FadesTo = Color.Hex(0xC4203A) };
-        var lose = Variant("Lose", Banner("hourglass-end", "TIME'S UP", "Mission failed", red, Color.White), retry, leave, home);
+        var lose = Variant(
+            "Lose",
+            Banner("hourglass-end", "TIME'S UP", "Mission failed", red, Color.White),
+            retry,
+            leave,
+            home
+        );
         var native = NativeAdPanel.Create().At(Anchor.BottomRight, -Margin, Margin).Scaled(0.62f);
-        var panel = Layer("Mission result", Cover(Color.Clear), win.Owner.Get<CanvasGroup>(), lose.Owner.Get<CanvasGroup>(), native);
+        var panel = Layer(
+            "Mission result",
+            Cover(Color.Clear),
+            win.Owner.Get<CanvasGroup>(),
+            lose.Owner.Get<CanvasGroup>(),
+            native
+        );
         stage.Panels.Holding(panel.Inactive());
         menu.finishedParent = panel.Owner.Add(
             new FinishedParentCtrl
@@ -57,13 +83,20 @@ static class ResultPanel
     static ResultVariant Variant(string name, CanvasGroup icon, params Widget[] content)
     {
         var flag = Surface(GuidanceArt.Chequers).Size(960f, 496f).Tinted(Color.White.WithAlpha(0.06f));
-        var background = Layer("Background", Surface(null).Tinted(Palette.Dimming).Stretched(), flag.At(Anchor.BottomRight, 110f));
+        var background = Layer(
+            "Background",
+            Surface(null).Tinted(Palette.Dimming).Stretched(),
+            flag.At(Anchor.BottomRight, 110f)
+        );
         var front = Layer("Front", [icon, .. content]);
         return new(Layer(name, background, front).Owner, HudParts.Revealed(front), HudParts.Revealed(background), icon);
     }
 
     static CanvasGroup Banner(string icon, string title, string eyebrow, Shape shape, Color ink) =>
-        Row(Icon(icon, 130f).Tinted(ink), Column(Strong(eyebrow).FontSize(32f).Tinted(ink), Title(title).FontSize(124f).Tinted(ink)).Spaced(0f))
+        Row(
+                Icon(icon, 130f).Tinted(ink),
+                Column(Strong(eyebrow).FontSize(32f).Tinted(ink), Title(title).FontSize(124f).Tinted(ink)).Spaced(0f)
+            )
             .Spaced(44f)
             .Padded(new(90f, 40f))
             .On(shape with { Radius = 12f, Glow = shape.Color.WithAlpha(0.3f), GlowWidth = 60f })

@@ -25,14 +25,18 @@ static class SpeedCameraPanels
             .At(Anchor.Bottom, 0f, 84f);
         var photograph = PopupOf("Speed captured", Layer("", Viewfinder(), card), Cover(Color.Clear));
         var tooSlow = Row(
-                Row(Icon("camera", 44f), Headline("TOO SLOW")).Spaced(18f).Padded(new(32f, 0f)).Height(124f).On(Shapes.Plain with { Color = Palette.Danger }),
+                Row(Icon("camera", 44f), Headline("TOO SLOW"))
+                    .Spaced(18f)
+                    .Padded(new(32f, 0f))
+                    .Height(124f)
+                    .On(Shapes.Plain with { Color = Palette.Danger }),
                 passed.Shown(Palette.Danger),
                 required.Shown(Color.White)
             )
             .Spaced(40f)
             .Padded(new(0f, 0f, 44f, 0f))
             .On(Shapes.Panel)
-            .At(Anchor.Top, 0f, -270f)
+            .At(Anchor.Top, 0f, -330f)
             .Pivoted(Anchor.Centre)
             .Grouped(out var notice)
             .Inactive();

@@ -42,8 +42,7 @@ public static class MissionTerms
     public static EventProperties Parking(int number, EventIconSpawner icon) =>
         Untimed(MissionKind.Parking, number, ParkingPrizes[number], icon);
 
-    public static int CameraSpeed(int number, int level) =>
-        CameraSpeeds[number] + level * CameraSpeedALevel;
+    public static int CameraSpeed(int number, int level) => CameraSpeeds[number] + level * CameraSpeedALevel;
 
     /// <summary>A camera is over in a moment and costs nothing, so it pays less than a mission.</summary>
     public static EventProperties SpeedCamera(int number, int level) =>

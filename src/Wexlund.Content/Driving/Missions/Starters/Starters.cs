@@ -18,7 +18,10 @@ static class Starters
         var root = RootOf(art);
         var side = StarterArt.Radius * 1.8f;
         var starter = root.AddTrigger("event", site.Pose, new(side, 4f, side)).Showing(art.Pylons);
-        starter.AddChild("Glow").Showing(art.Glow, new("starter glow", Shading.Unlit)).Add(new ParticleSystem(art.Sparks));
+        starter
+            .AddChild("Glow")
+            .Showing(art.Glow, new("starter glow", Shading.Unlit))
+            .Add(new ParticleSystem(art.Sparks));
         var icon = starter.AddChild("Icon").At(0f, SignAltitude, 0f);
         starter.Add(terms(icon.Add(new EventIconSpawner { iconNameToSpawn = art.Title })));
         return root;
@@ -33,7 +36,11 @@ static class Starters
     public static SceneObject SpeedCamera(int number, int level)
     {
         var (spot, root) = (MissionPlaces.SpeedCameras[number], RootOf(StarterArt.SpeedCamera));
-        var camera = root.AddTrigger("speedCamera", WorldMap.Roads.OnSurface(spot.Pose), new(spot.RoadWidth + 2f, 6f, 2f))
+        var camera = root.AddTrigger(
+                "speedCamera",
+                WorldMap.Roads.OnSurface(spot.Pose),
+                new(spot.RoadWidth + 2f, 6f, 2f)
+            )
             .Showing(SpeedCameraArt.Gantry(spot.RoadWidth))
             .With(MissionTerms.SpeedCamera(number, level))
             .With(new SpeedCameraKeeper(MissionTerms.CameraSpeed(number, level)));

@@ -87,6 +87,7 @@ public sealed partial class MenuController
         isEvent = true;
         ShowWaysToLeave(false);
         StopMission();
+        KeepCarSamePlace();
         blackMask.FadeIn(MissionFadeSeconds).Delayed(LoadingSeconds - MissionFadeSeconds);
         eventCo = StartSequence(StartMission(Rules));
     }

@@ -69,7 +69,11 @@ public sealed partial class MenuController
 
     void DescribeOffer()
     {
-        (MissionOffer.eventTitleLabel.Text, MissionOffer.eventImage.Sprite, MissionOffer.Task.Text) = (Look.Title, Look.Icon, Look.Task);
+        (MissionOffer.eventTitleLabel.Text, MissionOffer.eventImage.Sprite, MissionOffer.Task.Text) = (
+            Look.Title,
+            Look.Icon,
+            Look.Task
+        );
         MissionOffer.acceptWinCashLabel.SetNumber(Mission.winCash);
         MissionOffer.Fee.SetNumber(Mission.loseCash);
         MissionOffer.TimeLimit.Text = $"{TimeSpan.FromSeconds(Mission.time):m\\:ss}";
@@ -99,7 +103,8 @@ public sealed partial class MenuController
     }
 
     void ShowSecondsToAcceptance(int seconds) =>
-        MissionOffer.autoAcceptText.Text = "AUTOMATICALLY ACCEPT QUEST IN " + $"{seconds} SECONDS".In(MissionOffer.SecondsColor);
+        MissionOffer.autoAcceptText.Text =
+            "AUTOMATICALLY ACCEPT QUEST IN " + $"{seconds} SECONDS".In(MissionOffer.SecondsColor);
 
     void Decline()
     {

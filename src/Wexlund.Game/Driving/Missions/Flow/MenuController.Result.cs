@@ -65,6 +65,7 @@ public sealed partial class MenuController
         CloseScorePopups();
         gamePlayParent.Owner.SetActive(false);
         StopCarForVisual();
+        KeepCarSamePlace();
     }
 
     /// <summary>Ends whatever a mission does and shows, at any stage. Its course stays.</summary>
@@ -91,7 +92,12 @@ public sealed partial class MenuController
         panel.completedObj.Stamp();
         yield return Wait.RealSeconds(HeadingSeconds);
 
-        (int, ResultLine)[] lines = [(leagueBonus, panel.League), (earned, panel.Yours), (leagueBonus + earned, panel.Total)];
+        (int, ResultLine)[] lines =
+        [
+            (leagueBonus, panel.League),
+            (earned, panel.Yours),
+            (leagueBonus + earned, panel.Total),
+        ];
         foreach (var (sum, line) in lines)
         {
             FinishedParentCtrl.OpenPlus(sum, line);

@@ -15,8 +15,8 @@ public sealed class UIMarkManager : Component
     const float MinDistanceView = 3f;
 
     // The margins that the HUD takes up.
-    static readonly Vector2 leftBotPoint = new(120f, 360f);
-    static readonly Vector2 rightTopPoint = new(120f, 380f);
+    static readonly Vector2 leftBotPoint = new(440f, 400f);
+    static readonly Vector2 rightTopPoint = new(440f, 350f);
 
     Transform? target;
     float lift;

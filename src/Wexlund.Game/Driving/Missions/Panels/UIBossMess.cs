@@ -23,7 +23,12 @@ public sealed class UIBossMess : Component
     {
         (timeLast, imageSlider.Fill) = (null, 1f);
         rectPopUp.TweenAnchoredY(ShownY, SlideSeconds).InRealTime();
-        imageSlider.TweenFill(0f, ShownSeconds).Eased(Ease.Linear).Delayed(SlideSeconds).InRealTime().Then(ClosePopUpAuto);
+        imageSlider
+            .TweenFill(0f, ShownSeconds)
+            .Eased(Ease.Linear)
+            .Delayed(SlideSeconds)
+            .InRealTime()
+            .Then(ClosePopUpAuto);
     }
 
     public void ClosePopUp()

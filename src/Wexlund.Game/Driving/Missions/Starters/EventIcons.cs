@@ -24,7 +24,10 @@ public sealed class EventIconSpawner : Component
     public EventPresent? EventPresent { get; private set; }
 
     public void InstantiateIcon() =>
-        EventPresent = Run.Resources.Load<Template>(MissionPaths.Icon(iconNameToSpawn)).Spawn(Owner).Get<EventPresent>();
+        EventPresent = Run
+            .Resources.Load<Template>(MissionPaths.Icon(iconNameToSpawn))
+            .Spawn(Owner)
+            .Get<EventPresent>();
 
     protected override void OnStart() => InstantiateIcon();
 }

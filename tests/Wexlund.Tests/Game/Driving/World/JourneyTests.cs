@@ -35,10 +35,11 @@ public class JourneyTests
         void Drive(params string[] via) =>
             new Autopilot(game) { TopSpeed = 140f }.Drive(WorldMap.Roads.Route(via).Beside(2f).Points, until: Watch);
 
-        // The autopilot does not see other cars, and no tank lasts this far.
+        // The autopilot sees neither other cars nor speed cameras, and no tank lasts this far.
         bool Watch()
         {
             game.Manager.trafficHolder.SetActive(false);
+            game.Manager.eventsParent.SetActive(false);
             game.Manager.gas = game.Manager.brain = GameState.Full;
             airSeconds = game.Car.carCollision.grounded ? 0f : airSeconds + game.Run.Time.Delta;
             Assert.True(airSeconds < LongestAirSeconds, $"The car lost the ground at {game.CarPosition}.");
