@@ -46,11 +46,6 @@ public sealed class GameLoop(GameWindow window, Run run)
             isMinimised = !isMinimised;
             run.SetPaused(isMinimised);
         }
-
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            window.ToggleFullScreen();
-        }
     }
 
     void ApplyScreenSettings()
@@ -81,5 +76,9 @@ public sealed class GameLoop(GameWindow window, Run run)
         (run.Screen.Width, run.Screen.Height) = (Math.Max(width, 1), Math.Max(height, 1));
         DesktopInput.Feed(run.Input);
         run.Frame(seconds, draw);
+        if (run.Input.WasPressed(Key.F11))
+        {
+            window.ToggleFullScreen();
+        }
     }
 }

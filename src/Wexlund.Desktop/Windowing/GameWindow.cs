@@ -10,6 +10,9 @@ public sealed class GameWindow : IDisposable
     public const int SmallestWidth = 640;
     public const int SmallestHeight = 360;
 
+    /// <summary>Unless it always runs, Raylib sleeps through a minimising, and the game would never hear of it.</summary>
+    const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
+
     readonly TextureCache textures = new();
     readonly WorldRenderer world;
     readonly CanvasRenderer canvas;
@@ -25,9 +28,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0)
-        );
+        Raylib.SetConfigFlags(Flags | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "Wexlund");
         if (!Raylib.IsWindowReady())
         {

@@ -24,6 +24,7 @@ public enum Key
     Escape,
     Enter,
     F9,
+    F11,
     MouseLeft,
     MouseRight,
 }
