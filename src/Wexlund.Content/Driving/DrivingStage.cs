@@ -25,6 +25,8 @@ sealed class DrivingStage
             LeftTop,
             Layer("Right reach", RightTop.Scaled(1f / RightReach)).Scaled(RightReach)
         );
+        Hud.With(new NarrowWindowFit());
+        Panels.With(new NarrowWindowFit());
         var black = Layer("Black mask", Surface(null).Tinted(Color.Black).Stretched()).Inactive();
         root.AddCanvas("Driving", CanvasOrders.Scene, Tints, Hud, Panels, Notices, black);
         Manager = AddManager();

@@ -39,11 +39,14 @@ static class DesktopInput
         }
     }
 
+    // Raylib's own scaling of the mouse goes stale when a high-density window is resized. Unscaled, the position is in
+    // pixels already, except on macOS, which counts in points.
     static Vector2 PointerInPixels()
     {
-        var points = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var fromTopLeft = Raylib.GetMousePosition() / Vector2.Max(points, Vector2.One);
-        return new(fromTopLeft.X * Raylib.GetRenderWidth(), (1f - fromTopLeft.Y) * Raylib.GetRenderHeight());
+        Raylib.SetMouseScale(1f, 1f);
+        var fromTopLeft =
+            Raylib.GetMousePosition() * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One);
+        return fromTopLeft with { Y = Raylib.GetRenderHeight() - fromTopLeft.Y };
     }
 
     static KeyboardKey[] SourcesOf(Key key) =>

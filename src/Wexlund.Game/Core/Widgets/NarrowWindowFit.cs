@@ -1,17 +1,18 @@
-namespace Wexlund.Game.Garage;
+namespace Wexlund.Game.Core;
 
-/// <summary>In a window narrower than 16:9, shrinks its layer and the camera's picture until both fit across.</summary>
+/// <summary>In a window narrower than 16:9, shrinks its layer until it fits across.</summary>
 public sealed class NarrowWindowFit : Widget
 {
     const float DesignedWidth = 1920f;
 
     float designedHalfView;
 
-    public required Camera Camera { get; init; }
+    /// <summary>A camera whose picture is to shrink along with it.</summary>
+    public Camera? Camera { get; init; }
 
     protected override void OnCreate()
     {
-        designedHalfView = MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2f));
+        designedHalfView = MathF.Tan(float.DegreesToRadians((Camera?.FieldOfView ?? 0f) / 2f));
         OnLateFrame();
     }
 
@@ -21,6 +22,6 @@ public sealed class NarrowWindowFit : Widget
         var scale = float.Clamp(window.X / DesignedWidth, 0.1f, 1f);
         Rect.LocalScale = new(scale);
         Rect.SizeDelta = window / scale - window;
-        Camera.FieldOfView = 2f * float.RadiansToDegrees(MathF.Atan(designedHalfView / scale));
+        Camera?.FieldOfView = 2f * float.RadiansToDegrees(MathF.Atan(designedHalfView / scale));
     }
 }
