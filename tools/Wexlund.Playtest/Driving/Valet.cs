@@ -23,8 +23,8 @@ public sealed class Valet(Playtest game, ParkingSystem garage)
 
     Pose Axle => Pose.Of(game.Car.Transform).Shifted(0f, 0f, -AxleBehindMiddle);
 
-    /// <summary>Drives into the bay whose turn it is, and stops.</summary>
-    /// <param name="until">Asked in every frame, and ends the drive early.</param>
+    /// <summary>Drives into the bay whose turn it is, stops, and waits for the next to show.</summary>
+    /// <param name="until">Asked in every frame. It ends the drive early, with the car still rolling.</param>
     public void ParkInNextBay(Func<bool>? until = null)
     {
         var (bay, parked) = (garage.NextBay!, garage.index);
@@ -33,14 +33,21 @@ public sealed class Valet(Playtest game, ParkingSystem garage)
         {
             var length = line.Length + (line == stretches[^1].Line ? Overrun : 0f);
             Follow(line, length, direction, () => garage.index > parked || until?.Invoke() == true);
+            if (until?.Invoke() == true)
+            {
+                return;
+            }
+
+            Stop();
         }
 
-        if (garage.index == parked && until?.Invoke() != true)
+        if (garage.index == parked)
         {
-            throw new PlaytestException(
-                $"The car missed bay {parked + 1}: it stands at {bay.Transform.ToLocalPoint(game.CarPosition)} from it."
-            );
+            var offset = bay.Transform.ToLocalPoint(game.CarPosition);
+            throw new PlaytestException($"The car missed bay {parked + 1}, and stands at {offset} from it.");
         }
+
+        game.WaitUntil(() => garage.NextBay?.Owner.IsActive != false);
     }
 
     static Vector3 PointOf(Polyline line, float distance) =>
@@ -67,11 +74,15 @@ public sealed class Valet(Playtest game, ParkingSystem garage)
             description: $"the car to get to {line.Points[^1]}"
         );
         game.Release(Key.W, Key.S, Key.A, Key.D);
+
+        float GapAt(float distance) => (PointOf(line, distance) - Axle.Position).Flat.Length();
+    }
+
+    void Stop()
+    {
         game.Hold(Key.Space);
         game.WaitUntil(() => game.Car.speed < 1f || garage.NextBay is null);
         game.Release(Key.Space);
-
-        float GapAt(float distance) => (PointOf(line, distance) - Axle.Position).Flat.Length();
     }
 
     // The rear axle is led along the circle that touches the aim.

@@ -30,7 +30,7 @@ static class GarageMarkings
         {
             'e' => Color.Hex(0x2C8850),
             'h' => Color.Hex(0x2860B0),
-            _ => Color.Lerp(Color.Hex(0x6C7278), Color.Hex(accent), 0.22f),
+            _ => Color.Lerp(Color.Hex(0x6C7278), Color.Hex(accent), 0.16f),
         };
         scenery.DrawIndoors(
             cell.Parking,
@@ -78,12 +78,12 @@ static class GarageMarkings
         {
             scenery.Sign(cell.Mark == 'e' ? Charging : Accessible, wall.Shifted(0f, 2.7f, 0.03f), width: 1.1f);
         }
-        else if (isEndWall && cell.IsAisle)
+        else if (isEndWall && cell.IsAisle && cell.Row % 3 == 1)
         {
             scenery.Sign(level, wall.Shifted(-1.4f, 2.8f, 0.03f), width: 3.4f);
             Door(scenery, wall.Shifted(1.9f, 0f, 0f));
         }
-        else if (isEndWall || turn % 6 == 1)
+        else if (turn % (isEndWall ? 2 : 6) == 1)
         {
             scenery.Sign(Notices[turn / 2 % Notices.Length], wall.Shifted(0f, 2.75f, 0.03f), width: 3f);
         }

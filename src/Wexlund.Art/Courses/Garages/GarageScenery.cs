@@ -6,14 +6,13 @@ namespace Wexlund.Art.Courses;
 /// <summary>Builds what a garage's plan says.</summary>
 public static class GarageScenery
 {
-    /// <summary>Bright, even light from overhead. It counts as night, since that is when lamps are on.</summary>
+    /// <summary>Bright, even light from overhead.</summary>
     public static readonly Atmosphere Lighting = Atmosphere.Garage with
     {
         ToSun = Vector3.Normalize(new(0.25f, 1f, 0.15f)),
-        Sunlight = new(0.3f, 0.3f, 0.3f),
-        SkyAmbient = new(0.24f, 0.25f, 0.28f),
-        GroundAmbient = new(0.17f, 0.17f, 0.18f),
-        Night = 0.7f,
+        Sunlight = new(0.22f, 0.22f, 0.22f),
+        SkyAmbient = new(0.2f, 0.21f, 0.24f),
+        GroundAmbient = new(0.1f, 0.1f, 0.11f),
     };
 
     /// <summary>Each level of the car park has a colour of its own.</summary>

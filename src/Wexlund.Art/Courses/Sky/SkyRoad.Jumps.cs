@@ -12,14 +12,17 @@ public sealed partial class SkyRoad
     const float LandingWidth = 15f;
     const float CarLength = 4f;
 
-    // Multiples of the least speed that clears a gap: what the sign advises, and what the landing is long enough for.
+    /// <summary>What a sign advises, as a multiple of the least speed that clears its gap.</summary>
     const float AdvisedMargin = 1.2f;
-    const float ForgivenMargin = 1.75f;
 
     // In km/h.
     const float PaceBeforeBoost = 70f;
     const float BoostedPace = 140f;
     const float FloatingPace = 75f;
+
+    // The km/h that a landing is long enough for, since a player takes a ramp flat out.
+    const float ForgivenPace = 135f;
+    const float ForgivenBoostedPace = 190f;
 
     /// <summary>A ramp with a sign of its speed, a gap, and a landing some metres below the ramp's foot.</summary>
     public SkyRoad Jump(float gap, float drop = 1f, float? landing = null)
@@ -28,15 +31,14 @@ public sealed partial class SkyRoad
         var least = SpeedToClear(gap + CarLength, fall);
         var pace = MathF.Ceiling(least * AdvisedMargin * Vehicle.KilometresAnHour / 10f) * 10f;
         Trackside.SpeedSigns(scenery, new(head, width), (int)pace);
-        return Leap(gap, fall, pace).Land(landing ?? FlightAt(least * ForgivenMargin, fall) - gap, pace);
+        return Leap(gap, fall, pace).Land(landing ?? FlightAt(ForgivenPace, fall) - gap, pace);
     }
 
     /// <summary>A boost pad, which carries a car over a gap that its engine could not.</summary>
     public SkyRoad BoostedJump(float gap, float drop)
     {
         var fall = drop + RampHeight;
-        var farthest = FlightAt(BoostedPace * 1.25f / Vehicle.KilometresAnHour, fall);
-        return Boost().Leap(gap, fall, BoostedPace).Land(farthest - gap + 20f, BoostedPace);
+        return Boost().Leap(gap, fall, BoostedPace).Land(FlightAt(ForgivenBoostedPace, fall) - gap, BoostedPace);
     }
 
     public SkyRoad Boost()
@@ -78,8 +80,9 @@ public sealed partial class SkyRoad
     static float SpeedToClear(float distance, float fall) =>
         distance * MathF.Sqrt(Gravity * (1f + RampSlope * RampSlope) / (2f * (distance * RampSlope + fall)));
 
-    static float FlightAt(float speed, float fall)
+    static float FlightAt(float pace, float fall)
     {
+        var speed = pace / Vehicle.KilometresAnHour;
         var climb = speed * RampSlope;
         return speed * (climb + MathF.Sqrt(climb * climb + 2f * Gravity * fall)) / Gravity;
     }

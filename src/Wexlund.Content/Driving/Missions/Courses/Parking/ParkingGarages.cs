@@ -23,6 +23,11 @@ static class ParkingGarages
     static SceneObject Build(GaragePlan plan, Scenery scenery)
     {
         var garage = SceneryRaising.Build(scenery);
+        foreach (var lamp in garage.FindAllBelow<Light>())
+        {
+            lamp.OnlyAtNight = false;
+        }
+
         var lighting = garage.Add(new SceneLighting(GarageScenery.Lighting) { Priority = 1 });
         return garage.With(new FloorFollower { Lighting = lighting }).AsParkingGarage(plan.Start, plan.Bays);
     }
