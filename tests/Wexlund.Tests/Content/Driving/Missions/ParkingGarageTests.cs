@@ -1,0 +1,29 @@
+using Wexlund.Game.Driving;
+
+namespace Wexlund.Tests.Content.Driving;
+
+public class ParkingGarageTests
+{
+    public static TheoryData<int> Garages => [.. Enumerable.Range(0, MissionPaths.ParkingGarages)];
+
+    [Theory]
+    [MemberData(nameof(Garages))]
+    public void Every_bay_of_a_garage_is_reached_with_no_damage_and_no_cone_knocked_over(int number)
+    {
+        var game = Playtest.OnMission(MissionKind.Parking, number);
+        Assert.Equal($"Garage {number}", game.Course.Name);
+        var (garage, cones) = (game.Course.Get<ParkingSystem>(), StandingCones(game));
+        var valet = new Valet(game, garage);
+
+        while (garage.NextBay is not null)
+        {
+            valet.ParkInNextBay();
+        }
+
+        Assert.Equal((100f, cones), (game.Manager.hp, StandingCones(game)));
+        game.WaitUntil(() => game.HasWonMission);
+    }
+
+    static int StandingCones(Playtest game) =>
+        game.Course.FindAllBelow<DestructibleProp>().Count(cone => cone.Owner.IsActive);
+}
