@@ -30,8 +30,13 @@ public sealed class StuntDriver(Playtest game, DrivingLine line)
         var seconds = game.WaitUntil(
             () =>
             {
+                if (until())
+                {
+                    return true;
+                }
+
                 Steer();
-                return until();
+                return false;
             },
             withinSeconds,
             description: "the course to be driven"

@@ -10,9 +10,9 @@ public static class GarageScenery
     public static readonly Atmosphere Lighting = Atmosphere.Garage with
     {
         ToSun = Vector3.Normalize(new(0.25f, 1f, 0.15f)),
-        Sunlight = new(0.22f, 0.22f, 0.22f),
-        SkyAmbient = new(0.2f, 0.21f, 0.24f),
-        GroundAmbient = new(0.1f, 0.1f, 0.11f),
+        Sunlight = new(0.3f, 0.3f, 0.3f),
+        SkyAmbient = new(0.3f, 0.31f, 0.34f),
+        GroundAmbient = new(0.2f, 0.2f, 0.21f),
     };
 
     /// <summary>Each level of the car park has a colour of its own.</summary>

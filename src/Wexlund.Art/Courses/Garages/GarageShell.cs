@@ -9,7 +9,7 @@ static class GarageShell
 {
     public const uint Plaster = 0xC8CAC8;
 
-    const uint AisleFloor = 0x5C626A;
+    const uint AisleFloor = 0x666C74;
     const uint Ceiling = 0x80868E;
     const float BeamDepth = 0.45f;
 
@@ -39,7 +39,7 @@ static class GarageShell
         scenery.DrawIndoors(cell.Pose, Sloped(slope, mesh => DrawCeiling(mesh, cell)));
         if (HasLamp(cell))
         {
-            var (range, intensity) = cell.IsBay ? (6.5f, 0.22f) : (7.5f, 0.36f);
+            var (range, intensity) = cell.IsBay ? (7f, 0.55f) : (8f, 0.8f);
             scenery.Light(cell.Pose, new(Vector3.Up * (Headroom - 0.3f), Daylight, range, Intensity: intensity));
         }
 

@@ -68,7 +68,8 @@ static class Deck
 
     static void DrawSides(MeshBuilder mesh, Panel panel, Livery livery, bool isPale, bool hasRails)
     {
-        var top = hasRails ? RailHeight : 0.06f;
+        // An open edge lies flat: a kerb would promise to stop a car.
+        var top = hasRails ? RailHeight : PaintLift - LightWidth;
         mesh.Use(isPale ? Tints.White : livery.Trim, Paint);
         panel.Edges(mesh, new(-EdgeWidth, PaintLift), new(0f, PaintLift), new(0f, top));
         panel.Edges(

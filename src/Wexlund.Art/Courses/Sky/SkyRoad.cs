@@ -82,7 +82,8 @@ public sealed partial class SkyRoad
             );
     }
 
-    public SkyRoad Humps(int count, float height) => Repeat(count, _ => Straight(27.5f, height).Straight(27.5f, -height));
+    public SkyRoad Humps(int count, float height) =>
+        Repeat(count, _ => Straight(27.5f, height).Straight(27.5f, -height));
 
     /// <summary>A straight that leans to the left, or for a negative angle to the right, and rights itself again.</summary>
     public SkyRoad Lean(float length, float degrees) => Pave(Curve(length, turn: 0f, rise: 0f, degrees));

@@ -13,6 +13,10 @@ public sealed partial class MenuController
 {
     const float CinematicShotSeconds = 1f;
 
+    // In metres: from a car's middle to its tail, and what it takes to see a bay's marks over it.
+    const float LongestTail = 2.8f;
+    const float OverTheRoof = 0.4f;
+
     public float defaultCameraFar;
 
     SceneObject? cinematicPosition;
@@ -64,7 +68,9 @@ public sealed partial class MenuController
     {
         if (gpm.basementObj.IsActive)
         {
-            Rig.TPSDistance = Rig.TPSHeight = BasementView;
+            // Counted from the car's middle, the view would be of nothing but its roof.
+            Rig.TPSDistance = BasementView + LongestTail;
+            Rig.TPSHeight = MathF.Max(BasementView, gpm.objCar.Get<VehicleCameraConfig>().height) + OverTheRoof;
             return;
         }
 

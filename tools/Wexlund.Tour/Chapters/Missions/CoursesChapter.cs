@@ -10,9 +10,8 @@ sealed class CoursesChapter : Chapter
     // csharpier-ignore
     static readonly (int Number, string Name, float Hour, float Share)[] Courses =
     [
-        (3,  "jump",       11f, 0.14f),
+        (12, "jump",       11f, 0.1f),
         (4,  "hammers",    15f, 0.39f),
-        (5,  "spiral",     10f, 0.25f),
         (7,  "spinners",   13f, 0.12f),
         (10, "no-gravity", 23f, 0.12f),
         (13, "beam",       16f, 0.45f),
@@ -21,8 +20,7 @@ sealed class CoursesChapter : Chapter
     /// <summary>Each with the seconds of driving after which it is shown.</summary>
     static readonly (int Number, string Name, float Seconds)[] Garages =
     [
-        (2, "bay", 3.4f),
-        (5, "cones", 1f),
+        (2, "bay", 2.6f),
         (15, "ramp", 0.5f),
         (10, "roadworks", 2f),
     ];
@@ -45,7 +43,9 @@ sealed class CoursesChapter : Chapter
             var game = Playtest.OnMission(MissionKind.Parking, number);
             game.Wait(2f);
             var moment = game.Run.Time.Elapsed + seconds;
-            new Valet(game, game.Course.Get<ParkingSystem>()).ParkInNextBay(until: () => game.Run.Time.Elapsed > moment);
+            new Valet(game, game.Course.Get<ParkingSystem>()).ParkInNextBay(until: () =>
+                game.Run.Time.Elapsed > moment
+            );
             photographer.Take(game, $"garage-{name}");
         }
     }

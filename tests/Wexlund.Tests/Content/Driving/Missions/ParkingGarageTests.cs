@@ -10,7 +10,11 @@ public class ParkingGarageTests
     [MemberData(nameof(Garages))]
     public void Every_bay_of_a_garage_is_reached_with_no_damage_and_no_cone_knocked_over(int number)
     {
-        var game = Playtest.OnMission(MissionKind.Parking, number);
+        var game = Playtest.OnMission(
+            MissionKind.Parking,
+            Math.Max(number, 1),
+            arrange: number == 0 ? PutGarageZeroFirst : null
+        );
         Assert.Equal($"Garage {number}", game.Course.Name);
         var (garage, cones) = (game.Course.Get<ParkingSystem>(), StandingCones(game));
         var valet = new Valet(game, garage);
@@ -22,6 +26,14 @@ public class ParkingGarageTests
 
         Assert.Equal((100f, cones), (game.Manager.hp, StandingCones(game)));
         game.WaitUntil(() => game.HasWonMission);
+    }
+
+    // No level leads to it: it only comes up by chance, once all the others are won.
+    static void PutGarageZeroFirst()
+    {
+        var resources = Run.Current.Resources;
+        resources.Remove(MissionPaths.Parking(1));
+        resources.Add(MissionPaths.Parking(1), () => resources.Load<Template>(MissionPaths.Parking(0)));
     }
 
     static int StandingCones(Playtest game) =>

@@ -112,7 +112,7 @@ static class GaragePlans
             xx...#..###..x...
             .........x#..#c2c
             c_c_......#..####
-            _hh_c_c_##c3c####
+            _hh_c_c_##x3c####
             """),
 
         // 13: A lane of cones, out and back.
