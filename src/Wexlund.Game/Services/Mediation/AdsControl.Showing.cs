@@ -66,7 +66,12 @@ public sealed partial class AdsControl
     }
 
     // It is cleared first, so that an action which asks for another advertisement doesn't lose that one's action.
-    static void RunOnce(ref Action? action) => Interlocked.Exchange(ref action, null)?.Invoke();
+    static void RunOnce(ref Action? action)
+    {
+        var once = action;
+        action = null;
+        once?.Invoke();
+    }
 
     AdSlot? Choose(AdFormat format)
     {

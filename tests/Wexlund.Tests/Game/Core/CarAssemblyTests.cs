@@ -50,6 +50,31 @@ public sealed class CarAssemblyTests
         Assert.Equal(Color.Hex(0x00FF00), Assert.Single(drive.Game.FindAll<Projector>()).Material.Color);
     }
 
+    [Theory]
+    [InlineData(0, 0, 100f)]
+    [InlineData(7, 2, 100f)]
+    [InlineData(8, 0, 200f)]
+    [InlineData(14, 5, 200f)]
+    [InlineData(15, 20, 300f)]
+    public void A_car_drives_on_its_upgraded_values_with_a_tank_that_grows_with_the_nitro(
+        int nitro,
+        int turbo,
+        float tank
+    )
+    {
+        var drive = new TestDrive(
+            "120",
+            tune: saved => (saved.NitroLevel.Value, saved.TurboLevel.Value) = (nitro, turbo)
+        );
+        var (car, stock) = (drive.Car, TheManager.scp);
+
+        Assert.Equal((stock.stockTorque + turbo * 40f) / 1.4f, car.engineTorque, tolerance: 0.01f);
+        Assert.Equal((stock.stockTopSpeed + turbo * 2f) / 1.2f, car.maxspeed, tolerance: 0.01f);
+        Assert.Equal((turbo / 14f, turbo > 0, true), (car.turboLevelMultiplier, car.useTurbo, car.useNOS));
+        Assert.Equal((tank, tank), (TheManager.maxNosTank, car.NoS));
+        Assert.Equal(Math.Max(nitro, 1), TheManager.SavedCar.NitroLevel.Value);
+    }
+
     [Fact]
     public void A_car_that_was_only_browsed_to_is_never_built_for_driving()
     {

@@ -14,6 +14,7 @@ public class PlayerDataTests
         TheManager.SaveMoney();
         DataCarManager.Instance.SetCar("160");
         DataGameManager.Instance.dataDailyQuest.dataDaily.CurrentJump = 12.5f;
+        Saved.FirstLoadMap.Value = 3;
         var stock = DataCarManager.Instance.Find("160")!.stock;
 
         CultureInfo.CurrentCulture = new(culture);
@@ -27,6 +28,23 @@ public class PlayerDataTests
         Assert.Equal(stock.stockRimID, game.Store.GetString("160CurrentRimID"));
         Assert.Equal(0.8f, game.Store.GetFloat("160CurrentCaliperSoftness"));
         Assert.False(game.Store.Has("160"));
+        Assert.Equal(0, Saved.FirstLoadMap.Value);
+    }
+
+    [Fact]
+    public void The_first_single_instance_serves_until_it_is_destroyed()
+    {
+        var game = Playtest.OfScene(_ => { });
+        var first = game.Run.Scenes.Active.AddChild("First").Add(new Single());
+        var second = game.Run.Scenes.Active.AddChild("Second").Add(new Single());
+
+        Assert.Equal((true, false), (first.WasRegistered, second.WasRegistered));
+        second.Owner.Destroy();
+        game.Frame();
+        Assert.Same(first, Single.Instance);
+        first.Owner.Destroy();
+        game.Frame();
+        Assert.Null(Single.Instance);
     }
 
     [Fact]
@@ -69,5 +87,14 @@ public class PlayerDataTests
 
         Assert.Equal([new(9, 0, 19), new(9, 0, 20), new(10, 30, 19), new(10, 0, 20)], mesh.Positions());
         Assert.Equal([2, 0, 3, 0, 1, 3], mesh.Indices.ToArray());
+    }
+
+    sealed class Single : SingletonAbstract<Single>
+    {
+        public bool WasRegistered { get; private set; }
+
+        protected override void LateCreate() => WasRegistered = true;
+
+        protected override void LateStart() { }
     }
 }
