@@ -21,7 +21,8 @@ public sealed class LuckyWheelControl : Component
     /// <summary>Seconds between the first and the second free spin of a day.</summary>
     public required float timeCoolDown { get; init; }
 
-    public required PopupLuckyWheel PopupLuckyWheel { get; init; }
+    [LinkedLater]
+    public PopupLuckyWheel PopupLuckyWheel { get; set; } = null!;
 
     /// <summary>Cool-down seconds left.</summary>
     public float time { get; private set; }
