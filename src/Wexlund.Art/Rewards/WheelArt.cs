@@ -95,7 +95,13 @@ public static class WheelArt
         for (var slot = 0; slot < Slots; slot++)
         {
             var angle = float.DegreesToRadians(slot * SlotDegrees - 90f + SlotDegrees / 2f);
-            canvas.DrawLine(Half, Half, Half + FaceRadius * MathF.Cos(angle), Half + FaceRadius * MathF.Sin(angle), spoke);
+            canvas.DrawLine(
+                Half,
+                Half,
+                Half + FaceRadius * MathF.Cos(angle),
+                Half + FaceRadius * MathF.Sin(angle),
+                spoke
+            );
         }
 
         using var inner = Painter.Stroke(Color.White.WithAlpha(0.25f), 3f);
@@ -113,7 +119,10 @@ public static class WheelArt
                 for (var bulb = 0; bulb < Count; bulb++)
                 {
                     var angle = float.DegreesToRadians(bulb * 360f / Count - 90f);
-                    var centre = new SKPoint(Half + BulbRadius * MathF.Cos(angle), Half + BulbRadius * MathF.Sin(angle));
+                    var centre = new SKPoint(
+                        Half + BulbRadius * MathF.Cos(angle),
+                        Half + BulbRadius * MathF.Sin(angle)
+                    );
                     var isLit = bulb % 2 == set;
                     var color = isLit ? Color.Hex(0xFFF4C2) : Color.Hex(0x8A6A1E);
                     if (isLit)

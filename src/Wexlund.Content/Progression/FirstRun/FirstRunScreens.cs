@@ -70,14 +70,7 @@ static class FirstRunScreens
             Surface(WheelArt.Rays).Size(900f).As(out var rays),
             Illustration(picture, 560f, 280f)
         );
-        rays.With(
-            new StoredTween
-            {
-                Kind = TweenChannels.Rotation,
-                Begin = () =>
-                    rays.TweenValue(0f, 360f, 30f, angle => rays.Turned(angle)).Eased(Ease.Linear).Looped().InRealTime(),
-            }
-        );
+        rays.With(Shine.Turning(rays, degreesPerSecond: 12f));
         var video = Icon("circle-play", 30f).Tinted(Palette.Ink).Named("Video").Inactive();
         var claim = ButtonOf(Look.Main, null, video, Strong("CLAIM")).Named("CLAIM");
         var later = SecondaryButton("LATER", null).Keyed(Key.Escape).Inactive();
@@ -86,7 +79,9 @@ static class FirstRunScreens
             onClose: null,
             Eyebrow("THE WHEEL HAS SPOKEN"),
             stage,
-            Body("The " + CarModels.Get(CatalogueIds.StarterCar).Name + " is yours. Claim it, and the city is waiting."),
+            Body(
+                "The " + CarModels.Get(CatalogueIds.StarterCar).Name + " is yours. Claim it, and the city is waiting."
+            ),
             Row(later, claim)
         );
         var reward = popup.Owner.Add(
@@ -116,7 +111,15 @@ static class FirstRunScreens
                     .Spaced(2f)
                     .At(Anchor.BottomLeft, 28f, 22f),
                 index == 2 ? Tag("VIDEO", Palette.Danger).At(Anchor.TopRight, -24f, -28f) : null,
-                Surface(Shapes.ChosenCard with { Color = Color.Clear, EdgeWidth = 5f, GlowWidth = 22f, Glow = Palette.Accent })
+                Surface(
+                        Shapes.ChosenCard with
+                        {
+                            Color = Color.Clear,
+                            EdgeWidth = 5f,
+                            GlowWidth = 22f,
+                            Glow = Palette.Accent,
+                        }
+                    )
                     .Named("Chosen")
                     .Stretched()
                     .Inactive()

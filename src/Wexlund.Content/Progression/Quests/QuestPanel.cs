@@ -17,7 +17,12 @@ static class QuestPanel
     const float Top = 330f;
 
     static readonly Shape OpenRow = Shapes.Card;
-    static readonly Shape ClaimedRow = Shapes.Card with { Color = Palette.Night, Edge = Palette.Cash.WithAlpha(0.55f), EdgeWidth = 2f };
+    static readonly Shape ClaimedRow = Shapes.Card with
+    {
+        Color = Palette.Night,
+        Edge = Palette.Cash.WithAlpha(0.55f),
+        EdgeWidth = 2f,
+    };
 
     static readonly string[] QuestIcons =
     [
@@ -34,16 +39,18 @@ static class QuestPanel
     public static Widget Build(DrivingStage stage)
     {
         UIDailyQuest panel = null!;
-        var dimming = Layer("Dimming", Cover(Palette.Dimming));
+        var dimming = Layer("Dimming", Cover(Palette.Ink.WithAlpha(0.86f)));
         var rows = Enumerable.Range(0, UIQuest.QuestsChecked).Select(_ => QuestRow(() => panel)).ToList();
         var head = Head(() => panel, out var time, out var cash, out var diamonds).Grouped(out var headGroup);
         var list = Column(rows).Spaced(14f).Width(ListWidth).At(Anchor.Centre, -260f, -70f).Grouped(out var listGroup);
         var side = Side(stage, () => panel, out var car, out var claimAll).Grouped(out var sideGroup);
         var claim = ClaimPopup(() => panel, stage, out var claimLinks);
         var layer = Layer("Daily quests", dimming, head, list, side, claim).Inactive();
-        panel = layer.Owner.Add(
+        var holder = Layer("Daily quest panel", layer);
+        panel = holder.Owner.Add(
             new UIDailyQuest
             {
+                Panel = layer.Owner,
                 listItemQuest = rows,
                 txtCash = cash,
                 txtDiamond = diamonds,
@@ -55,7 +62,7 @@ static class QuestPanel
                 Car = car,
             }
         );
-        return layer;
+        return holder;
     }
 
     static Widget Head(Func<UIDailyQuest> panel, out Label time, out Label cash, out Label diamonds) =>
@@ -64,7 +71,11 @@ static class QuestPanel
                 120f,
                 Column(Eyebrow("TODAY'S CHALLENGES"), Title("DAILY QUESTS")).Spaced(0f).At(Anchor.Left),
                 Row(
-                        Chip(Icon("clock", 22f).Tinted(Palette.Muted), Caption("NEW IN"), Strong("00:00:00").FontSize(24f).As(out time))
+                        Chip(
+                                Icon("clock", 22f).Tinted(Palette.Muted),
+                                Caption("NEW IN"),
+                                Strong("00:00:00").FontSize(24f).As(out time)
+                            )
                             .Height(56f),
                         WalletChip(Icons.Cash).Size(220f, 56f).Having(out cash),
                         WalletChip(Icons.Gem).Size(150f, 56f).Having(out diamonds),
@@ -78,11 +89,14 @@ static class QuestPanel
     static ItemQuest QuestRow(Func<UIDailyQuest> panel)
     {
         ItemQuest row = null!;
-        var claim = MainButton("CLAIM", () =>
-            {
-                row.Claim(isAll: false);
-                row.LogClaim();
-            })
+        var claim = MainButton(
+                "CLAIM",
+                () =>
+                {
+                    row.Claim(isAll: false);
+                    row.LogClaim();
+                }
+            )
             .Size(190f, 72f);
         var locked = ButtonOf(Look.Secondary, null, Icon("lock", 22f).Tinted(Palette.Muted), Strong("GO").FontSize(24f))
             .Named("Under way")
@@ -109,7 +123,9 @@ static class QuestPanel
                             )
                             .Spaced(10f)
                             .Wide(),
-                        Row(Icon(Icons.Cash, 40f).As(out var money), Figure("").FontSize(34f).As(out var amount)).Spaced(10f).Width(180f),
+                        Row(Icon(Icons.Cash, 40f).As(out var money), Figure("").FontSize(34f).As(out var amount))
+                            .Spaced(10f)
+                            .Width(180f),
                         Box(190f, 72f, claim, locked, claimed)
                     )
                     .Spaced(24f)
@@ -144,17 +160,17 @@ static class QuestPanel
                 Eyebrow("TODAY'S CAR"),
                 Headline("").FontSize(44f).As(out var name),
                 Box(
-                        SideWidth - 40f,
-                        270f,
-                        Surface(Shapes.Stage with { Slant = 0f, Radius = 12f }).Stretched(),
-                        Illustration(WheelArt.Glow, 520f, 520f),
-                        Illustration(stage.Manager.PreviewPicture, 432f, 270f).As(out var picture),
-                        Column(Icon("flag-checkered", 64f).Tinted(Palette.Muted), Note("No car is left to win today."))
-                            .Spaced(12f)
-                            .Aligned(Anchor.Centre)
-                            .Inactive()
-                            .As(out var none)
-                    ),
+                    SideWidth - 40f,
+                    270f,
+                    Surface(Shapes.Stage with { Slant = 0f, Radius = 12f }).Stretched(),
+                    Illustration(WheelArt.Glow, 520f, 520f),
+                    Illustration(stage.Manager.PreviewPicture, 432f, 270f).As(out var picture),
+                    Column(Icon("flag-checkered", 64f).Tinted(Palette.Muted), Note("No car is left to win today."))
+                        .Spaced(12f)
+                        .Aligned(Anchor.Centre)
+                        .Inactive()
+                        .As(out var none)
+                ),
                 Row(Figure("").Tinted(Palette.Accent).As(out var left), Caption("CLAIMS TO WIN IT")).Spaced(12f),
                 Bar(0f, Palette.Accent).Height(14f).Wide().As(out var fill),
                 Spacer().Height(10f),
@@ -179,24 +195,25 @@ static class QuestPanel
     static Widget ClaimPopup(Func<UIDailyQuest> panel, DrivingStage stage, out QuestClaimLinks links)
     {
         var stripe = Shapes.Streak with { Color = Palette.Accent, FadesTo = Palette.Accent.WithAlpha(0.15f) };
-        var dash = Layer("Highlight", Surface(stripe).At(Anchor.Centre, 0f, 60f).Height(300f).Wide()).Masked(out var mask);
-        var reveal = dash.Owner.Add(new AnimDash { rect = mask, move = MoveFrom.right, timeStepW = 0.25f });
-        var rays = Surface(WheelArt.Rays).Size(1100f).At(Anchor.Centre, 0f, 60f);
-        rays.With(
-            new StoredTween
+        var dash = Layer("Highlight", Surface(stripe).At(Anchor.Centre, 0f, 60f).Height(300f).Wide())
+            .Masked(out var mask);
+        var reveal = dash.Owner.Add(
+            new AnimDash
             {
-                Kind = TweenChannels.Rotation,
-                Begin = () => rays.TweenValue(0f, 360f, 30f, angle => rays.Turned(angle)).Eased(Ease.Linear).Looped().InRealTime(),
+                rect = mask,
+                move = MoveFrom.right,
+                timeStepW = 0.25f,
             }
         );
-        var carItem = Column(
-                Illustration(stage.Manager.PreviewPicture, 560f, 350f),
-                Headline("").As(out var carName)
-            )
+        var rays = Surface(WheelArt.Rays).Size(1100f).At(Anchor.Centre, 0f, 60f);
+        rays.With(Shine.Turning(rays, degreesPerSecond: 12f));
+        var carItem = Column(Illustration(stage.Manager.PreviewPicture, 560f, 350f), Headline("").As(out var carName))
             .Spaced(0f)
             .Aligned(Anchor.Centre);
-        var cashItem = Column(Icon(Icons.Cash, 150f), Title("").Tinted(Palette.Cash).As(out var cashAmount)).Aligned(Anchor.Centre);
-        var gemItem = Column(Icon(Icons.Gem, 150f), Title("").Tinted(Palette.Gem).As(out var gemAmount)).Aligned(Anchor.Centre);
+        var cashItem = Column(Icon(Icons.Cash, 150f), Title("").Tinted(Palette.Cash).As(out var cashAmount))
+            .Aligned(Anchor.Centre);
+        var gemItem = Column(Icon(Icons.Gem, 150f), Title("").Tinted(Palette.Gem).As(out var gemAmount))
+            .Aligned(Anchor.Centre);
         var twice = VideoButton(() => panel().ClaimAds(), "DOUBLE IT").Size(360f, 88f);
         var noThanks = SecondaryButton("NO THANKS", () => panel().NoThank()).Size(300f, 88f).Keyed(Key.Escape);
         var takeCar = MainButton("TAKE IT", () => panel().ClaimCar(), "key").Size(360f, 88f).Keyed(Key.Enter);

@@ -11,7 +11,7 @@ namespace Wexlund.Content.Progression;
 /// <summary>The day's quests on the road: the HUD's button with its notices, and the panel that it opens.</summary>
 static class QuestScreens
 {
-    const float NoticeY = -14f;
+    const float NoticeY = -84f;
     const float ToastSeconds = 0.25f;
 
     public static void AddTo(DrivingStage stage)
@@ -97,13 +97,26 @@ static class QuestScreens
     /// <summary>Stays until the panel has been opened: a quest is complete, and its reward waits.</summary>
     static Widget RewardNotice(out Label title) =>
         Row(
-                Surface(Shapes.Disc with { Color = Palette.Cash }).Size(44f).Holding(Icon("check", 24f).Tinted(Palette.Ink)),
-                Column(Strong("").FontSize(26f).As(out title), Caption("COMPLETE  ·  CLAIM YOUR REWARD").Tinted(Palette.Cash))
+                Surface(Shapes.Disc with { Color = Palette.Cash })
+                    .Size(44f)
+                    .Holding(Icon("check", 24f).Tinted(Palette.Ink)),
+                Column(
+                        Strong("").FontSize(26f).As(out title),
+                        Caption("COMPLETE  ·  CLAIM YOUR REWARD").Tinted(Palette.Cash)
+                    )
                     .Spaced(2f)
             )
             .Spaced(16f)
             .Padded(new(20f, 14f))
-            .On(Shapes.Modal with { Edge = Palette.Cash, EdgeWidth = 2f, Glow = Palette.Cash.WithAlpha(0.5f), GlowWidth = 20f })
+            .On(
+                Shapes.Modal with
+                {
+                    Edge = Palette.Cash,
+                    EdgeWidth = 2f,
+                    Glow = Palette.Cash.WithAlpha(0.5f),
+                    GlowWidth = 20f,
+                }
+            )
             .At(Anchor.BottomLeft, 0f, NoticeY)
             .Pivoted(Anchor.TopLeft)
             .Named("Quest reward notice")

@@ -54,7 +54,10 @@ static class WheelScreens
         var talk = Talk(() => garage.popupLuckyWheel.CloseTalk());
         var title = Eyebrow("YOUR FIRST SPIN IS ON US").Inactive();
         var spin = MainButton("SPIN", null, "rotate-right").Size(360f, 96f).Keyed(Key.Enter, Key.Space);
-        var videoMark = Row(Icon("circle-play", 26f).Tinted(Palette.Ink), Text("VIDEO", TypeStyles.Caption).Tinted(Palette.Ink))
+        var videoMark = Row(
+                Icon("circle-play", 26f).Tinted(Palette.Ink),
+                Text("VIDEO", TypeStyles.Caption).Tinted(Palette.Ink)
+            )
             .Spaced(6f)
             .Inactive();
         spin.Holding(videoMark.At(Anchor.Bottom, 0f, 8f));
@@ -74,7 +77,7 @@ static class WheelScreens
                 .Width(560f)
                 .At(Anchor.Centre, SideX, -20f),
             talk.At(Anchor.Centre, SideX, 250f),
-            CloseButton(() => garage.popupLuckyWheel.ClosePop()).At(Anchor.TopRight, -20f, -20f).As(out var close)
+            CloseButton(() => garage.popupLuckyWheel.ClosePop()).At(Anchor.Centre, SideX + 250f, 300f).As(out var close)
         );
         var popup = Dimmed("Lucky wheel", frame);
         var control = garage.Owner.Get<LuckyWheelControl>();
@@ -118,7 +121,7 @@ static class WheelScreens
         var bulbs = Surface(WheelArt.BulbsOdd).Named("Bulbs").Size(WheelArt.DiscSize).Grouped(out var lit);
         bulbs.With(Blinking(lit));
         var rays = Surface(WheelArt.Rays).Named("Rays").Size(1000f);
-        rays.With(Turning(rays, degreesPerSecond: 10f));
+        rays.With(Shine.Turning(rays, degreesPerSecond: 10f));
         wheel = face.Owner.Add(
             new LuckyWheel
             {
@@ -165,17 +168,18 @@ static class WheelScreens
             620f,
             420f,
             Illustration(WheelArt.Glow, 900f, 900f),
-            Surface(WheelArt.Rays).Size(1200f).As(out var rays),
+            Surface(WheelArt.Rays).Size(900f).As(out var rays),
             Surface(null).Named("Prize").As(out var picture)
         );
-        rays.With(Turning(rays, degreesPerSecond: 14f));
+        rays.With(Shine.Turning(rays, degreesPerSecond: 14f));
         picture.With(
             new StoredTween
             {
                 Kind = TweenChannels.Scale,
                 Begin = () =>
-                    picture.Set(_ => picture.Rect.LocalScale = new(1.25f)).Rect
-                        .TweenScale(1.4f, 0.9f)
+                    picture
+                        .Set(_ => picture.Rect.LocalScale = new(2.1f))
+                        .Rect.TweenScale(2.3f, 0.9f)
                         .Eased(Ease.InOutSine)
                         .PingPong()
                         .InRealTime(),
@@ -206,18 +210,7 @@ static class WheelScreens
         new()
         {
             Kind = TweenChannels.Alpha,
-            Begin = () => lit.Set(_ => lit.Alpha = 1f).TweenAlpha(0f, 0.45f).Eased(Ease.InOutSine).PingPong().InRealTime(),
-        };
-
-    static StoredTween Turning(Image image, float degreesPerSecond) =>
-        new()
-        {
-            Kind = TweenChannels.Rotation,
             Begin = () =>
-                image
-                    .TweenValue(0f, 360f, 360f / degreesPerSecond, angle => image.Turned(angle))
-                    .Eased(Ease.Linear)
-                    .Looped()
-                    .InRealTime(),
+                lit.Set(_ => lit.Alpha = 1f).TweenAlpha(0f, 0.45f).Eased(Ease.InOutSine).PingPong().InRealTime(),
         };
 }

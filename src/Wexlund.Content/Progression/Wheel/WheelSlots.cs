@@ -17,26 +17,27 @@ sealed class WheelSlots(SceneObject scene)
     public IReadOnlyList<DataWheel> Players { get; } = [Star(), Star()];
 
     /// <summary>The cars to win, in the order of the filling.</summary>
-    public IReadOnlyList<DataWheel> Cars { get; } = [Car(scene, "150", DataType.car2), Car(scene, "125", DataType.car2)];
+    public IReadOnlyList<DataWheel> Cars { get; } =
+    [Car(scene, "150", DataType.car2), Car(scene, "125", DataType.car2)];
 
     public IReadOnlyList<DataWheel> Teasers { get; } =
-        [Car(scene, "195", DataType.carNo), Car(scene, "200", DataType.carNo)];
+    [Car(scene, "195", DataType.carNo), Car(scene, "200", DataType.carNo)];
 
     /// <summary>The first wheel, which stops on its first slot: the car that the player has already.</summary>
     public IReadOnlyList<DataWheel> First { get; } =
-        [
-            .. ((string[])["130", "010", "040", "080", "095", "100", "110", "120", "160"]).Select(id =>
-                Car(scene, id, DataType.car)
-            ),
-        ];
+    [
+        .. ((string[])["130", "010", "040", "080", "095", "100", "110", "120", "160"]).Select(id =>
+            Car(scene, id, DataType.car)
+        ),
+    ];
 
     public IReadOnlyList<DataWheel> Rims { get; } =
-        [.. ((string[])["072", "120", "210", "320"]).Select(id => Rim(scene, id))];
+    [.. ((string[])["072", "120", "210", "320"]).Select(id => Rim(scene, id))];
 
     public IReadOnlyList<DataWheel> Gold { get; } = [Amount(1_000, DataType.gold), Amount(3_000, DataType.gold)];
 
     public IReadOnlyList<DataWheel> Diamonds { get; } =
-        [.. ((int[])[5, 10, 15, 25]).Select(amount => Amount(amount, DataType.diamond))];
+    [.. ((int[])[5, 10, 15, 25]).Select(amount => Amount(amount, DataType.diamond))];
 
     static DataWheel Car(SceneObject scene, string id, DataType type) =>
         new(id, Thumbnails.OfCar(scene, CarModels.Get(id), CarPictureWidth), type);

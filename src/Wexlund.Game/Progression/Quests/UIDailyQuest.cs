@@ -21,6 +21,9 @@ public sealed class UIDailyQuest : Widget
 
     public static UIDailyQuest Instance => Run.Current.Registry.Get<UIDailyQuest>();
 
+    /// <summary>What opens and closes. The panel itself stays switched on, so that it can be found.</summary>
+    public required SceneObject Panel { get; init; }
+
     public required IReadOnlyList<ItemQuest> listItemQuest { get; init; }
     public required Label txtCash { get; init; }
     public required Label txtDiamond { get; init; }
@@ -69,7 +72,7 @@ public sealed class UIDailyQuest : Widget
         }
 
         Init();
-        Owner.SetActive(true);
+        Panel.SetActive(true);
         OpenAnim();
         Time.Scale = 0f;
         countdown?.Stop();
@@ -165,7 +168,7 @@ public sealed class UIDailyQuest : Widget
     // Also during the close, while the game runs again.
     protected override void OnPhysicsStep()
     {
-        if (Time.Scale > 0f)
+        if (Panel.IsActive && Time.Scale > 0f)
         {
             UpdateTime();
         }
@@ -281,7 +284,7 @@ public sealed class UIDailyQuest : Widget
     void Deactive()
     {
         GamePlayManager.Instance.DestroyCar();
-        Owner.SetActive(false);
+        Panel.SetActive(false);
         _dataDailyQuest.SaveData();
     }
 

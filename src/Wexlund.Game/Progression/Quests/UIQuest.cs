@@ -1,5 +1,4 @@
 using System.Globalization;
-
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Game.Progression;
@@ -61,10 +60,7 @@ public sealed class UIQuest : Component
         txtTargetNotiCur.Text = QuestFormat.Progress(type, tar);
         ProgressNotiCur.Fill = tar > 0f ? cur / tar : 0f;
         After(ToastSeconds, CloseNotiCur);
-        rectBtnQuest
-            .TweenScale(RestScale, ButtonSeconds)
-            .Delayed(ToastSeconds)
-            .Then(() => objNotiCur.SetActive(false));
+        rectBtnQuest.TweenScale(RestScale, ButtonSeconds).Delayed(ToastSeconds).Then(() => objNotiCur.SetActive(false));
     }
 
     public void CallNotiQuest(TypeQuest type)
@@ -113,7 +109,9 @@ public sealed class UIQuest : Component
             }
         }
 
-        RewardsReady.Text = quests.Count(quest => quest.IsComplete && !quest.IsClaim).ToString(CultureInfo.CurrentCulture);
+        RewardsReady.Text = quests
+            .Count(quest => quest.IsComplete && !quest.IsClaim)
+            .ToString(CultureInfo.CurrentCulture);
     }
 }
 

@@ -123,7 +123,10 @@ public sealed class LuckyWheelControl : Component
 
         try
         {
-            Saved.WheelStartTime.Value = Time.Now.UtcDateTime.ToLocalTime().ToBinary().ToString(CultureInfo.InvariantCulture);
+            Saved.WheelStartTime.Value = Time
+                .Now.UtcDateTime.ToLocalTime()
+                .ToBinary()
+                .ToString(CultureInfo.InvariantCulture);
             Saved.WheelSecondsLeft.Value = time;
         }
         catch (Exception problem) when (problem is ArgumentException or InvalidOperationException)

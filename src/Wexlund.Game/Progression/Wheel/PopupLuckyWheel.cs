@@ -66,7 +66,6 @@ public sealed class PopupLuckyWheel : Component
             talk.SetActive(true);
             buttonClose.SetActive(false);
             title.SetActive(false);
-            AfterReal(TalkSeconds, CloseTalk);
         }
         else
         {
@@ -79,6 +78,10 @@ public sealed class PopupLuckyWheel : Component
 
         wheel.SetPositionData(curData);
         Popup.Open();
+        if (isFirst)
+        {
+            AfterReal(TalkSeconds, CloseTalk);
+        }
     }
 
     /// <summary>The spin button. A spin that costs a video begins only once the video has been watched.</summary>
@@ -232,7 +235,9 @@ public sealed class PopupLuckyWheel : Component
             Random.Pick(rimDatas),
         ];
         var disc = picked.OfType<DataWheel>().ToList();
-        var shuffled = diamondDatas.Select(slot => (Order: Random.Range(0f, 1f), Slot: slot)).OrderBy(pair => pair.Order);
+        var shuffled = diamondDatas
+            .Select(slot => (Order: Random.Range(0f, 1f), Slot: slot))
+            .OrderBy(pair => pair.Order);
         disc.AddRange(shuffled.Select(pair => pair.Slot).Take(LaterPrizes - disc.Count));
         disc.Insert(0, playerDatas[0]);
         disc.Insert(4, playerDatas[1]);
