@@ -9,15 +9,23 @@ public sealed partial class Playtest
     /// <param name="arrange">Writes the save to start from, through <see cref="Saved"/>. A restart does not repeat it.</param>
     /// <param name="setup">What the command line would choose.</param>
     /// <param name="options">The seed, the date and the window.</param>
-    public static Playtest Splash(Action? arrange = null, GameSetup? setup = null, PlaytestOptions? options = null) =>
-        new(
+    public static Playtest Splash(Action? arrange = null, GameSetup? setup = null, PlaytestOptions? options = null)
+    {
+        var isFirstStart = true;
+        return new(
             run =>
             {
+                if (Interlocked.Exchange(ref isFirstStart, false) && options is not { IsFirstRun: true })
+                {
+                    Saved.FirstReward.Value = true;
+                }
+
                 Interlocked.Exchange(ref arrange, null)?.Invoke();
                 WexlundGame.Install(run, (setup ?? new()).WithRecorders());
             },
             options
         );
+    }
 
     /// <summary>Starts the game, and lets it boot into the garage.</summary>
     /// <inheritdoc cref="Splash"/>

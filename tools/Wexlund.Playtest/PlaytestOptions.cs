@@ -8,6 +8,9 @@ public sealed record PlaytestOptions
     public (int Width, int Height) Window { get; init; } = (1280, 720);
     public bool IsDeveloperMode { get; init; }
 
+    /// <summary>Whether a new player meets the character choice and the first wheel. Otherwise they are behind them.</summary>
+    public bool IsFirstRun { get; init; }
+
     /// <summary>
     /// Plays each frame in place of the stepped clock. With it, scenes load in the background as they do for a player.
     /// </summary>

@@ -25,6 +25,7 @@ static class DrivingScene
         PreviewCorner.AddTo(stage);
         ZoneEffects.AddTo(stage);
         TopBar.AddTo(stage);
+        Progression.QuestScreens.AddTo(stage);
         Radio.AddTo(stage);
         Gauges.AddTo(stage);
         Dial.AddTo(stage);

@@ -70,6 +70,7 @@ public sealed partial class MainGarageManager : Component
 
         objNoAds.SetActive(!Saved.NoAds.Value);
         ViewReward();
+        BeginFirstRun();
     }
 
     protected override void OnQuit() => TheManager.SaveMoney();

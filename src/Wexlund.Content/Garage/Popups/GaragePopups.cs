@@ -1,5 +1,6 @@
 using Wexlund.Art.Drawing;
 using Wexlund.Art.Kit;
+using Wexlund.Content.Progression;
 using Wexlund.Content.Services;
 using Wexlund.Game.Garage;
 using static Wexlund.Art.Kit.Ui;
@@ -24,6 +25,8 @@ static class GaragePopups
             Bonus(garage, swoosh).As(out var bonus),
             RatePopup.Create().As(out var rating),
             ExitPrompt(garage).As(out var exit),
+            .. WheelScreens.Build(garage),
+            FirstRunScreens.Chooser(garage),
             dashes,
             PermissionPanel.Build(garage),
             Fader("Start fader", from: 1f, to: 0f).As(out var fadeStart),

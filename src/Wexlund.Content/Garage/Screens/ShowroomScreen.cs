@@ -1,5 +1,6 @@
 using Wexlund.Art.Drawing;
 using Wexlund.Art.Kit;
+using Wexlund.Content.Progression;
 using Wexlund.Game.Garage;
 using static Wexlund.Art.Kit.Ui;
 using static Wexlund.Content.Garage.GarageWidgets;
@@ -60,6 +61,7 @@ static class ShowroomScreen
         Action Opening(string scene) => garage.Owner.Add(new SceneOpenerButton { sceneName = scene }).OnClick;
         Button[] offers =
         [
+            WheelScreens.Button(garage),
             MenuButton(
                 Symbol("flag-checkered", Palette.Accent),
                 "RACE",

@@ -10,6 +10,9 @@ public sealed class CatalogueIds(params string[] ids)
         StarterCar, "010", "040", "080", "095", "100", "110", "120", "125", "150", "160", "190", "195", "200"
     );
 
+    /// <summary>The best three cars, which are only ever bought.</summary>
+    public static readonly IReadOnlySet<string> NeverPrizes = new HashSet<string> { "190", "195", "200" };
+
     // csharpier-ignore
     public static readonly CatalogueIds Rims = new(
         "010", "011", "020", "040", "043", "050", "052", "055", "056", "072", "080", "083", "090", "091",

@@ -38,10 +38,20 @@ public sealed class DataDaily
             _ => 0f,
         };
 
-    /// <summary>Draws the day's car from the cheaper half of those not owned, but never the first of them.</summary>
+    /// <summary>
+    /// Draws the day's car from the cheaper half of those not owned, but never the first of them while there are two,
+    /// and never one of the cars that no prize gives. With none left, the day has no car.
+    /// </summary>
     public void CreatNewIdCar()
     {
-        var candidates = DataCarManager.Instance.listDataCarObj.Where(car => !car.IsOwned).ToList();
-        IdCar = candidates.Count < 2 ? null : candidates[Run.Current.Random.Range(1, candidates.Count / 2)].stock.carID;
+        var candidates = DataCarManager
+            .Instance.listDataCarObj.Where(car => !car.IsOwned && !CatalogueIds.NeverPrizes.Contains(car.stock.carID))
+            .ToList();
+        IdCar = candidates.Count switch
+        {
+            0 => null,
+            1 => candidates[0].stock.carID,
+            _ => candidates[Run.Current.Random.Range(1, Math.Max(2, candidates.Count / 2))].stock.carID,
+        };
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Wexlund.Game.Core;
 
 public enum TypeQuest
@@ -27,6 +29,10 @@ public sealed record DataQuest
     public int CountBonus { get; init; }
 
     public bool IsClaim { get; set; }
+
+    /// <summary>Whether the progress has reached the target. A complete quest can be claimed once.</summary>
+    [JsonIgnore]
+    public bool IsComplete => Current >= Target;
 
     /// <summary>Distances grow all the time, so they are announced only in steps of so many metres.</summary>
     float? NoticeStep =>

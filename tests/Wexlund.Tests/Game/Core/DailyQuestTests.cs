@@ -66,11 +66,9 @@ public class DailyQuestTests
     }
 
     [Theory]
-    [InlineData(6, "160,150")]
-    [InlineData(3, "195")]
-    [InlineData(2, "200")]
+    [InlineData(6, "150")]
+    [InlineData(5, "160")]
     [InlineData(1, "")]
-    [InlineData(0, "")]
     public void The_days_car_comes_from_the_cheaper_half_of_those_not_owned_but_is_never_the_first(
         int unowned,
         string possible

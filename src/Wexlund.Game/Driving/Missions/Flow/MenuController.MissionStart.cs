@@ -1,3 +1,5 @@
+using Wexlund.Game.Progression;
+
 namespace Wexlund.Game.Driving;
 
 /// <summary>What a mission shows while it runs.</summary>
@@ -100,6 +102,7 @@ public sealed partial class MenuController
         ShowPauseChoices(IsFreeDrive ? PauseGroups.pauseChallangeParent : PauseGroups.pauseDriveModeParent);
         TheManager.RefillNOSTank();
         rules.LayOut();
+        UIQuest.Instance.Owner.SetActive(false);
         Missions.currentDashboardTitleLabel.Text = Look.DashboardTitle;
         Missions.Dashboard.SetActive(true);
         PutCarOnStart();

@@ -1,3 +1,5 @@
+using Wexlund.Game.Progression;
+
 namespace Wexlund.Game.Driving;
 
 /// <summary>The pause panel's buttons for free drive, for a mission, and for a stage of a mode's series.</summary>
@@ -128,6 +130,7 @@ public sealed partial class MenuController
         isEvent = Contacts.isOpenEvent = false;
         UIBossMess.Instance.SetTime();
         CallSuggestCar();
+        UIQuest.Instance.Owner.SetActive(true);
     }
 
     void ShowPauseChoices(SceneObject shown)

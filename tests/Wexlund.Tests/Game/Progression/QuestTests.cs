@@ -1,0 +1,160 @@
+using Wexlund.Content;
+using Wexlund.Game.Progression;
+
+namespace Wexlund.Tests.Game;
+
+public class QuestTests
+{
+    static DataDailyQuest Holder => DataGameManager.Instance.dataDailyQuest;
+    static DataDaily Today => Holder.dataDaily;
+
+    [Fact]
+    public void A_day_of_quests_goes_from_progress_to_the_days_car_and_starts_again_at_midnight()
+    {
+        var game = Driving(new() { Date = new(2026, 6, 15, 23, 50, 0, TimeSpan.Zero) });
+        var dayCar = Today.IdCar ?? Draw()!;
+        Assert.DoesNotContain(dayCar, CatalogueIds.NeverPrizes);
+        CompleteAll();
+        game.WaitUntil(() => UIQuest.Instance.objGetRewardQuest.IsActive, withinSeconds: 15f);
+
+        game.Open("Daily quests");
+        Assert.Equal(0f, game.Run.Time.Scale);
+        game.Click("CLAIM");
+        game.Wait(1.2f);
+        Assert.True(Saved.DataDaily.Value!.ListDataQuest[0].IsClaim);
+        Assert.Equal(1f, Saved.DataDaily.Value.CurrentTask);
+        game.Click("NO THANKS");
+        game.Wait(0.6f);
+        Assert.True(Saved.FirstClaim.Value);
+
+        game.Click("CLAIM ALL");
+        game.Wait(1.2f);
+        game.Click("NO THANKS");
+        game.WaitUntil(() => game.Sees("TAKE IT"));
+        Assert.True(Saved.Car(dayCar).Owned.Value);
+        Assert.Equal("0", game.Find<UIDailyQuest>().Car.txtTaskLeft.Text);
+
+        game.Click("TAKE IT");
+        game.Wait(1f);
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Wait(0.2f);
+
+        Assert.Equal(0f, Today.CurrentTask);
+        Assert.All(Today.ListDataQuest, quest => Assert.False(quest.IsClaim));
+        Assert.Equal("4", game.Find<UIDailyQuest>().Car.txtTaskLeft.Text);
+        Assert.Equal(0f, game.Run.Time.Scale);
+    }
+
+    [Fact]
+    public void The_double_reward_after_claim_all_pays_both_totals_again()
+    {
+        var game = Driving();
+        CompleteAll();
+        Saved.FirstClaim.Value = true;
+        game.Wait(10.5f);
+        var (cash, diamonds) = (Saved.Cash.Value, Saved.Diamond.Value);
+        var quests = Today.ListDataQuest;
+        var rewards = (
+            Cash: quests.Where(quest => quest.Money == Money.cash).Sum(quest => quest.CountBonus),
+            Diamonds: quests.Where(quest => quest.Money != Money.cash).Sum(quest => quest.CountBonus)
+        );
+
+        game.Open("Daily quests", "CLAIM ALL");
+        game.Click("DOUBLE IT");
+        game.WatchVideo();
+        game.Wait(0.5f);
+
+        Assert.Equal(
+            (cash + 2 * rewards.Cash, diamonds + 2 * rewards.Diamonds),
+            (Saved.Cash.Value, Saved.Diamond.Value)
+        );
+    }
+
+    [Fact]
+    public void Progress_raises_a_toast_in_steps_and_a_complete_quest_a_notice_that_the_panel_settles()
+    {
+        var game = Driving();
+        var drift = Today.ListDataQuest.FirstOrDefault(quest =>
+            quest.Type is TypeQuest.drift or TypeQuest.jump or TypeQuest.drive
+        );
+        game.Wait(10.5f);
+        Assert.True(UIQuest.Instance.objGetRewardQuest.IsActive);
+        Assert.Equal("LOGIN DAILY", UIQuest.Instance.txtNameGetRewardQuest.Text);
+
+        game.Open("Daily quests", "CLAIM", "NO THANKS", "Close");
+        game.Wait(1.5f);
+        Assert.False(UIQuest.Instance.notiRewardQuest.IsActive);
+        Assert.False(UIQuest.Instance.objGetRewardQuest.IsActive);
+
+        if (drift is not null)
+        {
+            var step = drift.Type == TypeQuest.drive ? 500f : 100f;
+            Counter(drift.Type, step * 2.6f);
+            game.Wait(0.5f);
+            Assert.True(UIQuest.Instance.objNotiCur.IsActive);
+            Assert.Equal(QuestFormat.Progress(drift.Type, step * 2f), UIQuest.Instance.txtCurrentNotiCur.Text);
+            game.Wait(2.5f);
+            Assert.False(UIQuest.Instance.objNotiCur.IsActive);
+        }
+    }
+
+    [Fact]
+    public void With_no_car_left_to_win_the_panel_says_so()
+    {
+        var game = Driving();
+        foreach (var id in CatalogueIds.Cars.All)
+        {
+            Saved.Car(id).Owned.Value = true;
+        }
+
+        Today.IdCar = null;
+        game.Open("Daily quests");
+
+        Assert.True(game.Sees("No car is left to win today."));
+    }
+
+    static Playtest Driving(PlaytestOptions? options = null) =>
+        Playtest.Driving(setup: new GameSetup().WithoutInterstitials(), options: options);
+
+    static string? Draw()
+    {
+        Today.CreatNewIdCar();
+        return Today.IdCar;
+    }
+
+    static void CompleteAll()
+    {
+        foreach (var quest in Today.ListDataQuest)
+        {
+            Counter(quest.Type, quest.Target);
+        }
+    }
+
+    static void Counter(TypeQuest type, float value)
+    {
+        switch (type)
+        {
+            case TypeQuest.drift:
+                Today.CurrentDrift = value;
+                break;
+            case TypeQuest.jump:
+                Today.CurrentJump = value;
+                break;
+            case TypeQuest.nitro:
+                Today.CurrentNitro = value;
+                break;
+            case TypeQuest.drive:
+                Today.CurrentDrive = value;
+                break;
+            case TypeQuest.finish:
+                Today.CurrentFinish = value;
+                break;
+            case TypeQuest.unlock:
+                Today.CurrentUnlock = value;
+                break;
+            case TypeQuest.upgrade:
+                Today.CurrentUpgrade = value;
+                break;
+        }
+    }
+}
