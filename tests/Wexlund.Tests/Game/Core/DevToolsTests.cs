@@ -39,6 +39,30 @@ public class DevToolsTests
         Assert.Equal("screenshot1.png", game.Run.Screen.TakeCaptureRequest());
     }
 
+    [Fact]
+    public void A_widget_listed_before_its_parent_is_copied_onto_the_canvas()
+    {
+        var game = Playtest.OfScene(root =>
+        {
+            var old = root.AddChild("UI Root");
+            var panel = old.AddChild("Panel");
+            var label = panel.AddChild("Label");
+            root.Add(
+                new Testtttt
+                {
+                    UIRoot = old,
+                    CanvasObj = root.AddChild("Canvas"),
+                    UIRootChild = [label, panel],
+                }
+            );
+        });
+        var copier = game.Find<Testtttt>();
+
+        copier.LetGo();
+
+        Assert.All(copier.CanvasObjChild, copy => Assert.Equal("Canvas", copy.Parent!.Name));
+    }
+
     [Theory]
     [InlineData(new Key[0], 100f)]
     [InlineData(new[] { Key.Control }, 25f)]
