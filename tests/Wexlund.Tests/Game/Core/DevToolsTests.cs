@@ -39,6 +39,19 @@ public class DevToolsTests
         Assert.Equal("screenshot1.png", game.Run.Screen.TakeCaptureRequest());
     }
 
+    [Theory]
+    [InlineData(SceneNames.Garage, true, "screenshot1.png")]
+    [InlineData(SceneNames.Race, true, "screenshot1.png")]
+    [InlineData(SceneNames.Garage, false, null)]
+    public void F9_saves_the_screen_in_any_scene_but_only_for_developers(string scene, bool isDeveloper, string? file)
+    {
+        var game = Playtest.InScene(scene, options: new() { IsDeveloperMode = isDeveloper });
+
+        game.Press(Key.F9);
+
+        Assert.Equal(file, game.Run.Screen.TakeCaptureRequest());
+    }
+
     [Fact]
     public void A_widget_listed_before_its_parent_is_copied_onto_the_canvas()
     {
