@@ -60,7 +60,7 @@ static class RaceScene
             .Showing(CircuitBuildings.Lamp)
             .With(new LensFlare { Color = Color.Hex(0xFFB030), Size = new(3f) });
 
-    // It arrives after four seconds, by when the second count that this starts can no longer disturb the first.
+    // It lands behind the player's car after about four seconds, before the first lamp, and the count starts over.
     static void AddFlyIn(SceneObject root, RaceCar player, UiManager race)
     {
         var dolly = new StartingGridDollyCam

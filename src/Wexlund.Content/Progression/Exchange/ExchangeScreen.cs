@@ -1,6 +1,6 @@
 using Wexlund.Art.Drawing;
 using Wexlund.Art.Kit;
-using Wexlund.Art.Sounds;
+using Wexlund.Art.Prizes;
 using Wexlund.Game.Progression;
 using static Wexlund.Art.Kit.Ui;
 
@@ -13,9 +13,6 @@ sealed class ExchangeScreen
     const int DiamondPrice = 60;
     const int CashBought = 15_000;
     const int PackPower = 1;
-
-    const float CardSpacing = 260f;
-    const float CardHeight = -61f;
 
     readonly Popup sheet;
 
@@ -41,7 +38,7 @@ sealed class ExchangeScreen
             ),
             MainButton("EXCHANGE NOW", () => Shop.AskConfirmation(), "right-left")
         );
-        GiftCard[] cards = [Card(0), Card(1), Card(2)];
+        var table = new PrizeTable(() => Shop);
         Widget = Layer(
             "Exchange",
             sheet,
@@ -75,7 +72,7 @@ sealed class ExchangeScreen
                     MainButton("CONTINUE", () => Shop.ContinueButton())
                 )
                 .As(out var completed),
-            GiftScreen(cards, out var finish).As(out var gift)
+            table.Popup
         );
         Widget.Owner.Add(
             new ShopManager
@@ -92,9 +89,12 @@ sealed class ExchangeScreen
                 transactionCompletedParent = completed,
                 transactionVortex = vortex.Owner,
                 transactionDeniedParent = denied,
-                giftParent = gift,
-                Cards = cards,
-                continueGiftButton = finish.Owner,
+                giftParent = table.Popup,
+                giftTitleParent = table.Header.Owner,
+                scaleParentStartCard = table.Deck.Owner,
+                Cards = table.Cards,
+                selectedCardGlow = table.Glow.Rect,
+                continueGiftButton = table.Finish.Owner,
             }
         );
     }
@@ -138,92 +138,23 @@ sealed class ExchangeScreen
 
     static Widget Vortex(out Image rays)
     {
-        var sun = rays = Icon("certificate", 140f).Tinted(Palette.Accent);
-        sun.With(
+        var burst = rays = PrizeTable.Spinning(Illustration(PrizeCards.Burst, 220f, 220f), secondsPerTurn: 8f);
+        burst.With(
             new StoredTween
             {
                 Kind = TweenChannels.Alpha,
-                Begin = () => sun.Set(_ => sun.Alpha = 0f).TweenAlpha(1f, 0.4f),
+                Begin = () => burst.Set(_ => burst.Alpha = 0f).TweenAlpha(1f, 0.4f),
             }
         );
-        sun.With(
+        burst.With(
             new StoredTween
             {
                 Kind = TweenChannels.Scale,
-                Begin = () => sun.Scaled(0f).Rect.TweenScale(1f, 0.5f).Eased(Ease.OutBack),
+                Begin = () => burst.Scaled(0f).Rect.TweenScale(1f, 0.5f).Eased(Ease.OutBack),
             }
         );
-        sun.With(
-            new StoredTween
-            {
-                Kind = TweenChannels.Rotation,
-                Begin = () => sun.TweenValue(0f, -360f, 8f, angle => sun.Turned(angle)).Eased(Ease.Linear).Looped(),
-            }
-        );
-        return Box(140f, 140f, sun, Icon(Icons.Cash, 84f));
+        return Box(140f, 140f, burst, Icon(Icons.Cash, 84f));
     }
 
     void Close() => sheet.Close();
-
-    Popup GiftScreen(GiftCard[] cards, out Button finish)
-    {
-        finish = MainButton("COLLECT", () => Shop.ContinueEndButton())
-            .Width(340f)
-            .Keyed(Key.Enter)
-            .At(Anchor.Centre, 0f, -390f)
-            .Grouped(out var fade);
-        finish.With(
-            new StoredTween
-            {
-                Kind = TweenChannels.Alpha,
-                Begin = () => fade.Set(_ => fade.Alpha = 0f).TweenAlpha(1f, 0.3f).Delayed(0.5f),
-            }
-        );
-        return PopupOf(
-            "Cards",
-            Layer("Table", [Title("PICK A CARD").At(Anchor.Centre, 0f, 290f), .. cards, finish]),
-            Ground()
-        );
-    }
-
-    GiftCard Card(int index)
-    {
-        var outline = Shapes.ChosenCard with { Slant = 0f, Radius = 16f, EdgeWidth = 4f };
-        var face = Column(
-                Icon(Icons.Cash, 120f).As(out var cash),
-                Icon(Icons.Gem, 120f).As(out var diamonds),
-                Figure("").As(out var amount)
-            )
-            .Aligned(Anchor.Centre)
-            .On(
-                outline with
-                {
-                    Color = Palette.Steel,
-                    FadesTo = Palette.Night,
-                    Glow = Palette.Accent.WithAlpha(0.6f),
-                    GlowWidth = 60f,
-                }
-            )
-            .Stretched();
-        var back = Pressable(Look.ChosenCard.Reshaped(shape => shape with { Slant = 0f, Radius = 16f }))
-            .Size(220f, 320f)
-            .Named($"Card {index + 1}")
-            .Holding(Stripes(110f), face)
-            .Grouped(out var group);
-        var card = back.Owner.Add(
-            new GiftCard
-            {
-                Place = new((index - 1) * CardSpacing, CardHeight),
-                RestingScale = index == 1 ? 1.1f : 1f,
-                Group = group,
-                GiftSide = face.Owner,
-                giftCashParent = cash.Owner,
-                giftDiamondParent = diamonds.Owner,
-                Amount = amount,
-                Fanfare = back.Owner.Add(new AudioSource { Clip = UiSounds.Prize }),
-            }
-        );
-        back.Clicked = () => Shop.PickCard(card);
-        return card;
-    }
 }

@@ -12,7 +12,7 @@ public sealed class Testtttt : Component
     /// <summary>The canvas that takes the copies.</summary>
     public required SceneObject CanvasObj { get; init; }
 
-    /// <summary>The widgets to copy, each after its parent.</summary>
+    /// <summary>The widgets to copy, each after its parent. One whose parent has no copy yet goes on the canvas.</summary>
     public required IReadOnlyList<SceneObject> UIRootChild { get; init; }
 
     public List<SceneObject> CanvasObjChild { get; } = [];
@@ -22,7 +22,9 @@ public sealed class Testtttt : Component
         foreach (var original in UIRootChild)
         {
             var parent =
-                original.Parent == UIRoot ? CanvasObj : CanvasObjChild.Last(copy => copy.Name == original.Parent!.Name);
+                original.Parent == UIRoot
+                    ? CanvasObj
+                    : CanvasObjChild.LastOrDefault(copy => copy.Name == original.Parent!.Name) ?? CanvasObj;
             CanvasObjChild.Add(Copy(original, parent));
         }
     }

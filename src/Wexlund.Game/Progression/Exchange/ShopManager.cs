@@ -29,7 +29,16 @@ public sealed class ShopManager : Component
     public required SceneObject transactionVortex { get; init; }
     public required Popup transactionDeniedParent { get; init; }
     public required Popup giftParent { get; init; }
+
+    /// <summary>Comes in with a position tween, as the cards do with a scale tween.</summary>
+    public required SceneObject giftTitleParent { get; init; }
+
+    public required SceneObject scaleParentStartCard { get; init; }
     public required IReadOnlyList<GiftCard> Cards { get; init; }
+
+    /// <summary>Shines from behind the card that is picked.</summary>
+    public required RectTransform selectedCardGlow { get; init; }
+
     public required SceneObject continueGiftButton { get; init; }
 
     /// <summary>Raised when the shop has changed the wallet.</summary>
@@ -86,7 +95,10 @@ public sealed class ShopManager : Component
     {
         transactionCompletedParent.Close();
         continueGiftButton.SetActive(false);
+        selectedCardGlow.Owner.SetActive(false);
         Open(giftParent);
+        TheManager.PositionTweener(giftTitleParent);
+        TheManager.ScaleTweener(scaleParentStartCard);
         foreach (var card in Cards)
         {
             card.LayFaceDown();
@@ -101,6 +113,11 @@ public sealed class ShopManager : Component
         }
 
         picked.Reveal(RandomGift(packPower));
+        selectedCardGlow.Owner.MoveUnder(picked.Owner);
+        selectedCardGlow.Owner.SetSiblingIndex(0);
+        (selectedCardGlow.AnchoredPosition, selectedCardGlow.LocalScale) = (Vector2.Zero, Vector3.One);
+        selectedCardGlow.Owner.SetActive(true);
+        TheManager.AlphaTweener(selectedCardGlow.Owner);
         continueGiftButton.SetActive(true);
         TheManager.AlphaTweener(continueGiftButton);
     }

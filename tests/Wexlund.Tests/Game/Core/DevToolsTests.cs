@@ -40,6 +40,43 @@ public class DevToolsTests
     }
 
     [Theory]
+    [InlineData(SceneNames.Garage, true, "screenshot1.png")]
+    [InlineData(SceneNames.Race, true, "screenshot1.png")]
+    [InlineData(SceneNames.Garage, false, null)]
+    public void F9_saves_the_screen_in_any_scene_but_only_for_developers(string scene, bool isDeveloper, string? file)
+    {
+        var game = Playtest.InScene(scene, options: new() { IsDeveloperMode = isDeveloper });
+
+        game.Press(Key.F9);
+
+        Assert.Equal(file, game.Run.Screen.TakeCaptureRequest());
+    }
+
+    [Fact]
+    public void A_widget_listed_before_its_parent_is_copied_onto_the_canvas()
+    {
+        var game = Playtest.OfScene(root =>
+        {
+            var old = root.AddChild("UI Root");
+            var panel = old.AddChild("Panel");
+            var label = panel.AddChild("Label");
+            root.Add(
+                new Testtttt
+                {
+                    UIRoot = old,
+                    CanvasObj = root.AddChild("Canvas"),
+                    UIRootChild = [label, panel],
+                }
+            );
+        });
+        var copier = game.Find<Testtttt>();
+
+        copier.LetGo();
+
+        Assert.All(copier.CanvasObjChild, copy => Assert.Equal("Canvas", copy.Parent!.Name));
+    }
+
+    [Theory]
     [InlineData(new Key[0], 100f)]
     [InlineData(new[] { Key.Control }, 25f)]
     [InlineData(new[] { Key.Control, Key.Shift }, 400f)]

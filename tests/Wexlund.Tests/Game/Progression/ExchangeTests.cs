@@ -30,6 +30,30 @@ public class ExchangeTests
     }
 
     [Fact]
+    public void The_next_exchange_lays_all_three_cards_face_down_again()
+    {
+        var game = AtConfirmation(diamonds: 2 * Price);
+        var shop = game.Find<ShopManager>();
+        game.Click("YES");
+        game.Click("CONTINUE");
+        game.Click("Card 2");
+        game.Click("COLLECT");
+
+        game.Click("EXCHANGE NOW");
+        game.Click("YES");
+        game.Click("CONTINUE");
+        game.Wait(0.5f);
+
+        Assert.All(["Card 1", "Card 2", "Card 3"], card => Assert.True(game.CanClick(card)));
+        Assert.False(shop.selectedCardGlow.Owner.IsActiveInScene);
+        Assert.All(shop.Cards, card => Assert.False(card.GiftSide.IsActiveInScene));
+        game.Click("Card 1");
+        game.Wait(1f);
+        Assert.Same(shop.Cards[0].Owner, shop.selectedCardGlow.Owner.Parent);
+        Assert.True(shop.Cards[0].GiftSide.IsActiveInScene);
+    }
+
+    [Fact]
     public void Too_few_diamonds_buy_nothing_whether_at_the_question_or_at_the_answer()
     {
         var game = AtConfirmation(diamonds: Price);

@@ -4,10 +4,13 @@ namespace Wexlund.Tests.Game;
 
 public class StoryTests
 {
-    [Fact]
-    public void The_story_runs_from_its_first_line_to_the_drive_out_and_back_to_the_garage()
+    [Theory]
+    [InlineData(SceneNames.Garage)]
+    [InlineData(SceneNames.Driving)]
+    public void The_story_runs_from_its_first_line_until_the_player_sits_in_the_car_and_leaves_either_way(string exit)
     {
         var game = Playtest.InGarage();
+        TheManager.driveMode = DriveMode.parkour;
         game.Click("STORY");
         game.WaitForScene(SceneNames.Story);
         var story = game.Find<UIGaraCtrl>();
@@ -24,20 +27,20 @@ public class StoryTests
 
         Assert.Equal(["Bae", "You", "You", "Bae", "You", "Bae"], speakers);
         game.Click("GET IN THE CAR");
-        game.WaitUntil(() => player.moveCarTrs.Position.Z == player.carDesPos.Position.Z);
-        Assert.InRange(Vector3.Distance(player.Transform.Position, player.moveCarTrs.Position), 0f, 1f);
-        game.WaitForScene(SceneNames.Garage);
-    }
+        game.WaitUntil(() => player.Owner.Parent == player.moveCarTrs.Owner);
+        if (exit == SceneNames.Driving)
+        {
+            Saved.Story.Delete();
+            player.MoveCarToPlay();
+        }
+        else
+        {
+            game.WaitUntil(() => player.moveCarTrs.Position.Z == player.carDesPos.Position.Z);
+            Assert.InRange(Vector3.Distance(player.Transform.Position, player.moveCarTrs.Position), 0f, 1f);
+        }
 
-    [Fact]
-    public void The_other_exit_starts_a_free_drive()
-    {
-        var game = Playtest.InScene(SceneNames.Story);
-        TheManager.driveMode = DriveMode.parkour;
-
-        game.Find<PlayerCtrl>().MoveCarToPlay();
-        game.WaitForScene(SceneNames.Driving);
-
-        Assert.Equal(DriveMode.free, TheManager.driveMode);
+        game.WaitForScene(exit);
+        Assert.Equal(exit == SceneNames.Driving, TheManager.driveMode == DriveMode.free);
+        Assert.True(Saved.Story.Value);
     }
 }

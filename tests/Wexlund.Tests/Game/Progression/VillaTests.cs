@@ -101,6 +101,47 @@ public class VillaTests
         Assert.Equal(["000", vinyl.Name], hoods.Select(hood => hood.Texture?.Name));
     }
 
+    [Fact]
+    public void All_fourteen_cars_are_parked_where_the_camera_sees_each_whole_as_it_swings()
+    {
+        var game = Playtest.InGarage();
+        foreach (var id in CatalogueIds.Cars.All)
+        {
+            DataCarManager.Instance.SetCar(id);
+            Saved.Car(id).Owned.Value = true;
+        }
+
+        SceneLoaderManager.GoTo(SceneNames.Villa);
+        game.WaitForScene(SceneNames.Villa);
+        var camera = UIHomeManager.Instance.cam;
+        var swing = UIHomeManager.Instance.Swing;
+        var parked = HomeManager.Instance.trsCars.Where(slot => slot.Owner.Children.Any()).ToList();
+
+        Assert.Equal(CatalogueIds.Cars.All.Count, parked.Count);
+        Assert.All(
+            parked,
+            slot =>
+                Assert.Contains(
+                    Enumerable.Range((int)swing.FromYaw, (int)(swing.ToYaw - swing.FromYaw) + 1),
+                    yaw => SeesWhole(camera, yaw, slot)
+                )
+        );
+    }
+
+    /// <summary>Whether both ends of a parked car are on the screen, with the camera turned to a yaw.</summary>
+    static bool SeesWhole(Camera camera, float yaw, Transform slot)
+    {
+        camera.Transform.EulerAngles = camera.Transform.EulerAngles with { Y = yaw };
+        return ((float[])[-2.3f, 2.3f]).All(end =>
+        {
+            var point = camera.WorldToScreen(slot.ToWorldPoint(new(0f, 0.7f, end)));
+            return point.Z > 0f
+                && point.AsVector2() is { X: > 0f, Y: > 0f } on
+                && on.X < camera.PixelSize.X
+                && on.Y < camera.PixelSize.Y;
+        });
+    }
+
     static Playtest Visit(float energy) => Playtest.InScene(SceneNames.Villa, () => Saved.Brain.Value = energy);
 
     static Playtest Rested()

@@ -11,7 +11,8 @@ sealed class RaceChapter : Chapter
         var game = Playtest.InScene(SceneNames.Race);
         game.Wait(1f);
         photographer.Take(game, "fly-in");
-        game.Wait(5.5f);
+        var lamps = game.Find<UiManager>().startLights;
+        game.WaitUntil(() => lamps[1].IsActive);
         photographer.Take(game, "grid");
 
         var autopilot = new RaceAutopilot(game);

@@ -91,7 +91,9 @@ sealed class ScenesChapter : Chapter
         photographer.Take(game, "story-walk");
         game.Wait(2.2f);
         photographer.Take(game, "story-door");
-        game.Wait(3.35f);
+        game.Wait(1.8f);
+        photographer.Take(game, "story-seated");
+        game.Wait(1.55f);
         photographer.Take(game, "story-drive-out");
     }
 }

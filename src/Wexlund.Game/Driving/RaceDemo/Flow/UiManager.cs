@@ -7,6 +7,7 @@ public sealed class UiManager : Component
     const string DriverCameraName = "Driver Camera";
 
     TrackManager[] carControl = [];
+    Sequence? countDown;
     int currentActiveCam;
     bool isFinished;
 
@@ -35,11 +36,11 @@ public sealed class UiManager : Component
 
     CarEngine Player => car[0];
 
-    /// <summary>Takes over from the fly-in.</summary>
+    /// <summary>Takes over from the fly-in, and counts down again from the beginning.</summary>
     public void IniciaStartGird()
     {
         cameras[0].SetActive(true);
-        StartSequence(CountDown());
+        BeginCountDown();
         Hud.btoCams.SetActive(true);
         ShowInterior(isDetailed: false);
     }
@@ -63,9 +64,7 @@ public sealed class UiManager : Component
         Hud.txtCamName.Text = "Change camera";
         carControl = [.. car.Select(racer => racer.Owner.Get<TrackManager>())];
         SetRunning(false);
-        StartSequence(CountDown());
-        rendStartLight.Material = lightTextureR;
-        ShowOnly(startLights, null);
+        BeginCountDown();
     }
 
     protected override void OnFrame()
@@ -93,6 +92,15 @@ public sealed class UiManager : Component
         {
             member.SetActive(member == shown);
         }
+    }
+
+    // A count that is still running stops, or its lamps would light again over the green board.
+    void BeginCountDown()
+    {
+        countDown?.Stop();
+        rendStartLight.Material = lightTextureR;
+        ShowOnly(startLights, null);
+        countDown = StartSequence(CountDown());
     }
 
     IEnumerable<Wait> CountDown()

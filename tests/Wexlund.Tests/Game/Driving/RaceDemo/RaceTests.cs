@@ -66,6 +66,67 @@ public class RaceTests
     }
 
     [Fact]
+    public void The_lamps_light_once_after_the_fly_in_and_the_cars_go_on_green()
+    {
+        var game = Playtest.InScene(SceneNames.Race);
+        var race = game.Find<UiManager>();
+        var opponents = game.FindAll<AiControl>().Select(driver => driver.Transform).ToList();
+        var grid = opponents.Select(opponent => opponent.Position.Z).ToList();
+        var shown = new List<string>();
+        void Watch()
+        {
+            var lamps = string.Concat(race.startLights.Select(lamp => lamp.IsActive ? "1" : "0"));
+            if (shown.LastOrDefault() != lamps)
+            {
+                shown.Add(lamps);
+            }
+        }
+
+        game.WaitUntil(
+            () =>
+            {
+                Watch();
+                return race.running;
+            },
+            withinSeconds: 20f
+        );
+        Assert.All(opponents.Zip(grid), car => Assert.Equal(car.Second, car.First.Position.Z, tolerance: 0.1f));
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Frames(1);
+            Watch();
+        }
+
+        Assert.Equal(["000", "100", "010", "001"], shown);
+        Assert.Same(race.lightTextureG, race.rendStartLight.Material);
+    }
+
+    [Fact]
+    public void The_driver_camera_shows_the_working_needles_in_place_of_the_speedometer()
+    {
+        var game = Playtest.InScene(SceneNames.Race);
+        var race = game.Find<UiManager>();
+        var car = game.Find<CarControl>().Owner.Get<CarEngine>();
+        var dashboard = car.Dashboard!;
+        new RaceAutopilot(game).DriveUntil(() => car.GetCurrentKPH() > 150f);
+
+        game.Press(Key.C);
+        game.Wait(0.5f);
+        Assert.Equal(
+            ("Driver Camera", false, true),
+            (race.Hud.txtCamName.Text, race.Hud.speedometer.IsActive, race.interiorHi.IsActive)
+        );
+        AssertPoints(dashboard.SpeedNeedle, car.GetCurrentKPH() / RaceDashboard.HighestSpeed, tolerance: 4f);
+        AssertPoints(dashboard.RpmNeedle, car.GetCurrentRPM() / RaceDashboard.HighestRpm, tolerance: 8f);
+
+        game.Press(Key.C);
+        Assert.Equal(
+            (false, true, false),
+            (car.interiorActive, race.Hud.speedometer.IsActive, race.interiorHi.IsActive)
+        );
+    }
+
+    [Fact]
     public void The_race_can_be_won_with_the_keys_and_the_result_stands_when_the_others_pass()
     {
         var game = Playtest.InScene(SceneNames.Race);
@@ -106,5 +167,11 @@ public class RaceTests
         game.ClickAt(game.Find<MenuPause>().Owner.Get<Image>().Rect.Centre + new Vector2(38f));
 
         Assert.Equal(1f, game.Run.Time.Scale);
+    }
+
+    static void AssertPoints(Transform needle, float shareOfScale, float tolerance)
+    {
+        var wanted = float.Lerp(RaceInstruments.NeedleRange.X, RaceInstruments.NeedleRange.Y, shareOfScale);
+        Assert.InRange(float.DeltaAngle(wanted, needle.LocalEulerAngles.Z), -tolerance, tolerance);
     }
 }
