@@ -125,22 +125,82 @@ public class RescueTests
         Assert.Equal(0f, Saved.Brain.Value);
     }
 
-    [Fact]
-    public void A_car_wrecked_in_a_mission_is_repaired_on_the_spot()
+    [Theory]
+    [InlineData("2,500", 7500)]
+    [InlineData("WATCH VIDEO", 10_000)]
+    public void A_car_wrecked_in_a_mission_is_repaired_on_the_spot(string button, int cashAfter)
     {
         var game = Playtest.Driving();
         (game.Menu.isEvent, game.Manager.hp) = (true, 1f);
         game.Manager.AddDmage(30f);
 
-        game.Click("2,500");
+        game.Click(button);
+        if (button == "WATCH VIDEO")
+        {
+            game.WatchVideo();
+        }
 
         AssertDrives(game);
-        Assert.Equal((7500, 100f), (Saved.Cash.Value, game.Manager.hp));
+        Assert.Equal((cashAfter, 100f), (Saved.Cash.Value, game.Manager.hp));
     }
 
-    static Playtest Start(bool isInHarbour)
+    [Theory]
+    [InlineData(Trouble.Fuel, false)]
+    [InlineData(Trouble.Fuel, true)]
+    [InlineData(Trouble.Wreck, false)]
+    [InlineData(Trouble.Wreck, true)]
+    [InlineData(Trouble.Tiredness, false)]
+    [InlineData(Trouble.Tiredness, true)]
+    [InlineData(Trouble.WreckInMission, false)]
+    [InlineData(Trouble.WreckInMission, true)]
+    public void With_no_video_ready_a_rescue_gives_nothing_stays_open_and_comes_back_once_closed(
+        Trouble trouble,
+        bool isInHarbour
+    )
     {
-        var game = Playtest.Driving();
+        var game = Start(isInHarbour, new GameSetup().WithoutVideos());
+        var button = trouble switch
+        {
+            Trouble.Tiredness => "REST AT THE VILLA",
+            Trouble.WreckInMission => "WATCH VIDEO",
+            _ => "TOW ME",
+        };
+        game.Menu.isEvent = trouble == Trouble.WreckInMission;
+        (game.Manager.gas, game.Manager.brain) = (trouble == Trouble.Fuel ? 0.2f : 50f, trouble == Trouble.Tiredness ? 0.05f : 50f);
+        if (trouble is Trouble.Wreck or Trouble.WreckInMission)
+        {
+            game.Manager.hp = 1f;
+            game.Manager.AddDmage(30f);
+        }
+
+        game.Hold(Key.W);
+        game.WaitUntil(() => game.CanClick(button));
+        game.Release(Key.W);
+
+        game.Click(button);
+        game.Wait(3f);
+        Assert.True(game.CanClick(button));
+        Assert.True(game.Manager.IsStranded);
+        Assert.Equal(SceneNames.Driving, game.Run.Scenes.Active.Name);
+
+        game.Click("Close");
+        game.Wait(1f);
+        Assert.False(game.CanClick(button));
+        game.Press(Key.W);
+        game.WaitUntil(() => game.CanClick(button), withinSeconds: 1f);
+    }
+
+    public enum Trouble
+    {
+        Fuel,
+        Wreck,
+        Tiredness,
+        WreckInMission,
+    }
+
+    static Playtest Start(bool isInHarbour, GameSetup? setup = null)
+    {
+        var game = Playtest.Driving(setup: setup);
         if (isInHarbour)
         {
             game.Menu.DisableCity();
