@@ -97,6 +97,48 @@ public class RescueTests
         DriveOn(game);
     }
 
+    [Theory]
+    [InlineData(Station, false)]
+    [InlineData(Station, true)]
+    [InlineData(Workshop, false)]
+    [InlineData(Workshop, true)]
+    public void Every_shot_of_a_tow_and_of_the_service_after_it_shows_the_car_from_the_open(
+        string service,
+        bool isInHarbour
+    )
+    {
+        var game = Start(isInHarbour);
+        var film = game.Find<RescueStage>();
+        var solid = new CastFilter { IsStaticOnly = true };
+        Strand(game, service);
+        game.Click("TOW ME");
+        game.WatchVideo();
+
+        var framesInSight = 0;
+        while (!game.CanClick("DRIVE ON"))
+        {
+            game.Frame();
+            var camera = TheManager.vehicle_camera.cam;
+            var (eye, car) = (camera.Transform.Position, game.Car.rigid.WorldCenterOfMass);
+            if (
+                film.IsFilming
+                && (!game.Menu.blackMask.Owner.IsActiveInScene || game.Menu.blackMask.cvBlackMask.Alpha < 1f)
+            )
+            {
+                framesInSight++;
+                var sight = car - eye;
+                var onScreen = camera.WorldToScreen(car) / new Vector3(camera.PixelSize, 1f);
+                Assert.InRange(onScreen.X, 0.2f, 0.8f);
+                Assert.InRange(onScreen.Y, 0.2f, 0.8f);
+                Assert.InRange(onScreen.Z, 2f, 20f);
+                Assert.Null(game.Run.Physics.RayCast(eye, sight, sight.Length(), solid));
+                Assert.Null(game.Run.Physics.RayCast(car, -sight, sight.Length(), solid));
+            }
+        }
+
+        Assert.InRange(framesInSight, 60 * 9, 60 * 30);
+    }
+
     [Fact]
     public void A_tow_after_a_start_from_the_villa_leaves_the_city_on()
     {
@@ -166,7 +208,10 @@ public class RescueTests
             _ => "TOW ME",
         };
         game.Menu.isEvent = trouble == Trouble.WreckInMission;
-        (game.Manager.gas, game.Manager.brain) = (trouble == Trouble.Fuel ? 0.2f : 50f, trouble == Trouble.Tiredness ? 0.05f : 50f);
+        (game.Manager.gas, game.Manager.brain) = (
+            trouble == Trouble.Fuel ? 0.2f : 50f,
+            trouble == Trouble.Tiredness ? 0.05f : 50f
+        );
         if (trouble is Trouble.Wreck or Trouble.WreckInMission)
         {
             game.Manager.hp = 1f;
