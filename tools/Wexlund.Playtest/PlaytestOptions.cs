@@ -8,6 +8,9 @@ public sealed record PlaytestOptions
     public (int Width, int Height) Window { get; init; } = (1280, 720);
     public bool IsDeveloperMode { get; init; }
 
+    /// <summary>Mixes the sound, as speakers would pull it, for a test to listen to.</summary>
+    public bool IsHeard { get; init; }
+
     /// <summary>
     /// Plays each frame in place of the stepped clock. With it, scenes load in the background as they do for a player.
     /// </summary>
