@@ -1,3 +1,4 @@
+using Wexlund.Art.World;
 using Wexlund.Content;
 using Wexlund.Game.Driving;
 
@@ -108,12 +109,37 @@ public class RescueTests
     )
     {
         var game = Start(isInHarbour);
-        var film = game.Find<RescueStage>();
-        var solid = new CastFilter { IsStaticOnly = true };
         Strand(game, service);
         game.Click("TOW ME");
         game.WatchVideo();
+        Assert.InRange(FramesOfFilm(game), 60 * 9, 60 * 30);
+    }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Every_shot_of_a_fill_at_each_gas_station_shows_the_car_from_the_open(int station)
+    {
+        var isInHarbour = station == Places.GasStations.Count;
+        var game = Start(isInHarbour);
+        game.Manager.gas = 40f;
+        var bays = game.Run.Scenes.ActiveObjectsTagged(Station).OrderBy(bay => bay.Transform.Position.X).ToList();
+        var bay = isInHarbour ? game.Manager.StationOfMapPart.Owner : bays[station];
+        game.DriveInto(bay);
+        game.Click("2,000");
+        Assert.InRange(FramesOfFilm(game), 60 * 4, 60 * 10);
+    }
+
+    /// <returns>The frames of film that were in sight, out of the black.</returns>
+    static int FramesOfFilm(Playtest game)
+    {
+        var film = game.Find<RescueStage>();
+        var solid = new CastFilter { IsStaticOnly = true };
         var framesInSight = 0;
         while (!game.CanClick("DRIVE ON"))
         {
@@ -126,17 +152,17 @@ public class RescueTests
             )
             {
                 framesInSight++;
-                var sight = car - eye;
                 var onScreen = camera.WorldToScreen(car) / new Vector3(camera.PixelSize, 1f);
                 Assert.InRange(onScreen.X, 0.2f, 0.8f);
                 Assert.InRange(onScreen.Y, 0.2f, 0.8f);
                 Assert.InRange(onScreen.Z, 2f, 20f);
+                var sight = car - eye;
                 Assert.Null(game.Run.Physics.RayCast(eye, sight, sight.Length(), solid));
                 Assert.Null(game.Run.Physics.RayCast(car, -sight, sight.Length(), solid));
             }
         }
 
-        Assert.InRange(framesInSight, 60 * 9, 60 * 30);
+        return framesInSight;
     }
 
     [Fact]
