@@ -11,9 +11,13 @@ public class RescueTests
 
     [Theory]
     [InlineData(Station, false, "2,000", 8000)]
+    [InlineData(Station, false, "WATCH VIDEO", 10_000)]
+    [InlineData(Station, true, "2,000", 8000)]
     [InlineData(Station, true, "WATCH VIDEO", 10_000)]
+    [InlineData(Workshop, false, "2,000", 8000)]
     [InlineData(Workshop, false, "WATCH VIDEO", 10_000)]
     [InlineData(Workshop, true, "2,000", 8000)]
+    [InlineData(Workshop, true, "WATCH VIDEO", 10_000)]
     public void A_service_is_paid_once_and_sends_the_car_off_restored(
         string service,
         bool isInHarbour,
@@ -39,11 +43,16 @@ public class RescueTests
     }
 
     [Theory]
-    [InlineData(Station)]
-    [InlineData(Workshop)]
-    public void A_player_with_too_little_cash_and_no_video_can_leave_a_service_and_come_back(string service)
+    [InlineData(Station, false)]
+    [InlineData(Station, true)]
+    [InlineData(Workshop, false)]
+    [InlineData(Workshop, true)]
+    public void A_player_with_too_little_cash_and_no_video_can_leave_a_service_and_come_back(
+        string service,
+        bool isInHarbour
+    )
     {
-        var game = Playtest.Driving(() => Saved.Cash.Value = 1999, new GameSetup().WithoutVideos());
+        var game = Start(isInHarbour, new GameSetup().WithoutVideos(), cash: 1999);
         (game.Manager.gas, game.Manager.hp) = (40f, 40f);
         game.DriveInto(service);
 
@@ -178,10 +187,13 @@ public class RescueTests
         Assert.True(game.Manager.Map.cityParent.IsActive);
     }
 
-    [Fact]
-    public void An_exhausted_driver_is_sent_to_the_villa_for_a_video()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_exhausted_driver_is_sent_to_the_villa_for_a_video(bool isInHarbour)
     {
-        var game = Playtest.Driving(() => Saved.Brain.Value = 0.05f);
+        var game = Start(isInHarbour);
+        game.Manager.brain = 0.05f;
         game.Hold(Key.W);
         game.WaitUntil(() => game.CanClick("REST AT THE VILLA"));
         game.Release(Key.W);
@@ -269,9 +281,9 @@ public class RescueTests
         WreckInMission,
     }
 
-    static Playtest Start(bool isInHarbour, GameSetup? setup = null)
+    static Playtest Start(bool isInHarbour, GameSetup? setup = null, int cash = 10_000)
     {
-        var game = Playtest.Driving(setup: setup);
+        var game = Playtest.Driving(() => Saved.Cash.Value = cash, setup);
         if (isInHarbour)
         {
             game.Menu.DisableCity();

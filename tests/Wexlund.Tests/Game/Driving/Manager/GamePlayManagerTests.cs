@@ -54,7 +54,11 @@ public sealed class GamePlayManagerTests
     [InlineData(0, 250f, false)]
     [InlineData(1, 280f, false)]
     [InlineData(2, 400f, true)]
-    public void The_scene_asks_for_sixty_frames_and_the_graphics_level_sets_how_far_one_sees(int level, float farClip, bool hasBlobShadow)
+    public void The_scene_asks_for_sixty_frames_and_the_graphics_level_sets_how_far_one_sees(
+        int level,
+        float farClip,
+        bool hasBlobShadow
+    )
     {
         var game = Playtest.Driving(() => Saved.GraphicsLevel.Value = level);
         Assert.Equal(60, game.Run.Screen.TargetFrameRate);
