@@ -174,16 +174,27 @@ public class RescueTests
         return framesInSight;
     }
 
-    [Fact]
-    public void A_tow_after_a_start_from_the_villa_leaves_the_city_on()
+    /// <summary>A drive begun as if from the harbour, with no place to resume at, starts in the city.</summary>
+    [Theory]
+    [InlineData(LastCar.villa, Station)]
+    [InlineData(LastCar.port, Station)]
+    [InlineData(LastCar.port, Workshop)]
+    public void A_tow_from_a_start_at_the_villa_or_of_a_harbour_not_loaded_goes_to_the_city(
+        LastCar part,
+        string service
+    )
     {
-        var game = Playtest.Driving(() => TheManager.lastCar = LastCar.villa);
-        Strand(game, Station);
+        var game = Playtest.Driving(() => TheManager.lastCar = part);
+        Strand(game, service);
 
         game.Click("TOW ME");
         game.WatchVideo();
-        DriveOn(game);
+        game.WaitUntil(() => game.CanClick("DRIVE ON"));
 
+        var place =
+            service == Station ? game.Manager.Rescues.CityStation.carTrs : game.Manager.Rescues.CityWorkshop.carTrs;
+        Assert.InRange(Vector3.Distance(game.CarPosition, place.Position), 0f, 1f);
+        DriveOn(game);
         Assert.True(game.Manager.Map.cityParent.IsActive);
     }
 
