@@ -133,6 +133,7 @@ public sealed partial class Playtest
             }
         );
         (run.Screen.Width, run.Screen.Height) = options.Window;
+        run.Audio.IsHeard = options.IsHeard;
         install(run);
         return run;
     }

@@ -11,6 +11,9 @@ public sealed record PlaytestOptions
     /// <summary>Whether a new player meets the character choice and the first wheel. Otherwise they are behind them.</summary>
     public bool IsFirstRun { get; init; }
 
+    /// <summary>Mixes the sound, as speakers would pull it, for a test to listen to.</summary>
+    public bool IsHeard { get; init; }
+
     /// <summary>
     /// Plays each frame in place of the stepped clock. With it, scenes load in the background as they do for a player.
     /// </summary>

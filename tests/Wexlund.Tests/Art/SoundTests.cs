@@ -52,6 +52,37 @@ public class SoundTests
         Assert.InRange(loudness.Max() / loudness.Min(), 1f, 1.1f);
     }
 
+    [Fact]
+    public void Each_track_of_the_radio_has_a_rhythm_of_its_own()
+    {
+        var rhythms = Music.Radio.Select(track => Rhythm(Samples(track), track.Channels)).ToList();
+        var likenesses = rhythms.SelectMany(
+            (one, index) => rhythms.Skip(index + 1).Select(other => Likeness(one, other))
+        );
+        Assert.InRange(likenesses.Max(), 0f, 0.8f);
+    }
+
+    /// <summary>How strongly the rises of a sound's loudness repeat after each delay up to two seconds.</summary>
+    static float[] Rhythm(float[] samples, int channels)
+    {
+        const int Rate = 200;
+        var window = AudioClip.SampleRate / Rate * channels;
+        var loudness = samples.Chunk(window).Select(chunk => chunk.Average(sample => sample * sample)).ToArray();
+        var rises = loudness.Zip(loudness.Skip(1), (before, after) => MathF.Max(after - before, 0f)).ToArray();
+        var mean = rises.Average();
+        return
+        [
+            .. Enumerable
+                .Range(Rate / 10, 2 * Rate)
+                .Select(lag => rises.Zip(rises.Skip(lag), (first, second) => (first - mean) * (second - mean)).Sum()),
+        ];
+    }
+
+    /// <summary>From -1 to 1: the cosine of the angle between two rhythms.</summary>
+    static float Likeness(float[] one, float[] other) =>
+        one.Zip(other, (first, second) => first * second).Sum()
+        / MathF.Sqrt(one.Sum(value => value * value) * other.Sum(value => value * value));
+
     static IEnumerable<T> ValuesOf<T>(Type library) =>
         library.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<T>();
 

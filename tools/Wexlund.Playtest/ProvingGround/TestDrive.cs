@@ -13,9 +13,15 @@ public sealed class TestDrive
     /// <param name="carId">The car, which the player is given.</param>
     /// <param name="isUpgraded">Whether all six upgrades are at their highest level.</param>
     /// <param name="tune">Changes the car's stored keys before it is built.</param>
-    public TestDrive(string carId = CatalogueIds.StarterCar, bool isUpgraded = false, Action<SavedCar>? tune = null)
+    /// <param name="options">The seed, the date, and whether the sound is mixed.</param>
+    public TestDrive(
+        string carId = CatalogueIds.StarterCar,
+        bool isUpgraded = false,
+        Action<SavedCar>? tune = null,
+        PlaytestOptions? options = null
+    )
     {
-        Game = Playtest.Boot();
+        Game = Playtest.Boot(options: options);
         Give(carId, isUpgraded);
         tune?.Invoke(Saved.Car(carId));
         Game.Run.Scenes.Define(new(SceneName, Build));

@@ -13,8 +13,6 @@ public sealed class RescueStage : Component
     const float HalfCarLength = 2.7f;
     const float LookHeight = 0.8f;
 
-    bool isFilming;
-
     public required MenuController Menu { get; init; }
 
     /// <summary>The tow truck.</summary>
@@ -28,6 +26,9 @@ public sealed class RescueStage : Component
 
     public float Distance { get; set; }
     public float Height { get; set; }
+
+    /// <summary>Whether the stage has the camera.</summary>
+    public bool IsFilming { get; private set; }
 
     VehicleController Car => Menu.gpm.vehicle_controller;
 
@@ -64,7 +65,7 @@ public sealed class RescueStage : Component
     }
 
     public void Cut(float yaw, float distance = WideDistance, float height = WideHeight) =>
-        (isFilming, Yaw, Distance, Height) = (true, yaw, distance, height);
+        (IsFilming, Yaw, Distance, Height) = (true, yaw, distance, height);
 
     /// <summary>Swings the camera round the car over one shot.</summary>
     public void Pan(float degrees) => this.TweenValue(Yaw, Yaw + degrees, ShotSeconds, yaw => Yaw = yaw);
@@ -72,7 +73,7 @@ public sealed class RescueStage : Component
     /// <summary>Gives the view back to the chase camera, and brings the HUD back.</summary>
     public void EndFilm()
     {
-        isFilming = false;
+        IsFilming = false;
         Menu.gpm.trafficHolder.SetActive(true);
         Transform.KillTweens();
         Menu.UseTPSCamera();
@@ -82,7 +83,7 @@ public sealed class RescueStage : Component
 
     protected override void OnLateFrame()
     {
-        if (!isFilming)
+        if (!IsFilming)
         {
             return;
         }

@@ -54,9 +54,14 @@ public sealed class GamePlayManagerTests
     [InlineData(0, 250f, false)]
     [InlineData(1, 280f, false)]
     [InlineData(2, 400f, true)]
-    public void The_graphics_level_sets_how_far_one_sees(int level, float farClip, bool hasBlobShadow)
+    public void The_scene_asks_for_sixty_frames_and_the_graphics_level_sets_how_far_one_sees(
+        int level,
+        float farClip,
+        bool hasBlobShadow
+    )
     {
-        Playtest.Driving(() => Saved.GraphicsLevel.Value = level);
+        var game = Playtest.Driving(() => Saved.GraphicsLevel.Value = level);
+        Assert.Equal(60, game.Run.Screen.TargetFrameRate);
         Assert.Equal(farClip, TheManager.mainGamePlayCam.FarClip);
         Assert.Equal(hasBlobShadow, TheManager.carKeeper.shadowProjector.IsActive);
     }

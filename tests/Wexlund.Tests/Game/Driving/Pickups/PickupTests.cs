@@ -79,4 +79,12 @@ public sealed class PickupTests
         game.StartDriving();
         Assert.False(game.CanClick("No ads"));
     }
+
+    [Fact]
+    public void A_developer_has_a_button_that_adds_a_hundred_thousand_and_saves_them()
+    {
+        var game = Playtest.Driving(options: new() { IsDeveloperMode = true });
+        game.Click("Cheat");
+        Assert.Equal(110_000, Saved.Cash.Value);
+    }
 }

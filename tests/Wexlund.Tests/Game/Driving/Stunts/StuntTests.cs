@@ -41,9 +41,10 @@ public sealed class StuntTests
         var game = Playtest.Driving();
         game.GoToTestGround(speed: 70f);
         game.Car.NoS = 20f;
-        Drift(game, seconds: 3f);
+        Assert.InRange(Drift(game, seconds: 3.5f), 3f, 4f);
         Assert.True(game.Sees("AWESOME DRIFT!"));
         EndDrift(game);
+        Assert.False(game.Car.driftingNow);
 
         var metres = Today.CurrentDrift;
         Assert.InRange(metres, 60f, 100f);
@@ -116,11 +117,21 @@ public sealed class StuntTests
         game.WaitUntil(() => Today.CurrentJump > 5f, withinSeconds: 5f);
     }
 
-    static void Drift(Playtest game, float seconds)
+    /// <summary>A handbrake turn, then the throttle by the keys of the on-screen controls.</summary>
+    /// <returns>The seconds for which the car then drifted without a break.</returns>
+    static float Drift(Playtest game, float seconds)
     {
         game.HoldFor(0.6f, Key.D, Key.Space);
         game.Hold(Key.W, Key.D);
-        game.Wait(seconds);
+        var (drifted, longest) = (0f, 0f);
+        for (var time = 0f; time < seconds; time += Playtest.FrameSeconds)
+        {
+            game.Frame();
+            drifted = game.Car.driftingNow ? drifted + Playtest.FrameSeconds : 0f;
+            longest = MathF.Max(longest, drifted);
+        }
+
+        return longest;
     }
 
     static void EndDrift(Playtest game)
