@@ -123,6 +123,24 @@ public class CustomizationTests
     }
 
     [Theory]
+    [InlineData("VINYLS PLAIN", "vinyl", Key.Down, 15)]
+    [InlineData("RIMS", "rim", Key.Right, 28)]
+    public void The_arrows_step_through_a_list_and_stop_at_its_ends(string menus, string part, Key next, int count)
+    {
+        var game = Customizing(cash: 0);
+        game.Open(menus.Split(' '));
+        Assert.True(game.CanClick("Next " + part) && !game.CanClick("Previous " + part));
+
+        for (var step = 1; step < count; step++)
+        {
+            game.Press(next);
+        }
+
+        Assert.True(game.CanClick("Previous " + part) && !game.CanClick("Next " + part));
+        Assert.Equal(count - 1, game.FindAll<PartList>().Single(list => list.Owner.IsActiveInScene).index);
+    }
+
+    [Theory]
     [InlineData(0.01f, "070")]
     [InlineData(0.42f, "040")]
     [InlineData(0.99f, "010")]
