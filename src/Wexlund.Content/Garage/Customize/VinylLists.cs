@@ -43,10 +43,16 @@ static class VinylLists
                 Width,
                 Height,
                 Scroll(Column().Spaced(0f).As(out var column)).Named("Vinyl list").Stretched().As(out var scroll),
-                RoundButton("chevron-up", () => garage.SelectorArrow(-1)).OnKey(Key.Up).At(Anchor.TopRight, 104f, -8f),
+                RoundButton("chevron-up", () => garage.SelectorArrow(-1))
+                    .Named("Previous vinyl")
+                    .OnKey(Key.Up)
+                    .At(Anchor.TopRight, 104f, -8f)
+                    .As(out var previous),
                 RoundButton("chevron-down", () => garage.SelectorArrow(1))
+                    .Named("Next vinyl")
                     .OnKey(Key.Down)
                     .At(Anchor.TopRight, 104f, -90f)
+                    .As(out var next)
             )
             .At(Anchor.TopLeft, Margin, UnderTopBar)
             .Scaled(Scale);
@@ -54,6 +60,8 @@ static class VinylLists
             new ScrollVinylsCtrl
             {
                 Scroll = scroll,
+                Previous = previous,
+                Next = next,
                 Selected = garage.SelectVinyl,
                 BuildCells = () => [.. vinyls.Select(AddCell)],
             }

@@ -19,12 +19,12 @@ static class WheelTools
     {
         ScrollRimsCtrl list = null!;
         var bar = Row(
-                Arrow("chevron-left", Key.Left, -1),
+                Arrow("chevron-left", Key.Left, -1).Named("Previous rim").As(out var previous),
                 Scroll(Row().Spaced(0f).As(out var row))
                     .Named("Rim list")
                     .Size(10f * RimPitch, SlotHeight)
                     .As(out var scroll),
-                Arrow("chevron-right", Key.Right, 1)
+                Arrow("chevron-right", Key.Right, 1).Named("Next rim").As(out var next)
             )
             .Spaced(32f)
             .At(Anchor.BottomRight, -Margin, Margin - (SlotHeight - CardHeight) / 2f);
@@ -32,6 +32,8 @@ static class WheelTools
             new ScrollRimsCtrl
             {
                 Scroll = scroll,
+                Previous = previous,
+                Next = next,
                 Selected = _ => garage.SelectRims(),
                 BuildCells = () => [.. Rims.All.Select(AddCell)],
             }

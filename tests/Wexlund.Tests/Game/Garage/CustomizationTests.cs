@@ -99,6 +99,48 @@ public class CustomizationTests
     }
 
     [Theory]
+    [InlineData("VINYLS PLAIN", "Vinyl list", "Vinyl 000", "Vinyl 014", 0f, 1200f)]
+    [InlineData("RIMS", "Rim list", "Rim 010", "Rim 330", -1800f, 0f)]
+    public void A_list_scrolls_by_drag_and_by_wheel(
+        string menus,
+        string list,
+        string first,
+        string last,
+        float x,
+        float y
+    )
+    {
+        var game = Customizing(cash: 0);
+        game.Open(menus.Split(' '));
+        Assert.True(game.CanClick(first) && !game.CanClick(last));
+
+        game.Drag(list, by: new(x, y));
+        game.Wait(1f);
+        Assert.True(game.CanClick(last) && !game.CanClick(first));
+
+        game.Scroll(list, notches: 30f);
+        Assert.True(game.CanClick(first) && !game.CanClick(last));
+    }
+
+    [Theory]
+    [InlineData("VINYLS PLAIN", "vinyl", Key.Down, 15)]
+    [InlineData("RIMS", "rim", Key.Right, 28)]
+    public void The_arrows_step_through_a_list_and_stop_at_its_ends(string menus, string part, Key next, int count)
+    {
+        var game = Customizing(cash: 0);
+        game.Open(menus.Split(' '));
+        Assert.True(game.CanClick("Next " + part) && !game.CanClick("Previous " + part));
+
+        for (var step = 1; step < count; step++)
+        {
+            game.Press(next);
+        }
+
+        Assert.True(game.CanClick("Previous " + part) && !game.CanClick("Next " + part));
+        Assert.Equal(count - 1, game.FindAll<PartList>().Single(list => list.Owner.IsActiveInScene).index);
+    }
+
+    [Theory]
     [InlineData(0.01f, "070")]
     [InlineData(0.42f, "040")]
     [InlineData(0.99f, "010")]

@@ -4,19 +4,29 @@ namespace Wexlund.Tests.Game;
 
 public class GarageMenuTests
 {
+    static readonly string[] PaintedParts = ["FULL BODY", "HOOD", "ROOF", "SPOILER", "RIMS", "CALIPER"];
+
+    /// <summary>Every menu of the garage, as the buttons that lead to it from the main view.</summary>
+    public static TheoryData<string[]> Menus =>
+        [
+            ["UPGRADE"],
+            ["Settings"],
+            ["Look around"],
+            ["Exit"],
+            .. PaintedParts.Select(part => (string[])["CUSTOMIZE", "PAINT", part]),
+            .. PaintedParts.Select(part => (string[])["CUSTOMIZE", "METAL", part]),
+            .. ((string[])["PLAIN", "COLORFUL", "CAMOUFLAGE"]).Select(family =>
+                (string[])["CUSTOMIZE", "VINYLS", family]
+            ),
+            ["CUSTOMIZE", "LEDS"],
+            ["CUSTOMIZE", "TINT"],
+            ["CUSTOMIZE", "RIMS"],
+            ["CUSTOMIZE", "STANCE"],
+        ];
+
     [Theory]
-    [InlineData("UPGRADE")]
-    [InlineData("Settings")]
-    [InlineData("Look around")]
-    [InlineData("Exit")]
-    [InlineData("CUSTOMIZE", "PAINT", "SPOILER")]
-    [InlineData("CUSTOMIZE", "METAL", "FULL BODY")]
-    [InlineData("CUSTOMIZE", "VINYLS", "COLORFUL")]
-    [InlineData("CUSTOMIZE", "LEDS")]
-    [InlineData("CUSTOMIZE", "TINT")]
-    [InlineData("CUSTOMIZE", "RIMS")]
-    [InlineData("CUSTOMIZE", "STANCE")]
-    public void Escape_leaves_each_menu_for_the_one_above_it_and_ends_in_the_main_view(params string[] path)
+    [MemberData(nameof(Menus))]
+    public void Escape_leaves_each_menu_for_the_one_above_it_and_ends_in_the_main_view(string[] path)
     {
         var game = Settled();
         var camera = game.Garage.Rig.myCamera.Position;

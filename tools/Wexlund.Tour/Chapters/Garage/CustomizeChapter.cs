@@ -20,7 +20,10 @@ sealed class CustomizeChapter : Chapter
             Preview("paint-" + part, part, () => Pick(hue: 0.42f), buys: false);
         }
 
-        Preview("paint-matte", "FULL BODY", () => game.PressAt("Softness slider", 0.01f), buys: false);
+        foreach (var part in (string[])["FULL BODY", "RIMS", "CALIPER"])
+        {
+            Preview("paint-matte-" + part, part, () => game.PressAt("Softness slider", 0.01f), buys: false);
+        }
 
         game.Open("BACK", "METAL");
         foreach (var (part, finish) in Parts.Zip(Finishes))

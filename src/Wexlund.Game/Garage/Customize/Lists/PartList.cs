@@ -17,6 +17,12 @@ public abstract class PartList : Widget
     public required ScrollView Scroll { get; init; }
     public required Func<IReadOnlyList<PartCell>> BuildCells { get; init; }
 
+    /// <summary>The arrow that steps to the cell before the framed one. It is off at the first cell.</summary>
+    public required Button Previous { get; init; }
+
+    /// <summary>The arrow that steps to the cell after the framed one. It is off at the last cell.</summary>
+    public required Button Next { get; init; }
+
     /// <summary>Hears the position of the cell that has been selected.</summary>
     public required Action<int> Selected { get; init; }
 
@@ -81,6 +87,8 @@ public abstract class PartList : Widget
         Cells[index].ShowChosen(false);
         index = id;
         Cells[index].ShowChosen(true);
+        Previous.IsInteractable = index > 0;
+        Next.IsInteractable = index < Cells.Count - 1;
     }
 }
 
