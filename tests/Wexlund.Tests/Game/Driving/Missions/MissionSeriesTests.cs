@@ -76,8 +76,7 @@ public class MissionSeriesTests
 
     static void AssertFreeBeside(Playtest game, EventProperties starter)
     {
-        var dropped = Pose.Of(starter.Transform).Shifted(0f, MenuController.DropHeight, 12f).Position;
-        Assert.InRange((game.CarPosition - dropped).Flat.Length(), 0f, 1.5f);
+        Assert.InRange(game.GapToStarterDrop(starter), 0f, 1.5f);
         Assert.False(game.Menu.Missions.loadEventCtrl.Owner.IsActive);
         Assert.True(game.CanClick("pause"));
     }

@@ -33,7 +33,7 @@ public class MissionWaysOutTests
         game.Wait(8f);
 
         var menu = game.Menu;
-        Assert.InRange((game.CarPosition - DroppedBeside(starter)).Flat.Length(), 0f, 1.5f);
+        Assert.InRange(game.GapToStarterDrop(starter), 0f, 1.5f);
         Assert.False(menu.blackMask.Owner.IsActive);
         Assert.Null(menu.Course);
         Assert.Equal(
@@ -59,7 +59,4 @@ public class MissionWaysOutTests
         game.HoldFor(1.5f, Key.W);
         Assert.True(game.Car.speed > 10f);
     }
-
-    static Vector3 DroppedBeside(EventProperties starter) =>
-        Pose.Of(starter.Transform).Shifted(0f, MenuController.DropHeight, 12f).Position;
 }
