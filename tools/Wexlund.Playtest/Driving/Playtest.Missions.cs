@@ -64,6 +64,10 @@ public sealed partial class Playtest
             .eventsParent.Children.Select(EventProperties.Of)
             .Single(record => record.eventType == kind && record.eventNo == number);
 
+    /// <summary>How far the car stands from where a mission's end puts it down, beside its starter.</summary>
+    public float GapToStarterDrop(EventProperties starter) =>
+        (CarPosition - Pose.Of(starter.Transform).Shifted(0f, MenuController.DropHeight, 12f).Position).Flat.Length();
+
     /// <summary>Drives into a starter from its road, and returns as the offer begins to slide in.</summary>
     public void DriveIntoStarter(string kind, int number)
     {

@@ -72,7 +72,9 @@ public sealed class TestDrive
         Game.Release(keys);
     }
 
-    static void Give(string carId, bool isUpgraded)
+    /// <summary>Gives the player a car, and makes it the current one.</summary>
+    /// <param name="isUpgraded">Whether all six upgrades are at their highest level.</param>
+    public static void Give(string carId, bool isUpgraded = false)
     {
         var saved = Saved.Car(carId);
         DataCarManager.Instance.SetCar(carId);

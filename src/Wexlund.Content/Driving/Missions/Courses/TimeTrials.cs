@@ -117,7 +117,7 @@ public static class TimeTrials
         new("Northern Ring",   Laps: 0, Par: 37, "Ring E", "Ring NE", "Ring N", "Ring NW"),
         new("Farm Track",      Laps: 0, Par: 58, "Ring W", "Ring SW", "Farm", "Ring W"),
         new("Quay to Circus",  Laps: 0, Par: 48, "E1", "D1", "C1", "A1", "B2", "C3", "Circus SW", "Circus S", "Circus E", "E4", "F4", "G4"),
-        new("Round the Park",  Laps: 2, Par: 92, "D5", "D6", "D7", "E7", "G7", "G5", "F5", "E5", "D5"),
+        new("Round the Park",  Laps: 2, Par: 100, "D5", "D6", "D7", "E7", "G7", "G5", "F5", "E5", "D5"),
         new("The Whole Ring",  Laps: 0, Par: 95, "Ring S", "Ring SE", "Ring E", "Ring NE", "Ring N", "Ring NW", "Ring W", "Ring SW", "Ring S"),
         new("Quarry Rally",    Laps: 0, Par: 67, "Ring NE", "Lookout", "Quarry", "Ring NW"),
     ];

@@ -14,9 +14,9 @@ public sealed class UIMarkManager : Component
 {
     const float MinDistanceView = 3f;
 
-    // The margins that the HUD takes up.
-    static readonly Vector2 leftBotPoint = new(440f, 400f);
-    static readonly Vector2 rightTopPoint = new(440f, 350f);
+    // The margins that the HUD takes up, the column of popups and aids down each side included.
+    static readonly Vector2 leftBotPoint = new(560f, 400f);
+    static readonly Vector2 rightTopPoint = new(560f, 350f);
 
     Transform? target;
     float lift;

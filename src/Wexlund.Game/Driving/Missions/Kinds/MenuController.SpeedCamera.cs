@@ -129,5 +129,9 @@ public sealed partial class MenuController
         {
             UseInsideCamera();
         }
+        else if (viewBeforeCapture == CameraView.Hood)
+        {
+            UseHoodCamera();
+        }
     }
 }

@@ -1,10 +1,13 @@
 namespace Wexlund.Game.Driving;
 
-/// <summary>A mission's cursor on a map screen.</summary>
+/// <summary>A mission's cursor on a map screen. Its picture and its bars of heat are the screen's to show.</summary>
 public sealed class CursorProperties : Component
 {
     public required EventProperties eventProperties { get; init; }
     public required string cursorEventName { get; init; }
+    public Texture? cursorIcon { get; init; }
+    public IReadOnlyList<SceneObject> heatBars { get; init; } = [];
+    public SceneObject? fullHeatGlow { get; init; }
 }
 
 /// <summary>The panel that all cursors of a map share. Its first child has the tweens that open it.</summary>

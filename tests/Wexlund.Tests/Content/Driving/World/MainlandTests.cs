@@ -159,6 +159,19 @@ public class MainlandTests
         Assert.DoesNotContain(WorldScenery.Shared.All.SelectMany(scenery => scenery.Tiles), tile => tile.Mesh.IsBuilt);
     }
 
+    [Fact]
+    public void The_world_is_the_same_in_every_run()
+    {
+        Assert.Equal(Layout(BuiltMainland()), Layout(BuiltMainland()));
+
+        static string[] Layout(Playtest game) =>
+            [
+                .. game.Run.Scenes.AllObjects.Select(thing =>
+                    $"{thing.Name} {thing.Transform.Position} {thing.IsActive}"
+                ),
+            ];
+    }
+
     static Playtest BuiltMainland()
     {
         var game = Playtest.OfScene(root => WorldBuilder.Build(root));

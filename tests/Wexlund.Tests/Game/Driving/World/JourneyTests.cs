@@ -126,6 +126,7 @@ public class JourneyTests
         [
             "gara_workshop", "gas_station", "Villa", "Gara", "Gara_Ask", "Barrier", "interactiveTrigger", "restartZone",
             "detailArea", "destructibleProp", "pointbox", "antibox", "speedBoost", "tnt", "bigTnt", "cash", "diamond",
+            "event", "speedCamera",
         ];
         var game = Playtest.Driving();
         game.Wait(10f);
@@ -133,5 +134,26 @@ public class JourneyTests
 
         Assert.Empty(tags.Except(triggers));
         Assert.Contains(game.FindAll<InteractiveTrigger>(), zone => zone.activeMap == ActiveMap.gravity);
+    }
+
+    [Fact]
+    public void A_diamond_that_was_taken_is_gone_from_every_later_drive()
+    {
+        var game = Playtest.Driving();
+        var before = Diamonds(game);
+        var taken = game.DriveInto("diamond").FindAbove<DiamondProperties>()!.diamondID;
+        game.Wait(1f);
+        game.StartDriving();
+        game.StartDriving();
+
+        Assert.Equal(before.Where(id => id != taken), Diamonds(game));
+
+        static string[] Diamonds(Playtest game) =>
+            [
+                .. game.FindAll<DiamondProperties>()
+                    .Where(diamond => diamond.IsAlive)
+                    .Select(diamond => diamond.diamondID)
+                    .Order(),
+            ];
     }
 }

@@ -1,4 +1,5 @@
 using Wexlund.Art.Drawing;
+using Wexlund.Art.World;
 using Wexlund.Game.Driving;
 using Wexlund.Platform.Sky;
 
@@ -76,5 +77,24 @@ public class SkyTests
             root.AddChild("Trigger").At(game.Manager.skyDome.Transform.Position + game.Car.Transform.Forward * ahead);
             return root;
         }
+    }
+
+    [Fact]
+    public void A_harbour_light_is_on_only_within_90_metres_and_a_destroyed_one_is_skipped()
+    {
+        var game = Playtest.Driving();
+        game.GoToIsland(IslandPlaces.At(1400f, -135f));
+        var lights = CurSceneContent.instance!.Owner.Get<MapContainer>().lights;
+        var sky = game.Manager.skyDome.Transform;
+        lights.MinBy(light => Vector3.Distance(light.Transform.Position, sky.Position))!.Destroy();
+        game.Frames(41);
+
+        var standing = lights.Where(light => light.IsAlive).ToList();
+        Assert.All(
+            standing,
+            light => Assert.Equal(Vector3.Distance(light.Transform.Position, sky.Position) <= 90f, light.IsActive)
+        );
+        Assert.Contains(standing, light => light.IsActive);
+        Assert.Contains(standing, light => !light.IsActive);
     }
 }

@@ -7,7 +7,7 @@ namespace Wexlund.Tests.Game.Driving;
 public class TrafficTests
 {
     [Fact]
-    public void Ten_minutes_of_traffic_leave_no_car_off_the_road_stuck_in_another_or_seen_to_appear()
+    public void Ten_minutes_of_traffic_turn_at_junctions_and_leave_no_car_off_the_road_stuck_or_seen_to_appear()
     {
         Pose[] lookouts =
         [
@@ -22,6 +22,7 @@ public class TrafficTests
         var traffic = game.Manager.trafficSystem;
         var places = new Dictionary<TrafficCar, Vector3>();
         var metresDriven = 0f;
+        var turns = new HashSet<(TrafficCar, Lane)>();
         foreach (var lookout in lookouts)
         {
             game.PlaceCar(lookout);
@@ -35,6 +36,7 @@ public class TrafficTests
         }
 
         Assert.InRange(metresDriven / 600f / TrafficDirector.FullTraffic, 6f, 25f);
+        Assert.True(turns.Count > 100, $"Only {turns.Count} turns were taken.");
 
         void Check(TrafficCar car)
         {
@@ -46,6 +48,11 @@ public class TrafficTests
             var moved = Vector3.Distance(place, places.GetValueOrDefault(car));
             Assert.True(moved < 10f || !IsInPlainView(game, place), $"Seen to appear at {place}.");
             metresDriven += moved < 10f ? moved : 0f;
+            if (car.Lane is { IsCrossing: true } lane && TurnOf(lane) > 45f)
+            {
+                turns.Add((car, lane));
+            }
+
             places[car] = place;
         }
     }
@@ -121,6 +128,9 @@ public class TrafficTests
         game.Car.Transform.SetPose(pose.Position, pose.Rotation);
         game.Car.rigid.Velocity = pose.Forward * speed / Vehicle.KilometresAnHour;
     }
+
+    static float TurnOf(Lane lane) =>
+        Vector3.Angle(lane.Line.DirectionAt(0f).Flat, lane.Line.DirectionAt(lane.Length).Flat);
 
     // A turn may cut the corner between two roads, which is rounded.
     static bool IsOnRoad(Vector3 place) =>
