@@ -1,3 +1,5 @@
+using Wexlund.Content.Progression;
+
 namespace Wexlund.Content.Driving;
 
 static class DrivingScene
@@ -25,6 +27,8 @@ static class DrivingScene
         PreviewCorner.AddTo(stage);
         ZoneEffects.AddTo(stage);
         TopBar.AddTo(stage);
+        FreeCarScreens.AddTo(stage);
+        GiftBoxes.AddTo(stage);
         Radio.AddTo(stage);
         Gauges.AddTo(stage);
         Dial.AddTo(stage);
@@ -36,6 +40,8 @@ static class DrivingScene
         MissionScreens.AddTo(stage);
         GaragePrompt.AddTo(stage);
         Garage.CarSuggestion.AddTo(stage);
+        RouteMarker.AddTo(stage);
+        GuidePanel.AddTo(stage);
         PausePanel.AddTo(stage);
     }
 }

@@ -127,6 +127,8 @@ public sealed partial class MenuController
     {
         isEvent = Contacts.isOpenEvent = false;
         UIBossMess.Instance.SetTime();
+        giftCtrl.OpenOrHide();
+        uiTutPos.ActiveTut();
         CallSuggestCar();
     }
 
