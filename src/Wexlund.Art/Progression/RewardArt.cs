@@ -8,7 +8,7 @@ namespace Wexlund.Art.Progression;
 public static class RewardArt
 {
     /// <summary>The spotlight's hole, in canvas units from its middle to where the dark is whole.</summary>
-    public const float SpotlightRadius = 150f;
+    public const float SpotlightRadius = 200f;
 
     public const float SpotlightSize = 900f;
 
@@ -105,7 +105,7 @@ public static class RewardArt
             middle,
             SpotlightSize / 2f,
             colors,
-            [0f, edge * 0.72f, edge],
+            [0f, edge * 0.8f, edge],
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = shader };

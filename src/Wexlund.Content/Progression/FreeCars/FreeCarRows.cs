@@ -56,7 +56,8 @@ static class FreeCarRows
                     Chip(Icon("lock", 22f).Tinted(Palette.Muted), Caption("LOCKED")).Stretched().As(out var locked),
                     Row(Icon("circle-check", 34f).Tinted(Palette.Cash), Strong("OWNED").Tinted(Palette.Cash))
                         .Stretched()
-                        .As(out var tick)
+                        .As(out var tick),
+                    Spotlight.Pointer().At(Anchor.Bottom, 0f, -70f).Inactive().As(out var pointer)
                 )
             )
             .Named("Free " + item.carid)
@@ -72,6 +73,8 @@ static class FreeCarRows
                 bgImage = card,
                 completeSliderSprite = ReadyBar,
                 completeBGSprite = ClaimedCard,
+                readyBGSprite = Shapes.ChosenCard,
+                claimPointer = pointer.Owner,
                 sliderText = state,
                 noAdsPrefab = offerLook.Owner,
                 noAdsTagImage = tag.Owner,

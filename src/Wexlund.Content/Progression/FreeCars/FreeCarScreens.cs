@@ -176,8 +176,7 @@ static class FreeCarScreens
                 Look.Main,
                 () => gift().Trials.endTryNoAdsPanel.Claim(),
                 Icon("circle-play", 26f).As(out var video),
-                Strong("5 MORE MINUTES"),
-                Caption("").Tinted(Palette.Ink).As(out var time)
+                Column(Strong("5 MORE MINUTES"), Caption("").As(out var time)).Spaced(0f)
             )
             .Named("Try again")
             .Height(ButtonHeight);

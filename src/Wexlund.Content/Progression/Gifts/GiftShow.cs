@@ -17,6 +17,9 @@ static class GiftShow
     const float ButtonWidth = 330f;
     const float ButtonsX = 182f;
 
+    /// <summary>Wider than any window.</summary>
+    const float BandWidth = 6000f;
+
     static readonly Vector2 BoxPlace = new(0f, -150f);
     static readonly Vector2 LidPlace = new(0f, 22f);
     static readonly Vector2 PrizePlace = new(0f, 50f);
@@ -26,17 +29,21 @@ static class GiftShow
     {
         var picture = stage.Manager.PreviewPicture;
         var claim = ClaimPanel(gifts, picture, out var claimLinks, out var heading, out var title, out var name);
+        // The band opens sideways from the middle, behind the box, and holds the claim panel.
         var band = Surface(
-                Shapes.Streak with
+                Shapes.Plain with
                 {
-                    Color = Palette.Night.WithAlpha(0.92f),
-                    FadesTo = Palette.Ink.WithAlpha(0.92f),
-                    FadeAxis = Axis.Vertical,
+                    Slant = 0f,
+                    Radius = 0f,
+                    Color = Palette.Night.WithAlpha(0.85f),
+                    FadesTo = Palette.Ink.WithAlpha(0.85f),
+                    Edge = Gold.WithAlpha(0.5f),
+                    EdgeWidth = 2f,
                 }
             )
-            .Height(PanelHeight + 120f)
-            .Wide();
-        var bg = Layer("Gift background", Cover(Palette.Dimming), band.At(Anchor.Centre).Wide(), claim).Inactive();
+            .Size(BandWidth, PanelHeight + 140f)
+            .At(Anchor.Centre);
+        var bg = Layer("Gift background", band, claim).Inactive();
         var show = Presentation(picture, out var animator, out var showTitle);
         stage.Panels.Holding(Layer("Gift box", bg, show));
         gifts.Show = new()
@@ -68,16 +75,16 @@ static class GiftShow
             .Padded(new(32f, 10f))
             .On(Shapes.Gold with { Radius = 6f, Glow = Gold.WithAlpha(0.4f), GlowWidth = 30f })
             .At(Anchor.Centre, 0f, 330f);
-        var layer = Layer("Gift presentation", rays, glow, item, box, lid, plate, Sparkles(520f, 300f)).Inactive();
-        layer.Set(group => group.BlocksPointer = false);
+        var shown = Layer("Shown", rays, glow, item, box, lid, plate, Sparkles(520f, 300f));
+        var layer = Layer("Gift presentation", Cover(Palette.Dimming), shown).Inactive();
         animator = layer.Owner.Add(
             new Animator
             {
                 UsesRealTime = true,
                 FirstState = "Open",
-                ["Open"] = timeline => Open(timeline, layer, rays, glow, item, box, lid),
+                ["Open"] = timeline => Open(timeline, shown, rays, glow, item, box, lid),
                 ["Close"] = timeline =>
-                    timeline.Add(layer.TweenAlpha(0f, 0.3f)).Add(item.Rect.TweenScale(1.15f, 0.3f).Eased(Ease.InQuad)),
+                    timeline.Add(shown.TweenAlpha(0f, 0.3f)).Add(item.Rect.TweenScale(1.15f, 0.3f).Eased(Ease.InQuad)),
             }
         );
         return layer;
@@ -195,7 +202,7 @@ static class GiftShow
                 refusal,
                 claim
             );
-        var panel = Layer("Gift claim", frame, highlight).Inactive();
+        var panel = Layer("Gift claim", Cover(Palette.Dimming), frame, highlight).Inactive();
         links = new()
         {
             objClaim = panel.Owner,

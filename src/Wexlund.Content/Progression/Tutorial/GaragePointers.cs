@@ -1,3 +1,4 @@
+using Wexlund.Art.Kit;
 using Wexlund.Game.Garage;
 using Wexlund.Game.Progression;
 using static Wexlund.Art.Kit.Ui;
@@ -7,11 +8,13 @@ namespace Wexlund.Content.Progression;
 /// <summary>The garage's pointers: along the way to a vinyl or a rim just won, and at the villa's button.</summary>
 static class GaragePointers
 {
-    /// <summary>Under a button, for a hand that points up.</summary>
-    static readonly Vector2 BelowButton = new(0f, -86f);
-
-    /// <summary>Left of the villa's button, for a hand that points right.</summary>
-    static readonly Vector2 LeftOfVilla = new(-214f, 0f);
+    static readonly Shape Ring = Shapes.Outlined with
+    {
+        Edge = Palette.Accent,
+        EdgeWidth = 3f,
+        Glow = Palette.Accent.WithAlpha(0.5f),
+        GlowWidth = 18f,
+    };
 
     /// <param name="screens">The screens, in which each button is found by its name.</param>
     public static Widget Build(MainGarageManager garage, SceneObject screens)
@@ -21,25 +24,30 @@ static class GaragePointers
         var plain = Find(garage.Customize.vinylButtons.Owner, "PLAIN");
         var rims = Find(garage.Customize.visualMainButton.Owner, "RIMS");
         var villa = Find(screens, "VILLA");
-        var pointers = new[] { BelowButton, BelowButton, BelowButton, BelowButton }.Select(Pointer).ToArray();
-        var toVilla = Pointer(LeftOfVilla).Set(pointer => pointer.Owner.Children[0].Turned(roll: -90f));
-        var layer = Layer("Garage pointers", [.. pointers, toVilla])
+
+        // The tiles stand on the bottom edge, so their hands point down at them.
+        var toCustomize = Pointer(customize, new(0f, -92f), 0f);
+        var toVinyls = Pointer(vinyls, new(0f, 120f), 180f);
+        var toPlain = Pointer(plain, new(0f, 120f), 180f);
+        var toRims = Pointer(rims, new(0f, 120f), 180f);
+        var toVilla = Pointer(villa, new(-220f, 0f), -90f);
+        var layer = Layer("Garage pointers", toCustomize, toVinyls, toPlain, toRims, toVilla)
             .Set(group => group.BlocksPointer = false)
             .Inactive();
         var tutorial = layer.Owner.Add(
             new TutCtrl
             {
-                objCustomBtn = pointers[0].Owner,
-                customBtn = pointers[0].Transform,
+                objCustomBtn = toCustomize.Owner,
+                customBtn = toCustomize.Transform,
                 customBtnTargetTransform = customize.Transform,
-                objVinylBtn = pointers[1].Owner,
-                vinylBtn = pointers[1].Transform,
+                objVinylBtn = toVinyls.Owner,
+                vinylBtn = toVinyls.Transform,
                 vinylsTargetTransform = vinyls.Transform,
-                objPlainBtn = pointers[2].Owner,
-                plainBtn = pointers[2].Transform,
+                objPlainBtn = toPlain.Owner,
+                plainBtn = toPlain.Transform,
                 plainBtnTargetTransform = plain.Transform,
-                objRimBtn = pointers[3].Owner,
-                rimBtn = pointers[3].Transform,
+                objRimBtn = toRims.Owner,
+                rimBtn = toRims.Transform,
                 rimBtnTargetTransform = rims.Transform,
                 objVillaBtn = toVilla.Owner,
                 villaBtnTargetTransform = villa.Transform,
@@ -56,7 +64,27 @@ static class GaragePointers
     static Button Find(SceneObject parent, string name) =>
         parent.FindNamed(name)?.Find<Button>() ?? throw new InvalidOperationException($"The garage has no {name}.");
 
-    /// <summary>An empty point that goes to a button, with the hand beside it.</summary>
-    static CanvasGroup Pointer(Vector2 hand) =>
-        Box(0f, 0f, Spotlight.Pointer().At(Anchor.Centre, hand.X, hand.Y)).At(Anchor.BottomLeft).Inactive();
+    /// <summary>An empty point that goes to a button, with a ring the button's size and a hand beside it.</summary>
+    static CanvasGroup Pointer(Button target, Vector2 hand, float handTurn)
+    {
+        var ring = Surface(Ring).Pulsing(0.5f, 1f, 1.06f);
+        return Box(
+                0f,
+                0f,
+                ring.With(new Framing { Target = target.Rect }),
+                Spotlight.Pointer().Turned(handTurn).At(Anchor.Centre, hand.X, hand.Y)
+            )
+            .At(Anchor.BottomLeft)
+            .Inactive();
+    }
+
+    /// <summary>Keeps a ring as large as the button that it frames, a little round it.</summary>
+    sealed class Framing : Widget
+    {
+        static readonly Vector2 Room = new(20f, 16f);
+
+        public required RectTransform Target { get; init; }
+
+        protected override void OnLateFrame() => Rect.SizeDelta = Target.Size * Target.WorldScale.AsVector2() + Room;
+    }
 }

@@ -91,12 +91,9 @@ public sealed partial class FreeCarGift
         Trials.endTryNoAdsPanel.Open();
     }
 
-    /// <summary>Scrolls the list to the offer that comes next.</summary>
+    /// <summary>Scrolls the list to the first offer that is still to be taken.</summary>
     public void ShowNoAdsItem() =>
-        AfterReal(
-            ScrollDelay,
-            () => ScrollTo(freeNoAds is { } first && first.timeRemaining > totalTime ? first : freeNoAds2)
-        );
+        AfterReal(ScrollDelay, () => ScrollTo(freeNoAds is { isClaimed: false } first ? first : freeNoAds2));
 
     public void OpenAndShowNoAdsItem()
     {

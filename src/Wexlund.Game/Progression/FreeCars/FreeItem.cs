@@ -15,6 +15,7 @@ public sealed class FreeItem : Widget
     static readonly Color Faded = new(0.5f, 0.5f, 0.5f, 1f);
 
     Countdown? countdown;
+    Sprite? waitingBGSprite;
 
     public required FreeCarGift gift { get; init; }
 
@@ -26,6 +27,12 @@ public sealed class FreeItem : Widget
     public required Image bgImage { get; init; }
     public required Sprite completeSliderSprite { get; init; }
     public required Sprite completeBGSprite { get; init; }
+
+    /// <summary>The row's ground while it can be claimed.</summary>
+    public required Sprite readyBGSprite { get; init; }
+
+    /// <summary>Points at the claim button while the game waits for the player to take the first car.</summary>
+    public required SceneObject claimPointer { get; init; }
     public required Label sliderText { get; init; }
 
     /// <summary>An offer's look, which takes the car picture's place.</summary>
@@ -60,6 +67,7 @@ public sealed class FreeItem : Widget
             record.isClaimed
         );
         noAdsType = record.adsType;
+        waitingBGSprite = bgImage.Sprite;
         SetSprite(record.carSprite);
         carImage.Owner.SetActive(!hasNoAds);
         noAdsPrefab.SetActive(hasNoAds);
@@ -101,6 +109,7 @@ public sealed class FreeItem : Widget
 
         runImage.Owner.SetActive(false);
         runBGImage.SetActive(false);
+        claimPointer.SetActive(false);
         bgImage.Sprite = completeBGSprite;
         carImage.Color = Faded;
     }
@@ -115,6 +124,8 @@ public sealed class FreeItem : Widget
         claimButton.Owner.SetActive(!byVideo);
         rewardButton.Owner.SetActive(byVideo);
         claimButton.IsInteractable = rewardButton.IsInteractable = canClaim;
+        bgImage.Sprite = canClaim ? readyBGSprite : waitingBGSprite;
+        claimPointer.SetActive(canClaim && gift.isTutorial);
         runImage.Fill = 1f;
         runImage.Sprite = completeSliderSprite;
     }

@@ -110,8 +110,16 @@ public sealed partial class MenuController
         yield return Wait.Until(() => !gpm.IsMovingCar);
 
         Missions.loadEventCtrl.Close();
+        // The guide hides the HUD, and brings it back when she is done.
         var introduction = rules.WasIntroduced.Value ? 0f : Introduce(rules);
-        gamePlayParent.Open(introduction + HudDelaySeconds);
+        if (introduction > 0f)
+        {
+            gamePlayParent.OpenForFirstTimeEvent(introduction + HudDelaySeconds);
+        }
+        else
+        {
+            gamePlayParent.Open(HudDelaySeconds);
+        }
         foreach (var step in CountDownChallenge(introduction))
         {
             yield return step;
