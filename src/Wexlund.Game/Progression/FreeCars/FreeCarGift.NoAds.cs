@@ -172,10 +172,11 @@ public sealed partial class FreeCarGift
             return;
         }
 
-        if (IsTrialReady)
+        if (IsTrialReady || TryNoAdsPeriod.Instance.IsUnderWay)
         {
-            trialCountdown.Say(FreeItem.GetFree);
-            trialCountdownOnHud.Say(FreeItem.GetFree);
+            var words = IsTrialReady ? FreeItem.GetFree : "NOW";
+            trialCountdown.Say(words);
+            trialCountdownOnHud.Say(words);
             return;
         }
 

@@ -64,6 +64,7 @@ public sealed partial class FreeCarGift
 
     public void CloseFreeCarPopUp()
     {
+        tween?.Stop();
         if (isTutorial)
         {
             menu.vehicleController.canControl = true;

@@ -61,6 +61,7 @@ public sealed partial class FreeCarGift : Component
     protected override void OnStart()
     {
         timeOn = true;
+        ShowCloseButtons(false);
         BuildRows();
         SetUpTrialButtons();
         StartSequence(Shine());
