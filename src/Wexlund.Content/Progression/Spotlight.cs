@@ -13,7 +13,8 @@ static class Spotlight
     const float HandBeside = 76f;
     const float CalloutBeside = 150f;
 
-    static readonly Shape Ring = Shapes.Outlined with
+    /// <summary>Round a control that is pointed at.</summary>
+    public static readonly Shape Ring = Shapes.Outlined with
     {
         Edge = Palette.Accent,
         EdgeWidth = 3f,

@@ -206,7 +206,7 @@ static class GiftShow
         links = new()
         {
             objClaim = panel.Owner,
-            animDash = Revealed(highlight),
+            animDash = HudParts.Revealed(highlight),
             rectItemCar = item.Rect,
             glowItem = glowItem.Rect,
             rectClaimBtn = claim.Rect,
@@ -241,17 +241,4 @@ static class GiftShow
             )
             .Set(group => group.BlocksPointer = false);
     }
-
-    static AnimDash Revealed(CanvasGroup layer) =>
-        layer
-            .Masked(out var mask)
-            .Owner.Add(
-                new AnimDash
-                {
-                    rect = mask,
-                    move = MoveFrom.right,
-                    timeStepW = 0.35f,
-                    delayFinish = 0.35f,
-                }
-            );
 }

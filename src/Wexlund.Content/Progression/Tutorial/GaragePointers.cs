@@ -8,14 +8,6 @@ namespace Wexlund.Content.Progression;
 /// <summary>The garage's pointers: along the way to a vinyl or a rim just won, and at the villa's button.</summary>
 static class GaragePointers
 {
-    static readonly Shape Ring = Shapes.Outlined with
-    {
-        Edge = Palette.Accent,
-        EdgeWidth = 3f,
-        Glow = Palette.Accent.WithAlpha(0.5f),
-        GlowWidth = 18f,
-    };
-
     /// <param name="screens">The screens, in which each button is found by its name.</param>
     public static Widget Build(MainGarageManager garage, SceneObject screens)
     {
@@ -67,7 +59,7 @@ static class GaragePointers
     /// <summary>An empty point that goes to a button, with a ring the button's size and a hand beside it.</summary>
     static CanvasGroup Pointer(Button target, Vector2 hand, float handTurn)
     {
-        var ring = Surface(Ring).Pulsing(0.5f, 1f, 1.06f);
+        var ring = Surface(Spotlight.Ring).Pulsing(0.5f, 1f, 1.06f);
         return Box(
                 0f,
                 0f,

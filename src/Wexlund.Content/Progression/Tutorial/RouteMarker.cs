@@ -1,6 +1,7 @@
 using Wexlund.Art.Drawing;
 using Wexlund.Art.Kit;
 using Wexlund.Art.Progression;
+using Wexlund.Art.Sounds;
 using Wexlund.Art.World;
 using Wexlund.Content.Driving;
 using Wexlund.Game.Driving;
@@ -36,6 +37,7 @@ static class RouteMarker
                 sprGasStation = Icons.Named("gas-pump"),
                 sprGaraWorkShop = Icons.Named("wrench"),
                 sprBrain = Icons.Named("house"),
+                pointSound = PrizeSounds.RoutePoint,
             }
         );
     }

@@ -32,6 +32,9 @@ public sealed class UITutPos : Widget
     public required Sprite sprGaraWorkShop { get; init; }
     public required Sprite sprBrain { get; init; }
 
+    /// <summary>Rings as the car reaches a route point.</summary>
+    public required AudioClip pointSound { get; init; }
+
     public Camera? cam { get; private set; }
 
     /// <summary>The index of the route point to reach next.</summary>
@@ -59,6 +62,7 @@ public sealed class UITutPos : Widget
     public void NextPoint()
     {
         Saved.TutPoint.Value = ++indexTrs;
+        menu.effectAudioSource.PlayOneShot(pointSound);
         var isDone = indexTrs >= trsNewPos.Count;
         if (isDone)
         {

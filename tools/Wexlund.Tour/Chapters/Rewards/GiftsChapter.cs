@@ -86,6 +86,14 @@ sealed class GiftsChapter : Chapter
         game.WaitUntil(() => game.CanClick("Claim gift"));
         game.Wait(0.6f);
         Take(game, "gift-claim");
+
+        var rims = Playtest.Driving(
+            () => (Saved.Gift.Value, Saved.DriveKM.Value, Saved.TutPoint.Value) = (4, 15f, 3),
+            new GameSetup().WithRemote("""{ "hasNoThankButtonGift": 0 }""")
+        );
+        rims.WaitUntil(() => rims.CanClick("Claim gift"), withinSeconds: 8f);
+        rims.Wait(0.6f);
+        Take(rims, "gift-claim-rims");
     }
 
     void ShowGuideAtMission()
