@@ -99,16 +99,14 @@ public sealed partial class FreeCarGift
 
     void BuildRows()
     {
-        foreach (var item in freeCarItems.Where(item => !item.hasNoAds || MayOfferTrials))
+        // In the order of their times, and of the scene's list where two are the same.
+        foreach (
+            var item in freeCarItems.Where(item => !item.hasNoAds || MayOfferTrials).OrderBy(item => item.timeRemaining)
+        )
         {
             var row = FreeItemPrefab(item);
             row.Fill(item);
             rows.Add(row);
-        }
-
-        rows.Sort((left, right) => left.timeRemaining.CompareTo(right.timeRemaining));
-        foreach (var row in rows)
-        {
             contentTransform.Owner.AddChild(row.Owner);
         }
 
