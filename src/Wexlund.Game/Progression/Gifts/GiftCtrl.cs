@@ -120,7 +120,8 @@ public sealed partial class GiftCtrl : Component
             barRect.Fill = kmCurrent / kmTarget;
         }
 
-        if (kmCurrent >= kmTarget && !isOpenGift && isCanOpen && Time.Scale == 1f)
+        // A mission's offer, which slides in at full speed, is no time for a box either.
+        if (kmCurrent >= kmTarget && !isOpenGift && isCanOpen && Time.Scale == 1f && !menuCtrl.IsBusyWithMission)
         {
             isOpenGift = true;
             barRect.Fill = 1f;
