@@ -1,6 +1,7 @@
 using Wexlund.Art.Kit;
 using Wexlund.Art.Sounds;
 using Wexlund.Content.Progression;
+using Wexlund.Game.Progression;
 using static Wexlund.Art.Kit.Ui;
 
 namespace Wexlund.Content.Core;
@@ -20,6 +21,7 @@ static class BootRoot
             }
         );
         root.Add(Characters.Holder());
+        root.Add(new TryNoAdsPeriod());
         root.Add(new ClickSound { Source = root.Add(new AudioSource { Clip = UiSounds.Click }) });
         AddNoticeBoard(root);
         if (root.Run.Options.IsDeveloperMode)

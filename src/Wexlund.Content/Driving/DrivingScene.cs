@@ -1,3 +1,5 @@
+using Wexlund.Content.Progression;
+
 namespace Wexlund.Content.Driving;
 
 static class DrivingScene
@@ -26,6 +28,8 @@ static class DrivingScene
         ZoneEffects.AddTo(stage);
         TopBar.AddTo(stage);
         Progression.QuestScreens.AddTo(stage);
+        FreeCarScreens.AddTo(stage);
+        GiftBoxes.AddTo(stage);
         Radio.AddTo(stage);
         Gauges.AddTo(stage);
         Dial.AddTo(stage);
@@ -37,6 +41,8 @@ static class DrivingScene
         MissionScreens.AddTo(stage);
         GaragePrompt.AddTo(stage);
         Garage.CarSuggestion.AddTo(stage);
+        RouteMarker.AddTo(stage);
+        GuidePanel.AddTo(stage);
         PausePanel.AddTo(stage);
     }
 }

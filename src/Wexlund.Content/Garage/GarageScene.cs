@@ -2,6 +2,7 @@ using Wexlund.Art.Cars;
 using Wexlund.Art.Showroom;
 using Wexlund.Art.Sounds;
 using Wexlund.Content.Core;
+using Wexlund.Content.Progression;
 using Wexlund.Game.Garage;
 using static Wexlund.Art.Kit.Ui;
 
@@ -42,7 +43,7 @@ static class GarageScene
 
         var garage = root.Add(new MainGarageManager { Rig = BuildRig(root), Sounds = BuildSounds(root) });
         var topBar = new TopBar(garage);
-        root.AddCanvas(
+        var screens = root.AddCanvas(
             "Garage",
             CanvasOrders.Scene,
             topBar.DragArea,
@@ -56,6 +57,7 @@ static class GarageScene
                 )
                 .With(new NarrowWindowFit { Camera = garage.Rig.mainCamera })
         );
+        root.AddCanvas("Garage pointers", CanvasOrders.Scene + 5, GaragePointers.Build(garage, screens.Owner));
         root.AddCanvas("Garage popups", CanvasOrders.Scene + 10, GaragePopups.Build(garage, topBar));
     }
 

@@ -39,6 +39,17 @@ public static class Career
         DataCarManager.Instance.SetCar(carId);
     }
 
+    /// <summary>Makes a car that was won the current one. A car that was already owned keeps the look paid for.</summary>
+    public static void Win(string carId)
+    {
+        if (!Saved.Car(carId).Owned.Value)
+        {
+            Gain(carId);
+        }
+
+        Saved.CurrentCarID.Value = carId;
+    }
+
     static void SetFirstTimeSettings()
     {
         Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;

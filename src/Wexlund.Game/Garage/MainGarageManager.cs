@@ -30,6 +30,9 @@ public sealed partial class MainGarageManager : Component
             case OpenGaraWith.showCarSuggest:
                 UpdateShowingCarSuggest();
                 break;
+            case OpenGaraWith.showSkin or OpenGaraWith.showWheel:
+                tutCtrl.Appear();
+                break;
         }
     }
 

@@ -141,6 +141,7 @@ sealed class RescuePanels
     UIVilla RestPanel() =>
         new()
         {
+            Menu = stage.Menu,
             objCarRescue = Offer(
                 "WORN OUT",
                 PosChar.moi,

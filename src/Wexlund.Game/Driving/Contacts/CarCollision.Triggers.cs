@@ -19,8 +19,15 @@ public sealed partial class CarCollision : ITriggerListener
 
     bool IsTimeNormal => Time.Scale == 1f;
 
+    /// <summary>While the game waits for the free-car list to be opened, the car passes the services by.</summary>
+    bool IsWaitingForFreeCar => Menu.freeCarGift.isTutorial;
+
+    bool IsFreeCarListShown => Menu.freeCarGift.IsPopUpShown;
+
     bool CanBeOfferedMission =>
         IsTimeNormal
+        && !IsWaitingForFreeCar
+        && !IsFreeCarListShown
         && !Menu.suggestCarCtrl.isActive
         && Menu.gpm is { hp: > 0f, gas: > GamePlayManager.Reserve, brain: > GamePlayManager.Reserve };
 
@@ -49,7 +56,7 @@ public sealed partial class CarCollision : ITriggerListener
         switch (trigger.Tag)
         {
             case "Villa":                            Menu.gpm.GoHome(); break;
-            case "Gara":                             Menu.BackGara(); break;
+            case "Gara" when !IsWaitingForFreeCar:   Menu.BackGara(); break;
             case "Gara_Ask":                         DriveIntoGarage(trigger.Get<AskGara>()); break;
             case "gas_station":                      Menu.gpm.EnterStation(trigger.Get<GasPumpCtrl>()); break;
             case "gara_workshop":                    Menu.gpm.EnterWorkshop(trigger.Get<GaraPlanCtrl>()); break;
@@ -67,7 +74,8 @@ public sealed partial class CarCollision : ITriggerListener
             case "cash":                             TakeCash(trigger); break;
             case "diamond":                          TakeDiamond(trigger); break;
             case "event" when CanBeOfferedMission:   Menu.ActivateEventTriggerParent(trigger.Get<EventProperties>()); break;
-            case "speedCamera" when IsTimeNormal:   Menu.SpeedCamera(trigger.Get<SpeedCameraKeeper>()); break;
+            case "speedCamera" when CanBePhotographed: Menu.SpeedCamera(trigger.Get<SpeedCameraKeeper>()); break;
+            case "TutPoint" when IsTimeNormal:       Menu.uiTutPos.NextPoint(); break;
             case "checkpoint":                       PassCheckpoint(); break;
         }
     }
@@ -86,6 +94,9 @@ public sealed partial class CarCollision : ITriggerListener
             case "speedBoost":           LeaveBoostPad(); break;
         }
     }
+
+    // An empty tank still passes a camera, unless the free-car list is open.
+    bool CanBePhotographed => IsTimeNormal && !IsWaitingForFreeCar && !(Menu.gpm.gas <= 0f && IsFreeCarListShown);
 
     void PassCheckpoint()
     {

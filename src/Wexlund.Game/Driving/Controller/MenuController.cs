@@ -56,6 +56,7 @@ public sealed partial class MenuController : Component
         SetUpCameras();
         ResetCarInputs();
         objNoAds.SetActive(!Saved.NoAds.Value);
+        giftCtrl.BeginVisit();
         blackMask.Reveal(FirstFadeSeconds);
     }
 

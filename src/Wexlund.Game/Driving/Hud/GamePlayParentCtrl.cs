@@ -39,6 +39,7 @@ public sealed partial class GamePlayParentCtrl : Component
 
     public void StartAnim(float time)
     {
+        menuCtrl.giftCtrl.OpenOrHide();
         foreach (var (group, _) in Groups)
         {
             Slide(group, Vector2.Zero).Delayed(time);
@@ -51,6 +52,8 @@ public sealed partial class GamePlayParentCtrl : Component
         {
             Slide(group, hiddenAt);
         }
+
+        menuCtrl.giftCtrl.Owner.SetActive(false);
     }
 
     /// <summary>The button that leads to the villa.</summary>

@@ -98,7 +98,21 @@ public sealed class MenuUIParameter : Component
         if (!gpm.menuController.isEvent && !isRescue && TakeDueWarning() is { } los)
         {
             ActiveLos(los);
+            PointTowardHelp(los);
         }
+    }
+
+    /// <summary>The route marker shows the way to the gas station, the workshop or the villa.</summary>
+    void PointTowardHelp(Los los)
+    {
+        var marker = gpm.menuController.uiTutPos;
+        Action point = los switch
+        {
+            Los.gas => marker.ActiveGasStation,
+            Los.hp => marker.ActiveGaraWorkShop,
+            _ => marker.ActiveVilla,
+        };
+        point();
     }
 
     static bool IsNewlyLow(float value, ref bool wasWarned)

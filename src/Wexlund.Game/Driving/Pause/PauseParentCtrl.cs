@@ -37,6 +37,7 @@ public sealed class PauseParentCtrl : Component
         // Switched off first, to stop whatever is left of its last closing.
         Owner.SetActive(false);
         Owner.SetActive(true);
+        menuCtrl.freeCarGift.PauseTime();
         bg.OpenAnim();
         imageBg.OpenAnim();
         Content.Open();
@@ -58,6 +59,7 @@ public sealed class PauseParentCtrl : Component
 
     public void Close()
     {
+        menuCtrl.freeCarGift.RecaculateTime();
         pending?.Stop();
         Content.Close().Then(DeactiveAnim);
     }

@@ -30,7 +30,7 @@ public sealed partial class GamePlayManager
 
     CurSceneContent? HarbourContent => CheckMapActive() == 1 ? CurSceneContent.instance : null;
 
-    bool MayOpenRescue => Time.Scale == 1f && !IsBeingRescued;
+    bool MayOpenRescue => Time.Scale == 1f && !IsBeingRescued && !menuController.freeCarGift.IsPopUpShown;
 
     /// <summary>Opens the rescue that the car's state calls for, if any. A press of the gas pedal asks for it.</summary>
     public void CheckRescue()
@@ -87,7 +87,7 @@ public sealed partial class GamePlayManager
         }
     }
 
-    bool MayOfferService => !IsBeingRescued && !menuController.isEvent;
+    bool MayOfferService => !IsBeingRescued && !menuController.isEvent && !menuController.freeCarGift.isTutorial;
 
     void OnRunningDry()
     {

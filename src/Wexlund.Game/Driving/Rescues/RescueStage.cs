@@ -32,16 +32,27 @@ public sealed class RescueStage : Component
 
     VehicleController Car => Menu.gpm.vehicle_controller;
 
-    /// <summary>Takes the car from the player.</summary>
+    /// <summary>Takes the car from the player, and stops the free-car clock and the gift boxes meanwhile.</summary>
     public void HoldCar()
     {
+        Menu.freeCarGift.PauseTime();
+        Menu.giftCtrl.isCanOpen = false;
         MenuUIParameter.Instance.DeactiveLos();
         Menu.ResetCarInputs();
         (Car.handbrakeInput, Car.canControl) = (1f, false);
         Menu.UseTPSCamera();
     }
 
-    public void ReleaseCar() => (Car.handbrakeInput, Car.canControl) = (0f, true);
+    /// <summary>Gives the car back, and lets the free-car clock and the gift boxes go on.</summary>
+    public void ReleaseCar()
+    {
+        (Car.handbrakeInput, Car.canControl) = (0f, true);
+        Menu.freeCarGift.RecaculateTime();
+        Menu.giftCtrl.isCanOpen = true;
+    }
+
+    /// <summary>The route marker would point through the film.</summary>
+    public void HideRouteMarker() => Menu.uiTutPos.Owner.SetActive(false);
 
     /// <summary>Clears the screen for a film.</summary>
     public void CloseHud() => Menu.gamePlayParent.Close();

@@ -5,9 +5,19 @@ public sealed class UIVilla : Component
 {
     public required Popup objCarRescue { get; init; }
 
-    public void ActiveCarRescue() => objCarRescue.Open();
+    public required MenuController Menu { get; init; }
 
-    public void DeactiveCarRescue() => objCarRescue.Close();
+    public void ActiveCarRescue()
+    {
+        Menu.freeCarGift.PauseTime();
+        objCarRescue.Open();
+    }
+
+    public void DeactiveCarRescue()
+    {
+        Menu.freeCarGift.RecaculateTime();
+        objCarRescue.Close();
+    }
 
     public void CarRescueByAds() =>
         AdsManager.instance.ShowRewardVideo(

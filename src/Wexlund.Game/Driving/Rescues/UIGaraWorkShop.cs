@@ -77,6 +77,7 @@ public sealed class UIGaraWorkShop : Component
             {
                 objCarRescue.Close();
                 isGaraWorkShop = false;
+                Stage.Menu.giftCtrl.isCanOpen = true;
             }
         );
 
@@ -121,10 +122,12 @@ public sealed class UIGaraWorkShop : Component
         Stage.HoldCar();
     }
 
+    // The route comes back after a repair, as it does after a refill.
     void End()
     {
         isGaraWorkShop = false;
         Stage.ReleaseCar();
+        Stage.Menu.uiTutPos.ActiveTut();
     }
 
     void DeactiveGaraWorkShop(bool wasPaidByVideo)
@@ -132,12 +135,14 @@ public sealed class UIGaraWorkShop : Component
         isAds = wasPaidByVideo;
         objGaraWorkShop.Close();
         Stage.CloseHud();
+        Stage.HideRouteMarker();
         Black.FadeIn(CutSeconds).Then(() => StartSequence(FillHp()));
     }
 
     IEnumerable<Wait> CallCarRescue()
     {
         Stage.CloseHud();
+        Stage.HideRouteMarker();
         garaPlanCtrl = Stage.Menu.gpm.WorkshopOfMapPart;
         garaPlanCtrl.objPark.SetActive(false);
         Black.FadeIn(CutSeconds);

@@ -25,8 +25,16 @@ public sealed class UILostGarCtrl : Component
 
     BlackMask Black => Stage.Menu.blackMask;
 
+    /// <summary>A gift box or the free-car list may have the screen.</summary>
+    bool IsScreenTaken => Stage.Menu.giftCtrl.isOpenGift || Stage.Menu.freeCarGift.IsPopUpShown;
+
     public void ActiveCarRescue()
     {
+        if (IsScreenTaken || isGasStation)
+        {
+            return;
+        }
+
         Begin(objCarRescue);
         MenuUIParameter.Instance.isRescue = true;
     }
@@ -50,6 +58,7 @@ public sealed class UILostGarCtrl : Component
             {
                 objCarRescue.Close();
                 isGasStation = false;
+                Stage.Menu.giftCtrl.isCanOpen = true;
             }
         );
 
@@ -57,6 +66,11 @@ public sealed class UILostGarCtrl : Component
 
     public void ActiveGasStation(GasPumpCtrl station)
     {
+        if (Stage.Menu.giftCtrl.isOpenGift || isGasStation)
+        {
+            return;
+        }
+
         gasPumpCtrl = station;
         Begin(objGasStation);
     }
@@ -102,6 +116,7 @@ public sealed class UILostGarCtrl : Component
     {
         isGasStation = MenuUIParameter.Instance.isRescue = false;
         Stage.ReleaseCar();
+        Stage.Menu.uiTutPos.ActiveTut();
     }
 
     void DeactiveGasStation(bool wasPaidInCash)
@@ -113,6 +128,7 @@ public sealed class UILostGarCtrl : Component
     IEnumerable<Wait> CallGasStation()
     {
         Stage.CloseHud();
+        Stage.HideRouteMarker();
         Black.FadeIn(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
         ActiveFillEnergy();
@@ -121,6 +137,7 @@ public sealed class UILostGarCtrl : Component
     IEnumerable<Wait> CallCarRescue()
     {
         Stage.CloseHud();
+        Stage.HideRouteMarker();
         gasPumpCtrl = Stage.Menu.gpm.StationOfMapPart;
         yield return Wait.Seconds(FadeSeconds / 2f);
         Black.FadeIn(FadeSeconds);

@@ -148,6 +148,10 @@ public sealed partial class MainGarageManager
             game.newRate = false;
             AppearUiRateCtrl();
         }
+        else if (!Saved.Villa.Exists)
+        {
+            tutCtrl.OpenVilla();
+        }
     }
 
     /// <summary>Puts the tools away, and gives the car its stored look again.</summary>

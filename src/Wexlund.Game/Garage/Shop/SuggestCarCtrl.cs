@@ -39,6 +39,7 @@ public sealed class SuggestCarCtrl : Widget
         Price.SetNumber(car.price);
         noThank.SetActive(RemoteConfigController.instance.hasNoThankButton != 0);
         Time.Scale = SlowMotion;
+        menuCtrl.freeCarGift.PauseTime();
         Popup.Open();
     }
 
@@ -53,6 +54,7 @@ public sealed class SuggestCarCtrl : Widget
     {
         gpm.DestroyCar();
         isActive = false;
+        menuCtrl.freeCarGift.RecaculateTime();
         if (isBuy)
         {
             TheManager.idCarSuggest = gpm.IDCarSuggest();

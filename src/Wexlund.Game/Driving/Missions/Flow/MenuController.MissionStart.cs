@@ -61,9 +61,9 @@ public sealed partial class MenuController
     KindRules Rules =>
         Mission.eventType switch
         {
-            MissionKind.TimeTrial => new(StartTimeTrial, BeginTimeTrial, Saved.FirstTimer, GuideSeconds: 5f),
-            MissionKind.Parkour => new(StartParkour, BeginParkour, Saved.FirstParkour, GuideSeconds: 8f),
-            _ => new(StartParking, GuideToNextBay, Saved.FirstParking, GuideSeconds: 5f),
+            MissionKind.TimeTrial => new(StartTimeTrial, BeginTimeTrial, Saved.FirstTimer, BossStart.firtsTime, 5f),
+            MissionKind.Parkour => new(StartParkour, BeginParkour, Saved.FirstParkour, BossStart.firstParkua, 8f),
+            _ => new(StartParking, GuideToNextBay, Saved.FirstParking, BossStart.firstParking, 5f),
         };
 
     /// <summary>Takes the fee and starts a mission. It counts as lost until it is won.</summary>
@@ -86,7 +86,9 @@ public sealed partial class MenuController
         Saved.TotalLose.Value++;
         ChangeWallet(cash: -Mission.loseCash);
         cashBeforEvent = TheManager.cash;
+        giftCtrl.Owner.SetActive(false);
         isEvent = true;
+        uiTutPos.DisableTut();
         ShowWaysToLeave(false);
         StopMission();
         KeepCarSamePlace();
@@ -109,8 +111,16 @@ public sealed partial class MenuController
         yield return Wait.Until(() => !gpm.IsMovingCar);
 
         Missions.loadEventCtrl.Close();
+        // The guide hides the HUD, and brings it back when she is done.
         var introduction = rules.WasIntroduced.Value ? 0f : Introduce(rules);
-        gamePlayParent.Open(introduction + HudDelaySeconds);
+        if (introduction > 0f)
+        {
+            gamePlayParent.OpenForFirstTimeEvent(introduction + HudDelaySeconds);
+        }
+        else
+        {
+            gamePlayParent.Open(HudDelaySeconds);
+        }
         foreach (var step in CountDownChallenge(introduction))
         {
             yield return step;
@@ -125,6 +135,9 @@ public sealed partial class MenuController
     {
         rules.WasIntroduced.Value = true;
         blackMask.Reveal(MissionFadeSeconds);
+        bossCtrl.OpenAnim(isEvent: true);
+        bossCtrl.SetText(rules.Introduction);
+        bossCtrl.MoveCamToCheckPoint();
         return rules.GuideSeconds;
     }
 
@@ -172,6 +185,13 @@ public sealed partial class MenuController
     /// <param name="LayOut">Loads the course and fills the dashboard.</param>
     /// <param name="Begin">Called at "GO!".</param>
     /// <param name="WasIntroduced">Whether the guide has explained the kind.</param>
+    /// <param name="Introduction">What she says of it.</param>
     /// <param name="GuideSeconds">By which that explanation puts off the countdown.</param>
-    sealed record KindRules(Action LayOut, Action Begin, FlagSetting WasIntroduced, float GuideSeconds);
+    sealed record KindRules(
+        Action LayOut,
+        Action Begin,
+        FlagSetting WasIntroduced,
+        BossStart Introduction,
+        float GuideSeconds
+    );
 }

@@ -90,6 +90,7 @@ public sealed partial class MenuController
         SlideOfferTo(0f, OfferSlideSeconds);
         yield return Wait.Seconds(OfferSlideSeconds);
 
+        freeCarGift.PauseTime();
         Time.Scale = OfferTimeScale;
         MissionOffer.TimeBar.TweenFill(0f, AutoAcceptFrom + 1f).Eased(Ease.Linear).InRealTime();
         for (var seconds = AutoAcceptFrom; seconds >= 0; seconds--)
@@ -108,6 +109,7 @@ public sealed partial class MenuController
 
     void Decline()
     {
+        freeCarGift.RecaculateTime();
         CloseOffer(DeclineSeconds);
         Contacts.isOpenEvent = false;
         FirebaseCtrl.Instance?.LogEventRejectMission();

@@ -35,6 +35,7 @@ public sealed partial class MenuController
         Saved.TotalWin.Value++;
         Today.CurrentFinish++;
         DataGameManager.Instance.dataDailyQuest.SaveData();
+        uiTutPos.ActiveTut();
         isEvent = false;
         eventCo = StartSequence(ShowWin(earned: TheManager.cash - cashBeforEvent - leagueBonus));
     }

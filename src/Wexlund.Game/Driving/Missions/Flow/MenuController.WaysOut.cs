@@ -129,6 +129,8 @@ public sealed partial class MenuController
     {
         isEvent = Contacts.isOpenEvent = false;
         UIBossMess.Instance.SetTime();
+        giftCtrl.OpenOrHide();
+        uiTutPos.ActiveTut();
         CallSuggestCar();
         UIQuest.Instance.Owner.SetActive(true);
     }

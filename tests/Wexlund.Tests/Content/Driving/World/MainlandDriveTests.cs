@@ -9,7 +9,7 @@ public class MainlandDriveTests
     [Fact]
     public void The_dirt_tracks_can_be_driven_end_to_end_without_a_scratch()
     {
-        var game = Playtest.Driving();
+        var game = Playtest.Driving(Rewards.AllSeen);
         string[] stops = ["Ring NE", "Lookout", "Quarry", "Farm", "Ring SW"];
         var route = new Polyline(stops.Zip(stops[1..], Roads.Between).SelectMany(track => track.Line.Points));
         game.PlaceCar(route.PoseAt(40f).Shifted(0f, 0.3f, 0f));

@@ -69,7 +69,11 @@ public sealed class GamePlayManagerTests
     [Fact]
     public void Distance_drains_fuel_and_energy_and_is_saved_once_however_often_the_game_is_paused()
     {
-        var game = Playtest.Driving(() => Saved.DriveKM.Value = 7f);
+        var game = Playtest.Driving(() =>
+        {
+            Rewards.AllSeen();
+            Saved.DriveKM.Value = 7f;
+        });
         game.GoToTestGround();
         foreach (var metres in (float[])[300f, 600f, 1000f])
         {

@@ -11,7 +11,7 @@ public class JourneyTests
     [Fact]
     public void A_car_can_be_driven_to_the_harbour_and_the_airport_back_again_and_round_the_ring()
     {
-        var game = Playtest.Driving(setup: new GameSetup().WithoutInterstitials());
+        var game = Playtest.Driving(Rewards.AllSeen, new GameSetup().WithoutInterstitials());
         var (map, blows, airSeconds) = (game.Manager.Map, new List<Vector3>(), 0f);
         game.Car.Struck += _ => blows.Add(game.CarPosition);
 

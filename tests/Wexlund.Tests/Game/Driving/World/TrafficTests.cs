@@ -17,7 +17,7 @@ public class TrafficTests
             Places.GasStations[2].Pose.Shifted(0f, 0f, 14f),
             IslandPlaces.At(1386f, -12f),
         ];
-        var game = Playtest.Driving(setup: new GameSetup().WithoutInterstitials());
+        var game = Playtest.Driving(Rewards.AllSeen, new GameSetup().WithoutInterstitials());
         game.Manager.eventsParent.SetActive(false);
         var traffic = game.Manager.trafficSystem;
         var places = new Dictionary<TrafficCar, Vector3>();

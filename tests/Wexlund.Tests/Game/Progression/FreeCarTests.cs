@@ -1,0 +1,143 @@
+using Wexlund.Content;
+using Wexlund.Game.Garage;
+using Wexlund.Game.Progression;
+
+namespace Wexlund.Tests.Game;
+
+public class FreeCarTests
+{
+    /// <summary>The first car of the list, at five minutes of play.</summary>
+    const string FirstCar = "095";
+
+    [Fact]
+    public void The_first_free_car_stops_the_game_once_and_is_claimed_into_the_garage()
+    {
+        var game = Playtest.Driving(() => Saved.FreeCarTime.Value = 298f);
+        var gift = game.Menu.freeCarGift;
+        game.WaitUntil(() => gift.isTutorial, withinSeconds: 3f);
+        Assert.Equal((0f, false), (game.Run.Time.Scale, game.Car.canControl));
+        Assert.True(game.Sees("YOUR FREE CAR IS READY"));
+        Assert.Contains("Event_Fist_Free_Car", game.Analytics.Names);
+
+        game.Click("Free car");
+        game.Click("Claim " + FirstCar);
+        game.WaitForScene(SceneNames.Garage);
+
+        Assert.Equal(
+            (FirstCar, true, "1"),
+            (Saved.CurrentCarID.Value, Saved.Car(FirstCar).Owned.Value, Saved.FreeCarTaken(FirstCar).Value)
+        );
+        Assert.Contains("ClaimFreeCar_" + FirstCar, game.Analytics.Names);
+        Assert.Equal(GarageMenu.Visual, game.Garage.currentMenu);
+        Assert.True(Saved.HasFreeCarTutor.Value);
+    }
+
+    [Fact]
+    public void Closing_the_list_ends_the_stop_and_a_later_visit_stops_no_more()
+    {
+        var game = Playtest.Driving(() => Saved.FreeCarTime.Value = 299f);
+        game.WaitUntil(() => game.Menu.freeCarGift.isTutorial, withinSeconds: 3f);
+        game.Click("Free car");
+        game.Click("Close");
+        game.Wait(0.5f);
+        Assert.Equal((1f, true, false), (game.Run.Time.Scale, game.Car.canControl, game.Menu.freeCarGift.isTutorial));
+
+        game.Menu.GoBackGaraNoPhone();
+        game.WaitForScene(SceneNames.Garage);
+        game.StartDriving();
+        game.Wait(1f);
+        Assert.False(game.Menu.freeCarGift.isTutorial);
+        Assert.True(game.CanClick("Free car"));
+    }
+
+    [Fact]
+    public void Two_rows_ready_at_once_make_no_stop()
+    {
+        // Without offers, which would stop the game themselves.
+        var game = Playtest.Driving(() => (Saved.FreeCarTime.Value, Saved.NoAds.Value) = (901f, true));
+        game.Wait(1f);
+        Assert.Equal(2, game.Menu.freeCarGift.numOfReadyForClaim);
+        Assert.False(game.Menu.freeCarGift.isTutorial);
+        Assert.Equal(1f, game.Run.Time.Scale);
+    }
+
+    [Fact]
+    public void The_clock_counts_free_drive_only_and_nothing_while_the_pause_panel_is_open_or_the_window_is_away()
+    {
+        var game = Playtest.Driving(() => Saved.FreeCarTime.Value = 100f);
+        var gift = game.Menu.freeCarGift;
+        var before = gift.totalTime;
+        game.Wait(10f);
+        Assert.Equal(before + 10f, gift.totalTime, tolerance: 0.1f);
+
+        game.Press(Key.Escape);
+        game.Wait(10f);
+        game.Click("RESUME");
+        game.Run.SetPaused(true);
+        game.Wait(10f);
+        game.Run.SetPaused(false);
+        game.Wait(5f);
+        Assert.Equal(before + 15f, gift.totalTime, tolerance: 0.3f);
+
+        game.Menu.GoBackGaraNoPhone();
+        game.WaitForScene(SceneNames.Garage);
+        Assert.Equal(gift.totalTime, Saved.FreeCarTime.Value);
+    }
+
+    // A visit in a mode other than free drive once stored nothing over the total.
+    [Fact]
+    public void A_drive_mode_counts_nothing_and_keeps_the_stored_total()
+    {
+        var game = Playtest.InGarage(() => Saved.FreeCarTime.Value = 100f);
+        game.DriveOff(DriveMode.timer);
+        game.Wait(5f);
+        Assert.Equal(100f, game.Menu.freeCarGift.totalTime);
+
+        game.Menu.GoBackGaraNoPhone();
+        game.WaitForScene(SceneNames.Garage);
+        Assert.Equal(100f, Saved.FreeCarTime.Value);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 60f)]
+    public void The_J_key_adds_a_second_a_frame_only_for_developers(bool isDeveloperMode, float added)
+    {
+        var game = Playtest.Driving(options: new() { IsDeveloperMode = isDeveloperMode });
+        var before = game.Menu.freeCarGift.totalTime;
+        game.HoldFor(1f, Key.J);
+        Assert.Equal(before + 1f + added, game.Menu.freeCarGift.totalTime, tolerance: 1.1f);
+    }
+
+    [Fact]
+    public void A_car_that_the_wheel_gave_shows_as_completed_and_one_owned_before_keeps_the_look_paid_for()
+    {
+        var pink = Color.Hex(0xFF40A0);
+        var game = Playtest.Driving(() =>
+        {
+            Saved.FreeCarTime.Value = 3700f;
+            Saved.FreeCarTaken(FirstCar).Value = "1";
+            Career.Gain("110");
+            Saved.Car("110").Body.Color.Value = pink;
+            Saved.CurrentCarID.Value = CatalogueIds.StarterCar;
+        });
+        var gift = game.Menu.freeCarGift;
+        game.Click("Free car");
+        game.Wait(0.5f);
+        Assert.Equal(FreeItem.Completed, gift.freeCarItemsList[0].sliderText.Text);
+        Assert.Equal(1, gift.numOfClaim);
+        Assert.NotNull(gift.contentTransform.Owner.FindNamed("Customize row"));
+
+        game.Click("Claim 110");
+        game.WaitForScene(SceneNames.Garage);
+        Assert.Equal(("110", pink), (Saved.CurrentCarID.Value, Saved.Car("110").Body.Color.Value));
+    }
+
+    [Theory]
+    [InlineData(3725.4f, "01:02:05")]
+    [InlineData(0.5f, "00:00:00")]
+    [InlineData(1.5f, "00:00:02")]
+    [InlineData(-3f, "00:00:00")]
+    public void A_waiting_row_shows_the_time_left_rounded_halves_to_even(float secondsLeft, string shown) =>
+        Assert.Equal(shown, Countdown.Format(Countdown.WholeSeconds(secondsLeft)));
+}
