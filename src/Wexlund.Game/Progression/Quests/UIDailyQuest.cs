@@ -72,6 +72,7 @@ public sealed class UIDailyQuest : Widget
         }
 
         Init();
+        MenuController.Instance.freeCarGift.PauseTime();
         Panel.SetActive(true);
         OpenAnim();
         Time.Scale = 0f;
@@ -82,6 +83,7 @@ public sealed class UIDailyQuest : Widget
     public void Disappear()
     {
         UIQuest.Instance.Settle(isRewardWaiting: unClaimed != 0);
+        MenuController.Instance.freeCarGift.RecaculateTime();
         CloseAnim();
         countdown?.Stop();
         Time.Scale = 1f;

@@ -309,19 +309,10 @@ public sealed class PopupLuckyWheel : Component
         }
     }
 
-    /// <summary>A car that the player owns already keeps the look that they gave it.</summary>
     void GiveCar(string carId)
     {
         FirebaseCtrl.Instance?.LogEventClaimCar(carId);
-        if (Saved.Car(carId).Owned.Value)
-        {
-            Saved.CurrentCarID.Value = carId;
-        }
-        else
-        {
-            Career.Gain(carId);
-        }
-
+        Career.Win(carId);
         Time.Scale = 1f;
         Saved.FreeCarTaken(carId).Value = "1";
         TheManager.openGaraWith = OpenGaraWith.showCarRw;

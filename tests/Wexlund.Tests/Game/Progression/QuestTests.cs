@@ -99,6 +99,22 @@ public class QuestTests
     }
 
     [Fact]
+    public void The_free_car_clock_stands_still_while_the_panel_is_open()
+    {
+        var game = Driving();
+        var freeCars = game.Menu.freeCarGift;
+        game.Open("Daily quests");
+        var shown = freeCars.totalTime;
+        game.Wait(5f);
+        Assert.Equal((false, shown), (freeCars.timeOn, freeCars.totalTime));
+
+        game.Click("Close");
+        game.Wait(5f);
+        Assert.True(freeCars.timeOn);
+        Assert.True(freeCars.totalTime > shown + 3f);
+    }
+
+    [Fact]
     public void With_no_car_left_to_win_the_panel_says_so()
     {
         var game = Driving();
