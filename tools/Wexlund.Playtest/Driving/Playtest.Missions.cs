@@ -13,7 +13,9 @@ public sealed partial class Playtest
 
     public bool HasWonMission => Menu.finishedParent is { IsOpen: true, win.Owner.IsActive: true };
 
-    /// <summary>Starts a new career that knows every kind of mission, and waits for the starters.</summary>
+    /// <summary>
+    /// Starts a career that knows every kind of mission and has its rewards behind it, and waits for the starters.
+    /// </summary>
     /// <inheritdoc cref="Driving"/>
     public static Playtest AmongStarters(
         Action? arrange = null,
@@ -25,6 +27,7 @@ public sealed partial class Playtest
             () =>
             {
                 Saved.FirstTimer.Value = Saved.FirstParkour.Value = Saved.FirstParking.Value = true;
+                Rewards.AllSeen();
                 arrange?.Invoke();
             },
             setup ?? new GameSetup().WithoutInterstitials(),
