@@ -63,6 +63,9 @@ sealed class DrivingStage
     /// <summary>The row in the top left corner, which begins with the pause button.</summary>
     public LinearLayout CornerButtons { get; } = Row().At(Anchor.TopLeft, Margin + 12f, -TopMargin);
 
+    /// <summary>The row of short ways under the gauges, which grows to the left.</summary>
+    public LinearLayout Shortcuts { get; } = Row().Spaced(8f);
+
     /// <summary>In front of the HUD.</summary>
     public CanvasGroup Panels { get; } = Layer(nameof(Panels));
 

@@ -11,7 +11,7 @@ static class Gauges
     /// <summary>To the left of the minimap.</summary>
     const float Right = -318f;
 
-    const float RowHeight = 40f;
+    public const float RowHeight = 40f;
     const float RowPitch = 48f;
     const float WarningSeconds = 5f;
 
@@ -82,7 +82,7 @@ static class Gauges
         villa = Shortcut("house", "Villa", menu.gamePlayParent.ClamBrainButton);
         menu.objNoAds = noAds.Owner;
         menu.GarageButton = garage.Owner;
-        return Row(cheat, noAds, villa, garage).Spaced(8f).InRow(3);
+        return stage.Shortcuts.Holding(cheat, noAds, villa, garage).InRow(3);
     }
 
     static Button Shortcut(string icon, string name, Action onClick) =>
