@@ -47,7 +47,7 @@ vec3 walls(vec3 ray, vec2 wall)
     // Benches and racks keep the foot of the walls dark. Above them each lamp lights a pool.
     float pool = mix(0.2, 1.3, smoothstep(0.9, 1.3, wall.y)) * mix(0.6, 1.1, band(fromPillar, 0.7, 0.9));
     vec3 wash = vec3(1.25, 1.4, 1.7) * (0.6 + 0.4 * smoothstep(0.1, 0.7, abs(ray.x))) * pool;
-    return wash * (1.0 - 0.85 * pillar) + vec3(5.0, 4.8, 4.5) * lamp + vec3(0.4, 2.2, 4.0) * neon;
+    return wash * (1.0 - 0.6 * pillar) + vec3(5.0, 4.8, 4.5) * lamp + vec3(0.4, 2.2, 4.0) * neon;
 }
 
 vec3 surroundings(vec3 ray)
