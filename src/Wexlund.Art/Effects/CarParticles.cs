@@ -123,13 +123,22 @@ public static class CarParticles
         EndColor = Color.Hex(0xB050FF, alpha: 0.1f),
     };
 
-    public static readonly ParticleEffect Backfire = NitroFlame with
+    /// <summary>A tongue of flame from an exhaust at a gear change: a few licks that grow, redden and are gone.</summary>
+    public static readonly ParticleEffect Backfire = new()
     {
-        Duration = 0.08f,
-        Lifetime = 0.12f,
-        Velocity = new(0f, 0f, -4f),
-        StartColor = Color.Hex(0xFFB050),
-        EndColor = Color.Hex(0xFF4010, alpha: 0f),
+        Shape = ParticleShape.Puff,
+        Glows = true,
+        FollowsEmitter = true,
+        Burst = 6,
+        Capacity = 6,
+        Lifetime = 0.1f,
+        Velocity = new(0f, 0.2f, -5f),
+        Scatter = 0.6f,
+        Spread = new(0.02f, 0.02f, 0.04f),
+        StartSize = 0.08f,
+        EndSize = 0.24f,
+        StartColor = Color.Hex(0xFFD890, alpha: 0.5f),
+        EndColor = Color.Hex(0xFF4A10, alpha: 0f),
     };
 
     /// <summary>The streak that a tail light draws behind a car on nitro.</summary>

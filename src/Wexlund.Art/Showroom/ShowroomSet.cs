@@ -83,7 +83,10 @@ public static class ShowroomSet
     /// <summary>Builds it round the origin of an object, and lights the scene.</summary>
     public static void Build(SceneObject room)
     {
-        room.With(new SceneLighting(Atmosphere.Garage with { GroundLevel = room.Transform.Position.Y }));
+        var centre = room.Transform.Position;
+        room.With(
+            new SceneLighting(Atmosphere.Garage with { GroundLevel = centre.Y, FloorCentre = new(centre.X, centre.Z) })
+        );
         room.AddChild("Floor").Showing(Hall.Floor, new("floor", Shading.MirrorFloor));
         foreach (var mesh in Walls.Prepend(Hall.Shell))
         {

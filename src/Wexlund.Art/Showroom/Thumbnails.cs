@@ -68,7 +68,11 @@ public static class Thumbnails
             FieldOfView = FieldOfView,
             FarClip = BoothPitch / 2f,
             Background = Color.Clear,
-            Atmosphere = Atmosphere.Garage with { GroundLevel = BoothLevel },
+            Atmosphere = Atmosphere.Garage with
+            {
+                GroundLevel = BoothLevel,
+                FloorCentre = new(booth.Transform.LocalPosition.X, 0f),
+            },
             RedrawSeconds = float.PositiveInfinity,
             LayerMask = 1 << BoothLayer,
             ShowsShadows = false,

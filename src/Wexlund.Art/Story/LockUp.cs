@@ -33,7 +33,7 @@ public static class LockUp
                     .BoxBetween(new(-8f, 2.9f, DoorWall - 0.2f), new(-4f, Height, DoorWall));
                 mesh.Use(0x1A1D24).BoxBetween(new(BackWall, Height, DoorWall), new(3f, Height + 0.2f, FarWall));
                 mesh.Use(0x1F4A5C).BoxBetween(new(BackWall, 0f, DoorWall), new(BackWall + 0.03f, 1.1f, FarWall));
-                Daylight(mesh);
+                Street(mesh);
                 for (var z = DoorWall + 1.5f; z < FarWall; z += 2.6f)
                 {
                     mesh.Use(Steel)
@@ -65,11 +65,36 @@ public static class LockUp
             }
         );
 
-    /// <summary>The glare of the street, in which the car vanishes.</summary>
-    static void Daylight(MeshBuilder mesh) =>
-        mesh.Use(0xFFD9A0, Surface.Glowing(1.6f))
-            .BoxBetween(new(-12f, 0f, DoorWall - 5.2f), new(0f, Height, DoorWall - 5f))
-            .BoxBetween(new(-11.2f, 0f, DoorWall - 5f), new(-11f, Height, DoorWall - 0.3f));
+    /// <summary>
+    /// What the open door shows: the pavement and its kerb, the road, a row of shops across it and a bright sky. Only
+    /// a slice of it is ever seen, so it is a few boxes and a backdrop.
+    /// </summary>
+    static void Street(MeshBuilder mesh)
+    {
+        const float Kerb = DoorWall - 5f;
+        const float FarKerb = Kerb - 14f;
+        const float Shops = FarKerb - 5f;
+        const float ShopHeight = 4.4f;
+        mesh.Use(0xA9A49A, Pattern.Paving).BoxBetween(new(-30f, 0f, Kerb), new(3f, 0.03f, DoorWall - 0.3f));
+        mesh.Use(0xCFCBC2).BoxBetween(new(-30f, 0f, Kerb - 0.25f), new(3f, 0.14f, Kerb));
+        mesh.Use(0x3B3E45, Pattern.Asphalt).BoxBetween(new(-30f, 0f, FarKerb), new(3f, 0.02f, Kerb - 0.25f));
+        for (var x = -29f; x < 3f; x += 4f)
+        {
+            mesh.Use(0xEDEDE6)
+                .BoxBetween(
+                    new(x, 0f, (Kerb + FarKerb) / 2f - 0.07f),
+                    new(x + 2f, 0.03f, (Kerb + FarKerb) / 2f + 0.07f)
+                );
+        }
+
+        mesh.Use(0xA9A49A, Pattern.Paving).BoxBetween(new(-30f, 0f, Shops), new(3f, 0.14f, FarKerb));
+        mesh.Use(0xE4CBA4, Pattern.Shopfront).Wall(new(3f, 0f, Shops), new(-30f, 0f, Shops), ShopHeight / 2f, bays: 9f);
+        mesh.Use(0xE4CBA4, Pattern.SashWindows)
+            .Wall(new(3f, ShopHeight / 2f, Shops), new(-30f, ShopHeight / 2f, Shops), ShopHeight / 2f, bays: 12f);
+        mesh.Use(0xB8253A).BoxBetween(new(-30f, ShopHeight / 2f - 0.3f, Shops), new(3f, ShopHeight / 2f, Shops + 0.9f));
+        mesh.Use(0x8E6A4E).BoxBetween(new(-30f, ShopHeight, Shops - 0.2f), new(3f, ShopHeight + 0.3f, Shops + 0.25f));
+        mesh.Use(0x9ECBF2, Surface.Glowing(1.25f)).Wall(new(20f, 0f, Shops - 10f), new(-50f, 0f, Shops - 10f), 40f);
+    }
 
     static void Workbench(MeshBuilder mesh)
     {

@@ -27,7 +27,7 @@ static class DevToolsScene
         root.AddChild("Sphere").At(0f, 1.5f, 0f).Showing(Sphere);
         root.Add(new RuntimeCSG());
 
-        var native = NativeAdPanel.Create().At(Anchor.BottomRight, -Margin, Margin).Scaled(0.65f);
+        var native = NativeAdPanel.Create().At(Anchor.BottomRight, -Margin, Margin).Scaled(NativeAdPanel.CornerScale);
         var back = root.Add(new SceneOpenerButton { sceneName = SceneNames.Garage });
         var copies = Layer("Copies");
         root.AddCanvas(

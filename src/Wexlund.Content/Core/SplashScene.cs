@@ -35,7 +35,7 @@ static class SplashScene
             NativeAdPanel
                 .Create(replacesOldAd: false)
                 .At(Anchor.BottomRight, -Margin, 160f)
-                .Scaled(0.64f)
+                .Scaled(NativeAdPanel.CornerScale)
                 .As(out var native)
         );
         root.Add(new Splash { fillImage = bar, native = native });

@@ -20,7 +20,7 @@ static class PreviewCorner
             IsEnabled = false,
             Target = new("preview", 960, 600),
             Background = Color.Clear,
-            Atmosphere = Atmosphere.Garage with { GroundLevel = Place.Y - 1f },
+            Atmosphere = Atmosphere.Garage with { GroundLevel = Place.Y - 1f, FloorCentre = new(Place.X, Place.Z) },
             LayerMask = 1 << Layer,
             FieldOfView = 24f,
             FarClip = 30f,

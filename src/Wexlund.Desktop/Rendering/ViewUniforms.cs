@@ -29,7 +29,7 @@ struct ViewUniforms
     public Vector3 ScreenRight;       public float LampMapScale;
     public Vector3 ScreenUp;          public float LampMapLeft;
     public Vector3 ScreenForward;     public float LampMapBack;
-    public float LampMapLevel;        public Vector3 Padding;
+    public float LampMapLevel;        public float Padding;        public Vector2 FloorCentre;
     // csharpier-ignore-end
 
     /// <summary>
@@ -54,6 +54,7 @@ struct ViewUniforms
             FogDensity = view.FogDensity,
             GroundAmbient = atmosphere.GroundAmbient,
             GroundLevel = atmosphere.GroundLevel,
+            FloorCentre = atmosphere.FloorCentre,
             MirrorLevel = NoMirrorLevel,
             Zenith = atmosphere.Zenith,
             Horizon = atmosphere.Horizon,

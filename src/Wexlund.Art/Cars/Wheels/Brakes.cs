@@ -23,21 +23,43 @@ public static class Brakes
         half.Use(0x1A1B1E).Disc(Vector3.Up * (DiscFace + 0.004f), DiscRadius * 0.55f, sides: 12);
     }
 
+    /// <summary>
+    /// An arc round the disc, with faces that swell toward the middle so that they catch the light whatever their
+    /// finish: a flat face only mirrors the floor.
+    /// </summary>
     static void BuildCaliper(MeshBuilder mesh)
     {
-        static Vector2 At(float degrees, float radius) =>
-            new Vector2(-float.CosPi(degrees / 180f), float.SinPi(degrees / 180f)) * radius;
+        const int Columns = 9;
+        const int Rows = 5;
+        const float Swell = 0.03f;
+        const float SideFace = CaliperFace - Swell / 2f;
 
-        Vector2[] side =
+        static Vector2 At(float across, float along)
+        {
+            var (degrees, radius) = (-20f + 62f * along, 0.138f + 0.078f * across);
+            return new Vector2(-float.CosPi(degrees / 180f), float.SinPi(degrees / 180f)) * radius;
+        }
+
+        Vector2[] outline =
         [
-            At(-22f, 0.205f),
-            At(-4f, 0.218f),
-            At(26f, 0.218f),
-            At(44f, 0.205f),
-            At(38f, 0.145f),
-            At(11f, 0.135f),
-            At(-16f, 0.145f),
+            .. Enumerable.Range(0, Columns).Select(column => At(0f, column / (Columns - 1f))),
+            .. Enumerable.Range(0, Columns).Select(column => At(1f, 1f - column / (Columns - 1f))),
         ];
-        mesh.Use(Color.White, Surface.Paint).ExtrudeSideways(side, -CaliperFace, CaliperFace);
+        mesh.Use(Color.White, Surface.Paint).ExtrudeSideways(outline, -SideFace, SideFace);
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            mesh.SmoothGrid(
+                Columns,
+                Rows,
+                (column, row) =>
+                {
+                    var (along, across) = (column / (Columns - 1f), row / (Rows - 1f));
+                    along = side > 0f ? along : 1f - along;
+                    var swell = MathF.Pow(float.SinPi(along) * float.SinPi(across), 0.35f);
+                    var point = At(across, along);
+                    return new Vector3(side * (SideFace + Swell * swell), point.Y, point.X);
+                }
+            );
+        }
     }
 }

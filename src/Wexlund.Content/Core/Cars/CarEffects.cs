@@ -9,7 +9,7 @@ static class CarEffects
 {
     /// <summary>The pop of flame from an exhaust at a gear change.</summary>
     public static readonly Template Backfire = new(() =>
-        Particles("Backfire", CarParticles.Backfire).With(new TimedDestroyer { time = 0.5f })
+        Particles("Backfire", CarParticles.Backfire).With(new TimedDestroyer { time = 0.2f })
     );
 
     public static CarEffectTemplates Create() =>

@@ -26,31 +26,54 @@ static class CarResources
     public static Material ShadowMaterial() => new("car shadow") { Alpha = 0.85f };
 
     /// <summary>Stands a car up in the materials that all of the player's cars share.</summary>
-    public static StandingCar Stand(SceneObject root, CarModel model)
+    public static StandingCar Stand(SceneObject root, CarModel model) =>
+        Stand(
+            root,
+            model,
+            new CarMaterials
+            {
+                Body = TheManager.carMainMaterial,
+                Hood = TheManager.hoodMat,
+                Roof = TheManager.roofMat,
+                Spoiler = TheManager.spoilerMat,
+                Caliper = TheManager.caliperMat,
+                Rim = TheManager.rimMat,
+                Windscreen = TheManager.windowMat,
+                SideGlass = TheManager.sideBackWindowMat,
+                BrakeLights = TheManager.BrakeLightOf(model.Id),
+            }
+        );
+
+    /// <summary>Stands a car up in a set of materials, with the mounts that the part catalogue fits wheels to.</summary>
+    public static StandingCar Stand(SceneObject root, CarModel model, CarMaterials materials)
     {
-        var materials = new CarMaterials
-        {
-            Body = TheManager.carMainMaterial,
-            Hood = TheManager.hoodMat,
-            Roof = TheManager.roofMat,
-            Spoiler = TheManager.spoilerMat,
-            Caliper = TheManager.caliperMat,
-            Rim = TheManager.rimMat,
-            Windscreen = TheManager.windowMat,
-            SideGlass = TheManager.sideBackWindowMat,
-            BrakeLights = TheManager.BrakeLightOf(model.Id),
-        };
         var car = new StandingCar(root, model, materials);
         root.Add(
             new PartKeeperSimple
             {
                 partsParentPosition = car.Root,
                 wheelPositions = [.. car.WheelMounts.Select(hub => hub.AddChild("Mount"))],
+                caliperPositions = [.. car.Calipers.Select(caliper => caliper.Parent!)],
                 roofScoopPosition = car.Body.AddChild("Roof scoop").At(model.Anchors.Roof).Transform,
             }
         );
         return car;
     }
+
+    /// <summary>The materials of a car that is shown in a look of its own, while another is the player's.</summary>
+    public static CarPaints OwnPaints(CarMaterials materials) =>
+        new()
+        {
+            Body = materials.Body,
+            Hood = materials.Hood,
+            Roof = materials.Roof,
+            Spoiler = materials.Spoiler,
+            Caliper = materials.Caliper,
+            Rim = materials.Rim,
+            Windscreen = materials.Windscreen,
+            SideGlass = materials.SideGlass,
+            Leds = UnderGlow(),
+        };
 
     static SceneObject PartSet(CarModel model)
     {
@@ -66,6 +89,8 @@ static class CarResources
         );
     }
 
+    static Material UnderGlow() => new("carled", Shading.Additive) { Color = Color.Hex(0x20B0FF) };
+
     static void AddMaterials(ResourceLibrary resources)
     {
         var set = new CarMaterials();
@@ -79,7 +104,7 @@ static class CarResources
             set.Rim,
             set.Windscreen,
             set.SideGlass,
-            new("carled", Shading.Additive) { Color = Color.Hex(0x20B0FF) },
+            UnderGlow(),
         ];
         foreach (var material in shared)
         {

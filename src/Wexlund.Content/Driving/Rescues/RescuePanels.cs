@@ -158,6 +158,7 @@ sealed class RescuePanels
             PosChar.fix,
             () => stage.Manager.Rescues.rePairCarCtrl.Close(),
             Body("The mission is not over yet. Shall I patch it up right here?"),
+            Level("heart", Palette.Danger, () => stage.Manager.hp),
             Row(PriceButton(MenuController.RepairPrice, stage.Menu.RepairCarByCash), VideoButton(stage.Menu.RepairCar))
         );
         var native = NativeAdPanel.Create().At(Anchor.BottomRight, -Margin, Margin).Scaled(0.4f);

@@ -91,6 +91,7 @@ sealed class ExchangeScreen
                 transactionDeniedParent = denied,
                 giftParent = table.Popup,
                 giftTitleParent = table.Header.Owner,
+                giftHeadings = table.Headings,
                 scaleParentStartCard = table.Deck.Owner,
                 Cards = table.Cards,
                 selectedCardGlow = table.Glow.Rect,

@@ -35,7 +35,8 @@ sealed class PrizeTable
             .Grouped(out var light)
             .Inactive();
         Glow.With(FadeIn(light, delay: 0.25f));
-        Header = TitleDropping();
+        Header = TitleDropping(out var faceDown, out var turned);
+        Headings = (faceDown.Owner, turned.Owner);
         Finish = MainButton("COLLECT", () => shop().ContinueEndButton(), "hand-holding-dollar")
             .Width(360f)
             .Keyed(Key.Enter)
@@ -72,6 +73,9 @@ sealed class PrizeTable
 
     public Popup Popup { get; }
     public Widget Header { get; }
+
+    /// <summary>The words under the eyebrow before a card is turned, and after.</summary>
+    public (SceneObject FaceDown, SceneObject Turned) Headings { get; }
     public CanvasGroup Deck { get; }
     public GiftCard[] Cards { get; }
     public Image Glow { get; }
@@ -98,12 +102,12 @@ sealed class PrizeTable
             Begin = () => group.Set(_ => group.Alpha = 0f).TweenAlpha(1f, 0.3f).Delayed(delay),
         };
 
-    static Widget TitleDropping()
+    static Widget TitleDropping(out LinearLayout faceDown, out LinearLayout turned)
     {
         var header = Column(
                 Eyebrow("EXCHANGE BONUS").FontSize(24f),
-                Title("PICK A CARD").Shadowed(),
-                Body("One of them is yours: cash, or diamonds.")
+                Heading("PICK A CARD", "One of them is yours: cash, or diamonds.").As(out faceDown),
+                Heading("YOUR PRIZE", "It is in your wallet already.").As(out turned).Inactive()
             )
             .Aligned(Anchor.Centre)
             .Spaced(6f)
@@ -120,6 +124,9 @@ sealed class PrizeTable
             }
         );
     }
+
+    static LinearLayout Heading(string title, string line) =>
+        Column(Title(title).Shadowed(), Body(line)).Aligned(Anchor.Centre).Spaced(6f);
 
     /// <summary>Twinkles round the cards, each in its own time.</summary>
     static IEnumerable<Widget> Sparkles()

@@ -16,6 +16,9 @@ static class QuestPanel
     const float SideWidth = 480f;
     const float Top = 330f;
 
+    /// <summary>Short enough to leave room for the longest figures, such as a drive of "1200.00M / 5000M".</summary>
+    const float ProgressBarWidth = 220f;
+
     static readonly Shape OpenRow = Shapes.Card;
     static readonly Shape ClaimedRow = Shapes.Card with
     {
@@ -113,7 +116,7 @@ static class QuestPanel
                         Column(
                                 Strong("").FontSize(30f).As(out var title),
                                 Row(
-                                        Bar(0f, Palette.Accent).Height(12f).Width(300f).As(out var bar),
+                                        Bar(0f, Palette.Accent).Height(12f).Width(ProgressBarWidth).As(out var bar),
                                         Caption("").Tinted(Palette.Body).As(out var current),
                                         Caption("/"),
                                         Caption("").As(out var target)

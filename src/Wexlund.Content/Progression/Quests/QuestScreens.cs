@@ -26,7 +26,7 @@ static class QuestScreens
                 Look.Glass,
                 () => UIDailyQuest.Instance.Appear(),
                 Icon("clipboard-check", 30f).Tinted(Palette.Accent),
-                Column(Caption("DAILY").FontSize(15f), Strong("QUESTS").FontSize(22f)).Spaced(0f)
+                Column(Caption("DAILY"), Strong("QUESTS").FontSize(22f)).Spaced(0f)
             )
             .Named("Daily quests")
             .Height(64f)

@@ -2,6 +2,7 @@ using Wexlund.Art.Cars;
 using Wexlund.Art.People;
 using Wexlund.Art.Sounds;
 using Wexlund.Art.Villa;
+using Wexlund.Content.Core;
 using Wexlund.Content.Driving;
 using Wexlund.Game.Progression;
 
@@ -27,11 +28,24 @@ static class VillaScene
     {
         foreach (var model in CarModels.All)
         {
-            resources.AddTemplate(
-                $"ParkedCars/{model.Id}",
-                () => StandingCar.InStockLook(new("Parked car"), model).Root.Parent!
-            );
+            resources.AddTemplate($"ParkedCars/{model.Id}", () => ParkedCar(model));
         }
+    }
+
+    /// <summary>A car with materials of its own and bare wheel mounts, which its stored look fills in.</summary>
+    static SceneObject ParkedCar(CarModel model)
+    {
+        var root = new SceneObject("Parked car");
+        var materials = CarMaterials.Of(model.Stock);
+        var car = CarResources.Stand(root, model, materials);
+        return root.With(
+            new ParkedCar
+            {
+                paints = CarResources.OwnPaints(materials),
+                parts = root.Get<PartKeeperSimple>(),
+                shadow = car.AddShadow(CarResources.ShadowMaterial()).Owner,
+            }
+        );
     }
 
     static void Build(SceneObject root)

@@ -49,11 +49,11 @@ public sealed partial class GameState
     }
 
     /// <summary>Makes an under-glow from a car's shadow: a little larger, a little lower, and of the LEDs' colour.</summary>
-    public SceneObject CreateLedProjector(SceneObject shadow)
+    public static SceneObject CreateLedProjector(SceneObject shadow, Material leds)
     {
         var glow = shadow.Get<Projector>().Clone();
         glow.OrthographicSize *= 1.15f;
-        glow.Material = carLedMat;
+        glow.Material = leds;
         return shadow.Parent!.AddChild("Led").At(shadow.Transform.LocalPosition - Vector3.Up * 0.1f).With(glow);
     }
 
@@ -63,13 +63,7 @@ public sealed partial class GameState
         rims = currentPartKeeperSimple.MountRims(currentRimID, currentTireSizeID);
         tires = currentPartKeeperSimple.MountTires(currentTireSizeID);
         currentPartKeeperSimple.partsParentPosition.OnLayer(CarLayer);
-        if (!SavedCar.LedEnabled.Value)
-        {
-            return null;
-        }
-
-        shadow.Destroy();
-        return CreateLedProjector(shadow);
+        return SavedCar.LightUnderGlow(shadow, carLedMat);
     }
 
     void SwitchLightsForDriving(LensFlaresArray flares)

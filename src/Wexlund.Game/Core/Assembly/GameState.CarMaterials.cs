@@ -35,28 +35,23 @@ public sealed partial class GameState
 
     public void SetBrakeMaterial(float emmissive) => brakeLightMat.Intensity = 2f * emmissive;
 
-    /// <summary>Paints the shared materials in the stored look of the current car.</summary>
-    public void SetPartColors()
-    {
-        var saved = SavedCar;
-        saved.Body.ApplyTo(carMainMaterial);
-        saved.Hood.ApplyTo(hoodMat);
-        saved.Roof.ApplyTo(roofMat);
-        saved.Spoiler.ApplyTo(spoilerMat);
-        saved.Caliper.ApplyTo(caliperMat);
-        saved.Rim.ApplyTo(rimMat);
-        var vinyl = Run.Current.Resources.Find<Texture>($"Vinyls/{currentVinylType}/{currentVinylID}");
-        foreach (var panel in (Material[])[carMainMaterial, hoodMat, roofMat])
+    /// <summary>The shared materials, which show the current car.</summary>
+    public CarPaints SharedPaints =>
+        new()
         {
-            (panel.Texture, panel.OverlayColor) = (vinyl, saved.VinylColor.Value);
-        }
+            Body = carMainMaterial,
+            Hood = hoodMat,
+            Roof = roofMat,
+            Spoiler = spoilerMat,
+            Caliper = caliperMat,
+            Rim = rimMat,
+            Windscreen = windowMat,
+            SideGlass = sideBackWindowMat,
+            Leds = carLedMat,
+        };
 
-        windowMat.Color = sideBackWindowMat.Color = saved.WindowColor.Value;
-        if (saved.LedEnabled.Value)
-        {
-            carLedMat.Color = saved.LedColor.Value;
-        }
-    }
+    /// <summary>Paints the shared materials in the stored look of the current car.</summary>
+    public void SetPartColors() => SavedCar.Paint(SharedPaints);
 
     static Material CarMaterial(string name) => Run.Current.Resources.Load<Material>("CarMaterials/" + name);
 }

@@ -97,9 +97,11 @@ public sealed partial class GameState
     {
         foreach (var wheel in vehicle_controller.Wheels)
         {
-            var offset = wheel.IsFront
-                ? stockFrontPositionX + camberValue / 400f
-                : stockRearPositionX + camberValue / 200f;
+            var offset = Stance.WheelOffset(
+                wheel.IsFront ? stockFrontPositionX : stockRearPositionX,
+                wheel.IsFront,
+                camberValue
+            );
             wheel.Transform.LocalPosition = wheel.Transform.LocalPosition with { X = wheel.IsLeft ? -offset : offset };
             wheel.camber = camberValue;
             wheel.wheelCollider.SuspensionDistance = heightValue;

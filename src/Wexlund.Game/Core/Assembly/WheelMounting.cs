@@ -7,11 +7,21 @@ public static class WheelMounting
 
     extension(PartKeeperSimple car)
     {
+        /// <param name="paint">A car's own rim material, in place of the one that the player's cars share.</param>
         /// <returns>The new rims in the order of the mounts. Any old ones are the caller's to destroy.</returns>
-        public SceneObject[] MountRims(string rimID, string tireSizeID)
+        public SceneObject[] MountRims(string rimID, string tireSizeID, Material? paint = null)
         {
             var size = TheManager.CurrentRimSize(tireSizeID);
-            return Mount(car, Catalogue.rims[Catalogue.SetCurrentRimID(rimID)], new(1f, size, size));
+            var rims = Mount(car, Catalogue.rims[Catalogue.SetCurrentRimID(rimID)], new(1f, size, size));
+            if (paint is not null)
+            {
+                foreach (var renderer in rims.SelectMany(rim => rim.FindAllBelow<MeshRenderer>()))
+                {
+                    renderer.Material = paint;
+                }
+            }
+
+            return rims;
         }
 
         public SceneObject[] MountTires(string tireSizeID) =>

@@ -39,6 +39,9 @@ public sealed class PartKeeperSimple : Component
     /// <summary>Front left, front right, rear left, rear right.</summary>
     public required IReadOnlyList<SceneObject> wheelPositions { get; init; }
 
+    /// <summary>What holds each caliper at its hub, in the order of the wheels.</summary>
+    public required IReadOnlyList<SceneObject> caliperPositions { get; init; }
+
     public required Transform roofScoopPosition { get; init; }
 }
 

@@ -25,7 +25,7 @@ static class ShowroomCars
         car.CarCollision.IsEnabled = false;
         car.flaresArray.headlights.SetActive(true);
         car.flaresArray.brakelights.SetActive(true);
-        car.CarKeeper.ledProjector = TheManager.CreateLedProjector(car.CarKeeper.shadowProjector);
+        car.CarKeeper.ledProjector = GameState.CreateLedProjector(car.CarKeeper.shadowProjector, TheManager.carLedMat);
 
         var (stock, saved) = (entry.stock, Saved.Car(entry.stock.carID));
         if (entry.IsOwned)

@@ -33,6 +33,9 @@ public sealed class ShopManager : Component
     /// <summary>Comes in with a position tween, as the cards do with a scale tween.</summary>
     public required SceneObject giftTitleParent { get; init; }
 
+    /// <summary>The title's words while the cards lie face down, and once one of them is turned.</summary>
+    public required (SceneObject FaceDown, SceneObject Turned) giftHeadings { get; init; }
+
     public required SceneObject scaleParentStartCard { get; init; }
     public required IReadOnlyList<GiftCard> Cards { get; init; }
 
@@ -97,6 +100,7 @@ public sealed class ShopManager : Component
         continueGiftButton.SetActive(false);
         selectedCardGlow.Owner.SetActive(false);
         Open(giftParent);
+        ShowHeading(isTurned: false);
         TheManager.PositionTweener(giftTitleParent);
         TheManager.ScaleTweener(scaleParentStartCard);
         foreach (var card in Cards)
@@ -113,6 +117,7 @@ public sealed class ShopManager : Component
         }
 
         picked.Reveal(RandomGift(packPower));
+        ShowHeading(isTurned: true);
         selectedCardGlow.Owner.MoveUnder(picked.Owner);
         selectedCardGlow.Owner.SetSiblingIndex(0);
         (selectedCardGlow.AnchoredPosition, selectedCardGlow.LocalScale) = (Vector2.Zero, Vector3.One);
@@ -123,6 +128,12 @@ public sealed class ShopManager : Component
     }
 
     public void ContinueEndButton() => Close(giftParent);
+
+    void ShowHeading(bool isTurned)
+    {
+        giftHeadings.FaceDown.SetActive(!isTurned);
+        giftHeadings.Turned.SetActive(isTurned);
+    }
 
     protected override void OnEnable() => SetWalletValues();
 

@@ -29,39 +29,14 @@ public sealed class HomeManager : Component
 
         foreach (var car in DataCarManager.Instance.listDataCarObj.Where(car => car.IsOwned).Take(trsCars.Count))
         {
-            CreatCar(car.stock.carID);
+            CreatCar(car.stock);
         }
     }
 
-    /// <summary>A parked car has materials of its own, named like the shared ones.</summary>
-    static void Paint(Material material, SavedCar saved)
+    void CreatCar(StockCarProperties stock)
     {
-        var (paint, takesVinyl) = material.Name switch
-        {
-            "carpaint_main" => (saved.Body, true),
-            "carpaint_hood" => (saved.Hood, true),
-            "carpaint_roof" => (saved.Roof, true),
-            "carpaint_spoiler" => (saved.Spoiler, false),
-            "caliper" => (saved.Caliper, false),
-            _ => (null, false),
-        };
-        paint?.ApplyTo(material);
-        if (takesVinyl)
-        {
-            material.Texture = Run.Current.Resources.Find<Texture>(
-                $"Vinyls/{saved.VinylType.Value}/{saved.VinylName.Value}"
-            );
-            material.OverlayColor = saved.VinylColor.Value;
-        }
-    }
-
-    void CreatCar(string carID)
-    {
-        var parked = Run.Resources.Load<Template>("ParkedCars/" + carID).Spawn(trsCars[indexCar++].Owner);
-        foreach (var material in parked.FindAllBelow<MeshRenderer>().Select(renderer => renderer.Material).Distinct())
-        {
-            Paint(material, Saved.Car(carID));
-        }
+        var parked = Run.Resources.Load<Template>("ParkedCars/" + stock.carID).Spawn(trsCars[indexCar++].Owner);
+        parked.Get<ParkedCar>().ShowStoredLook(Saved.Car(stock.carID), stock);
     }
 
     void ShowGuest(int index, bool isHere)

@@ -34,8 +34,11 @@ public sealed class WheelCollider : Component
     /// <summary>The length of the suspension's travel.</summary>
     public float SuspensionDistance { get; set; } = 0.2f;
 
+    /// <summary>Where in its travel a wheel carries its share of the body at rest, unless it is told otherwise.</summary>
+    public const float DefaultTargetPosition = 0.5f;
+
     /// <summary>Where in its travel it carries its share of the body at rest: 0 is fully out and 1 fully in.</summary>
-    public float TargetPosition { get; set; } = 0.5f;
+    public float TargetPosition { get; set; } = DefaultTargetPosition;
 
     /// <summary>Newtons a metre. A spring too soft to be slack at full stretch is taken as that much stiffer.</summary>
     public float Spring { get; set; } = 40_000f;

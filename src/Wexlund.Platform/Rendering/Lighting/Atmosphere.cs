@@ -84,6 +84,9 @@ public readonly record struct Atmosphere
     /// </summary>
     public float GroundLevel { get; init; }
 
+    /// <summary>Where the middle of a studio stands, across and along: its walls and lamps lie round it.</summary>
+    public Vector2 FloorCentre { get; init; }
+
     public static Atmosphere Lerp(in Atmosphere from, in Atmosphere to, float fraction) =>
         new()
         {
@@ -98,5 +101,6 @@ public readonly record struct Atmosphere
             Clouds = float.Lerp(from.Clouds, to.Clouds, fraction),
             Fog = float.Lerp(from.Fog, to.Fog, fraction),
             GroundLevel = float.Lerp(from.GroundLevel, to.GroundLevel, fraction),
+            FloorCentre = Vector2.Lerp(from.FloorCentre, to.FloorCentre, fraction),
         };
 }

@@ -47,10 +47,12 @@ public class ExchangeTests
         Assert.All(["Card 1", "Card 2", "Card 3"], card => Assert.True(game.CanClick(card)));
         Assert.False(shop.selectedCardGlow.Owner.IsActiveInScene);
         Assert.All(shop.Cards, card => Assert.False(card.GiftSide.IsActiveInScene));
+        Assert.Equal((true, false), (game.Sees("PICK A CARD"), game.Sees("YOUR PRIZE")));
         game.Click("Card 1");
         game.Wait(1f);
         Assert.Same(shop.Cards[0].Owner, shop.selectedCardGlow.Owner.Parent);
         Assert.True(shop.Cards[0].GiftSide.IsActiveInScene);
+        Assert.Equal((false, true), (game.Sees("PICK A CARD"), game.Sees("YOUR PRIZE")));
     }
 
     [Fact]

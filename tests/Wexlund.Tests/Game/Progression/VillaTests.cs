@@ -102,6 +102,49 @@ public class VillaTests
     }
 
     [Fact]
+    public void A_parked_car_stands_on_its_bought_rims_behind_its_tint_at_its_ride_height()
+    {
+        var game = Playtest.InGarage();
+        var (saved, stock) = (Saved.Car("160"), DataCarManager.Instance.Find("160")!.stock);
+        DataCarManager.Instance.SetCar("160");
+        var rim = CatalogueIds.Rims.All.First(id => id != stock.stockRimID);
+        (saved.Owned.Value, saved.RimID.Value, saved.WindowColor.Value, saved.SuspensionHeight.Value) = (
+            true,
+            rim,
+            new Color(0.05f, 0.05f, 0.08f, 0.95f),
+            stock.stockSuspensionHeight + 0.2f
+        );
+
+        SceneLoaderManager.GoTo(SceneNames.Villa);
+        game.WaitForScene(SceneNames.Villa);
+
+        // It follows the starter car, which stands in its stock look.
+        var (starter, parked) = (ParkedIn(0), ParkedIn(1));
+        var catalogue = DataGameManager.Instance.rimsManager.rims[CatalogueIds.Rims.PositionOf(rim)];
+        var rimMesh = catalogue.Template.Prototype.Get<MeshRenderer>().Mesh;
+        Assert.All(
+            parked.parts.wheelPositions,
+            mount => Assert.Contains(mount.Children, part => part.Get<MeshRenderer>().Mesh == rimMesh)
+        );
+        var windscreen = parked
+            .Owner.FindAllBelow<MeshRenderer>()
+            .First(part => part.Material.Name == "carpaint_windows");
+        Assert.Equal(saved.WindowColor.Value, windscreen.Material.Color);
+
+        float Above(SceneObject part, ParkedCar car) => part.Transform.Position.Y - car.Owner.Transform.Position.Y;
+        Assert.Equal(0.1f, Above(parked.parts.partsParentPosition, parked), 0.001f);
+        Assert.Equal(0f, Above(starter.parts.partsParentPosition, starter), 0.001f);
+        var hubs = parked.parts.wheelPositions.Select(mount => Above(mount, parked));
+        var stockHubs = game
+            .Run.Resources.Load<Template>("ParkedCars/160")
+            .Prototype.Get<PartKeeperSimple>()
+            .wheelPositions;
+        Assert.Equal(stockHubs.Select(mount => mount.Transform.Position.Y), hubs, (a, b) => MathF.Abs(a - b) < 0.001f);
+    }
+
+    static ParkedCar ParkedIn(int slot) => HomeManager.Instance.trsCars[slot].Owner.Children[0].Get<ParkedCar>();
+
+    [Fact]
     public void All_fourteen_cars_are_parked_where_the_camera_sees_each_whole_as_it_swings()
     {
         var game = Playtest.InGarage();

@@ -15,6 +15,7 @@ sealed class DrivingChapter : Chapter
         game.Wait(5f);
         ShowControlSets(photographer, game);
         ShowViews(photographer, game);
+        ShowBackfire(photographer, game);
         ShowPanels(photographer, game);
         ShowPreviews(photographer, game);
     }
@@ -56,6 +57,20 @@ sealed class DrivingChapter : Chapter
         photographer.Take(game, "headlights");
         night.Remove();
         game.Press(Key.L);
+    }
+
+    /// <summary>The flame from the exhaust just after the gearbox shifts up.</summary>
+    static void ShowBackfire(Photographer photographer, Playtest game)
+    {
+        game.PlaceCar(Places.PlayerStart);
+        var hasShifted = false;
+        TheManager.vehicle_controller.ShiftedUp += () => hasShifted = true;
+        game.Hold(Key.W);
+        game.WaitUntil(() => hasShifted, withinSeconds: 10f);
+        game.Wait(0.03f);
+        photographer.Take(game, "backfire");
+        game.Release(Key.W);
+        game.StopCar();
     }
 
     static void ShowPreviews(Photographer photographer, Playtest game)

@@ -31,6 +31,18 @@ sealed class CustomizeChapter : Chapter
             Preview("metal-" + part, part, () => game.Click(finish), buys: part == "RIMS");
         }
 
+        Preview("metal-chrome-full-body", "FULL BODY", () => game.Click("CHROME"), buys: false);
+        Preview(
+            "metal-matte-caliper",
+            "CALIPER",
+            () =>
+            {
+                game.Click("GOLD");
+                game.PressAt("Softness slider", 0.01f);
+            },
+            buys: false
+        );
+
         game.Open("BACK", "VINYLS");
         photographer.Take(game, "vinyls");
         Preview("vinyls-plain", "PLAIN", () => game.Click("Vinyl 002"), buys: false);

@@ -65,6 +65,8 @@ sealed class ScenesChapter : Chapter
             Saved.VillaGuest(guest).Value = true;
         }
 
+        Tune(Saved.Car(CatalogueIds.StarterCar));
+
         SceneLoaderManager.GoTo(SceneNames.Villa);
         game.WaitForScene(SceneNames.Villa);
         photographer.Take(game, "villa-all-cars");
@@ -72,6 +74,17 @@ sealed class ScenesChapter : Chapter
         photographer.Take(game, "villa-garden");
         game.Wait(6f);
         photographer.Take(game, "villa-guests");
+    }
+
+    /// <summary>Buys a car a look that differs from its stock one in every part.</summary>
+    static void Tune(SavedCar car)
+    {
+        car.Body.Store(Color.Hex(0xF2F5FA), softness: 0.85f, metallic: 1f);
+        car.Rim.Store(Color.Hex(0xFFCB47), softness: 0.8f, metallic: 1f);
+        car.Caliper.Store(Color.Hex(0x22B077), softness: 0.9f, metallic: 0f);
+        (car.RimID.Value, car.WindowColor.Value) = ("170", Color.Hex(0x101418, alpha: 0.92f));
+        (car.LedEnabled.Value, car.LedColor.Value) = (true, Color.Hex(0xB040FF));
+        (car.SuspensionHeight.Value, car.Camber.Value) = (0.05f, 6f);
     }
 
     static void Story(Photographer photographer)

@@ -50,7 +50,7 @@ static class ResultPanel
             leave,
             home
         );
-        var native = NativeAdPanel.Create().At(Anchor.BottomRight, -Margin, Margin).Scaled(0.62f);
+        var native = NativeAdPanel.Create().At(Anchor.BottomRight, -Margin, Margin).Scaled(NativeAdPanel.CornerScale);
         var panel = Layer(
             "Mission result",
             Cover(Color.Clear),

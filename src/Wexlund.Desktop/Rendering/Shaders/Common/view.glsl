@@ -18,5 +18,5 @@ layout(std140) uniform View
     vec3 screenRight;       float lampMapScale;
     vec3 screenUp;          float lampMapLeft;
     vec3 screenForward;     float lampMapBack;
-    float lampMapLevel;
+    float lampMapLevel;     float padding;          vec2 floorCentre;
 };

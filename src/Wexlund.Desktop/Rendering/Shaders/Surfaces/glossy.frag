@@ -79,8 +79,11 @@ void main()
     light = (light + sunlight * highlight(towardSun, 500.0) * 4.0 * squared(polish) * sun) * 0.8;
 #endif
 
-    // Metal is all reflection. The rougher it is, the more of the scattered light it keeps.
-    vec3 metallic = albedo * (min(mirrored, 3.0) * 0.85 + 0.06 * skyAmbient + sunlight * sheen * sun * 0.7);
+    // Metal is all reflection. The rougher it is, the more of the scattered light it keeps. Polished, it mirrors at
+    // full contrast, darker in the dark and brighter in the light, which is what tells chrome from grey paint.
+    vec3 reflected = min(mirrored, 3.0);
+    reflected = mix(reflected, reflected * reflected / (reflected + 0.35) * 1.35, polish);
+    vec3 metallic = albedo * (reflected * 0.85 + 0.06 * skyAmbient + sunlight * sheen * sun * 0.7);
     light = mix(light, metallic, metal * mix(0.7, 0.94, polish));
     float fresnel = min((0.05 + 0.7 * grazingRise(facing)) * gloss, 1.0);
     light = light * (1.0 - fresnel) + mirrored * fresnel * openness;
