@@ -1,38 +1,21 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
-using Wexlund.Art.World;
-using Wexlund.Content;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Tests.WholeGame;
 
-/// <summary>
-/// A new player's first career, played by clicks on what can be seen, held keys and waits alone. Nothing in the game is
-/// set between the steps.
-/// </summary>
 public partial class CareerTests
 {
-    const string BoughtCar = "080";
-
-    [Fact]
-    public void A_new_career_played_by_clicks_and_keys_is_all_there_after_a_restart()
+    /// <summary>One culture writes a decimal comma and a full stop between thousands, the other has a dotted capital I.</summary>
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void A_new_career_played_by_clicks_and_keys_is_all_there_after_a_restart(string culture)
     {
-        var game = Playtest.Boot(options: new() { IsFirstRun = true });
-        MeetTheGame(game);
-        game.Click("DRIVE");
-        AwaitTheRoad(game);
-        WinTheFirstTimeTrial(game);
-        ClaimTheLoginQuest(game);
-        FillUpNextToTheGarage(game);
-        game.Open("Garage", "YES");
-        game.WaitForScene(SceneNames.Garage);
-        game.Open("BACK", "NOT REALLY", "DRIVE ON");
-        BuyTheCarForVideos(game);
-        PaintItsBody(game);
-        game.Open("BACK", "BACK", "VILLA");
-        Rest(game);
-        game.Open("GARAGE");
-        game.WaitForScene(SceneNames.Garage);
-        game.Open("BACK", "Dismiss");
+        CultureInfo.CurrentCulture = new(culture);
+        var game = FirstCareer.Play();
+        Assert.True(game.Sees(TheManager.cash.ToString("n0", CultureInfo.InvariantCulture)));
         var left = GarageView.Seen(game);
 
         game.Open("Exit", "LEAVE");
@@ -44,95 +27,14 @@ public partial class CareerTests
         Assert.Equal(left, GarageView.Seen(game));
         Assert.Equal(2, Saved.IndexChar.Value);
         game.Click("DRIVE");
-        AwaitTheRoad(game);
+        FirstCareer.AwaitTheRoad(game);
         Assert.Equal(left.Paint, TheManager.carMainMaterial.Color);
+        Assert.All(game.FindAll<WorldText>(), sign => Assert.DoesNotMatch(@"\d\.\d", sign.Text));
         game.Open("Daily quests");
         Assert.True(game.Sees("CLAIMED"));
         game.Open("Close");
         game.HoldFor(3f, Key.W);
         Assert.InRange(game.Car.speed, 20f, 80f);
-    }
-
-    /// <summary>The driver, the first spin, and its prize.</summary>
-    static void MeetTheGame(Playtest game)
-    {
-        game.Click("MIRA");
-        game.Open("LET'S GO");
-        game.WaitUntil(() => game.CanClick("SPIN"));
-        game.Click("SPIN");
-        game.WaitUntil(() => game.Sees("YOUR FIRST CAR"));
-        game.Open("CLAIM");
-        Assert.False(game.Sees("CHOOSE YOUR DRIVER") || game.Sees("YOUR FIRST CAR"));
-    }
-
-    static void AwaitTheRoad(Playtest game)
-    {
-        game.WaitForScene(SceneNames.Driving);
-        game.WaitUntil(() => game.Car is { engineRunning: true, canControl: true } && game.Manager.listEvent.Count > 0);
-    }
-
-    static void ClaimTheLoginQuest(Playtest game)
-    {
-        game.Open("Daily quests", "CLAIM", "NO THANKS");
-        Assert.True(game.Sees("CLAIMED"));
-        game.Open("Close");
-    }
-
-    /// <summary>Drives from the garage's door to the first time trial, round the course, and collects the prize.</summary>
-    static void WinTheFirstTimeTrial(Playtest game)
-    {
-        game.DriveByRoadInto(game.Starter(MissionKind.TimeTrial, 0).Owner, "B4", "C4", "C5");
-        game.Click("ACCEPT");
-        game.WaitForGo();
-        var cash = TheManager.cash;
-        game.DriveTimeTrial();
-
-        Assert.True(game.HasWonMission);
-        game.WaitUntil(() => game.CanClick("CONTINUE"));
-        game.Open("CONTINUE");
-        Assert.True(TheManager.cash > cash);
-    }
-
-    static void FillUpNextToTheGarage(Playtest game)
-    {
-        var station = game
-            .Run.Scenes.AllObjects.Where(place => place.Tag == "gas_station")
-            .MinBy(place => Vector3.Distance(place.Transform.Position, Places.GasStations[0].Position))!;
-        game.DriveByRoadInto(station, "C5", "C4", "B4", "A4");
-        game.Click("2,000");
-        game.WaitUntil(() => game.CanClick("DRIVE ON"));
-        game.Open("DRIVE ON");
-        Assert.Equal(100f, game.Manager.gas, 0.1f);
-    }
-
-    static void BuyTheCarForVideos(Playtest game)
-    {
-        game.Open($"Car {BoughtCar}");
-        while (!game.CanClick("MAKE IT YOUR OWN"))
-        {
-            game.Click("BUY");
-            game.WatchVideo();
-            game.Wait(0.5f);
-        }
-
-        game.Open("MAKE IT YOUR OWN");
-    }
-
-    static void PaintItsBody(Playtest game)
-    {
-        var cash = TheManager.cash;
-        game.Open("PAINT", "FULL BODY");
-        game.PressAt("Hue bar", 0.02f);
-        game.PressAt("Colour box", 0.9f, 0.9f);
-        game.Open("Install", "YES");
-        Assert.True(TheManager.cash < cash);
-    }
-
-    static void Rest(Playtest game)
-    {
-        game.WaitForScene(SceneNames.Villa);
-        game.WaitUntil(() => game.CanClick("GREAT"), withinSeconds: 40f);
-        game.Open("GREAT");
     }
 
     /// <summary>What the garage shows of a career, with the wheel's countdown left out, and the colour of the car.</summary>

@@ -19,7 +19,13 @@ sealed class Monkey
 
     /// <param name="isNewPlayer">Whether it starts on the first run, with its character choice, wheel and reward.</param>
     /// <param name="landmarks">Texts that tell the screens that it is to be seen reaching.</param>
-    public Monkey(int seed, bool isNewPlayer = false, IReadOnlyList<string>? landmarks = null)
+    /// <param name="save">What it starts from, as it stands, in place of a new player's empty store.</param>
+    public Monkey(
+        int seed,
+        bool isNewPlayer = false,
+        IReadOnlyList<string>? landmarks = null,
+        IReadOnlyDictionary<string, object>? save = null
+    )
     {
         dice = new(seed);
         this.landmarks = landmarks ?? [];
@@ -33,7 +39,15 @@ sealed class Monkey
                     Max = new FlakyNetwork(local.Max),
                 }
             );
-        Game = Playtest.Boot(setup: setup, options: new() { Seed = seed, IsFirstRun = isNewPlayer });
+        Game = Playtest.Boot(
+            setup: setup,
+            options: new()
+            {
+                Seed = seed,
+                IsFirstRun = isNewPlayer || save is not null,
+                Save = save,
+            }
+        );
     }
 
     public Playtest Game { get; }
