@@ -27,7 +27,7 @@ static class FirstCareer
         FillUpNextToTheGarage(game);
         game.Open("Garage", "YES");
         game.WaitForScene(SceneNames.Garage);
-        game.Open("BACK", "NOT REALLY", "DRIVE ON");
+        game.Open("BACK", "NOT REALLY", "GOT IT");
         BuyTheCarForVideos(game);
         PaintItsBody(game);
         game.Open("BACK", "BACK", "VILLA");
