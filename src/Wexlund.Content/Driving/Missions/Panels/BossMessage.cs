@@ -18,7 +18,7 @@ static class BossMessage
         // Right of the centre, so that neither the guide nor the card covers a quest's reward notice on the left.
         var card = Surface(Shapes.Modal)
             .Size(Width, Height)
-            .At(Anchor.Centre, 110f)
+            .At(Anchor.Centre, 130f)
             .Blocking()
             .Inactive()
             .Holding(
