@@ -5,35 +5,39 @@ namespace Wexlund.Tests.WholeGame;
 
 public class DamagedSaveTests
 {
-    /// <summary>Each key is spoilt along with a few others, or there would be a thousand games to start.</summary>
+    /// <summary>Each key is spoilt along with some others, or there would be a thousand games to start.</summary>
     const int Batches = 6;
+
+    /// <summary>What a played career has stored, and every key that the game names.</summary>
+    static readonly Lazy<(IReadOnlyDictionary<string, object> Save, IReadOnlyList<string> Keys)> Played = new(() =>
+    {
+        var game = FirstCareer.Play();
+        game.Run.End();
+        return (game.Store.Values.ToDictionary(), [.. KeysOfGame().Union(game.Store.Values.Keys)]);
+    });
 
     public static TheoryData<object> Nonsense => [-7, int.MaxValue, -1e30f, 1e30f, "", "nonsense {"];
 
     [Theory]
     [MemberData(nameof(Nonsense))]
-    public void Whatever_a_key_holds_the_game_reaches_the_garage_and_the_road(object nonsense)
+    public void Whatever_a_key_holds_visible_buttons_lead_to_the_garage_and_the_road(object nonsense)
     {
-        var played = Playtest.Driving();
-        played.Run.End();
-        var keys = KeysOf(typeof(Saved), null)
-            .Concat(KeysOf(typeof(SavedCar), Saved.Car(CatalogueIds.StarterCar)))
-            .Union(played.Store.Values.Keys);
-
+        var (played, keys) = Played.Value;
         foreach (var batch in keys.Index().GroupBy(key => key.Index % Batches, key => key.Item))
         {
-            var save = played.Store.Values.ToDictionary();
+            var save = played.ToDictionary();
             batch.ToList().ForEach(key => save[key] = nonsense);
 
-            var game = Playtest.Boot(options: new() { Save = save });
-            game.Wait(1f);
-            game.DriveOff();
-            game.HoldFor(2f, Key.W);
-
-            Assert.True(
-                float.IsFinite(game.CarPosition.Length()) && game.CarPosition.Length() < 2000f,
-                $"With {string.Join(", ", batch)}"
-            );
+            Monkey? monkey = null;
+            try
+            {
+                monkey = new Monkey(seed: 1, save: save);
+                Assert.True(monkey.FindWayBackToRoad(), "No visible button leads to a car that drives.");
+            }
+            catch (Exception failure)
+            {
+                throw new PlaytestException($"With {string.Join(", ", batch)} spoilt, {monkey?.Story}", failure);
+            }
         }
     }
 
@@ -55,11 +59,36 @@ public class DamagedSaveTests
         Assert.InRange(Saved.DriveKM.Value, 0.01f, 1f);
     }
 
-    static IEnumerable<string> KeysOf(Type holder, object? instance) =>
-        holder
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Select(field => field.GetValue(null))
-            .Concat(instance is null ? [] : holder.GetProperties().Select(property => property.GetValue(instance)))
-            .Select(setting => setting?.GetType().GetProperty(nameof(IntSetting.Key))?.GetValue(setting))
-            .OfType<string>();
+    /// <summary>
+    /// The settings of <see cref="Saved"/> and of the classes in it, and those of each car, free car and rim of the
+    /// catalogues.
+    /// </summary>
+    static IEnumerable<string> KeysOfGame() =>
+        typeof(Saved)
+            .GetNestedTypes()
+            .Prepend(typeof(Saved))
+            .SelectMany(holder => holder.GetMembers(BindingFlags.Public | BindingFlags.Static))
+            .Select(member =>
+                member switch
+                {
+                    FieldInfo field => field.GetValue(null),
+                    PropertyInfo property => property.GetValue(null),
+                    _ => null,
+                }
+            )
+            .Concat(CatalogueIds.Cars.All.SelectMany(id => new object[] { Saved.Car(id), Saved.FreeCarTaken(id) }))
+            .Concat(CatalogueIds.Rims.All.Select(Saved.OwnsRim))
+            .SelectMany(KeysIn);
+
+    /// <summary>The key of a setting, or the keys of a record of settings.</summary>
+    static IEnumerable<string> KeysIn(object? holder) =>
+        holder switch
+        {
+            SavedCar or SavedPaint => holder
+                .GetType()
+                .GetProperties()
+                .SelectMany(property => KeysIn(property.GetValue(holder))),
+            _ when holder?.GetType().GetProperty(nameof(IntSetting.Key))?.GetValue(holder) is string key => [key],
+            _ => [],
+        };
 }

@@ -1,3 +1,4 @@
+using Wexlund.Art.World;
 using Wexlund.Content;
 
 namespace Wexlund.Tests.WholeGame;
@@ -12,12 +13,22 @@ sealed class Monkey
     static readonly string[] WaysOn = ["Close ad", "DRIVE", "BACK", "TOW ME", "GARAGE", "Close"];
 
     readonly RandomSource dice;
+    readonly IReadOnlyList<string> landmarks;
     readonly Queue<string> lastSteps = [];
     float secondsOfEarlierRuns;
 
-    public Monkey(int seed)
+    /// <param name="isNewPlayer">Whether it starts on the first run, with its character choice, wheel and reward.</param>
+    /// <param name="landmarks">Texts that tell the screens that it is to be seen reaching.</param>
+    /// <param name="save">What it starts from, as it stands, in place of a new player's empty store.</param>
+    public Monkey(
+        int seed,
+        bool isNewPlayer = false,
+        IReadOnlyList<string>? landmarks = null,
+        IReadOnlyDictionary<string, object>? save = null
+    )
     {
         dice = new(seed);
+        this.landmarks = landmarks ?? [];
         var setup = new GameSetup()
             .WithNativeAds()
             .WithInterstitialsAt([.. Enum.GetValues<PositionAds>().Where(_ => dice.Chance(0.3f))])
@@ -28,11 +39,22 @@ sealed class Monkey
                     Max = new FlakyNetwork(local.Max),
                 }
             );
-        Game = Playtest.Boot(setup: setup, options: new() { Seed = seed });
+        Game = Playtest.Boot(
+            setup: setup,
+            options: new()
+            {
+                Seed = seed,
+                IsFirstRun = isNewPlayer || save is not null,
+                Save = save,
+            }
+        );
     }
 
     public Playtest Game { get; }
-    public HashSet<string> ScenesSeen { get; } = [];
+    public int Restarts { get; private set; }
+
+    /// <summary>The scenes that it has been in, and the landmarks that it has seen.</summary>
+    public HashSet<string> Seen { get; } = [];
 
     /// <summary>Where it is and what it last did, for the message of a failure.</summary>
     public string Story =>
@@ -46,7 +68,7 @@ sealed class Monkey
         for (var end = SecondsPlayed + seconds; SecondsPlayed < end; )
         {
             Act();
-            ScenesSeen.Add(Scene);
+            LookAround();
             CheckNothingIsBroken();
         }
     }
@@ -115,9 +137,21 @@ sealed class Monkey
         }
     }
 
-    /// <summary>Random steering would hardly ever find a mission or a service, so it is sometimes carried to one.</summary>
+    /// <summary>
+    /// Random steering would hardly ever find a mission, a service or the harbour, so it is sometimes carried to one.
+    /// </summary>
     void VisitSomething()
     {
+        if (dice.Chance(0.25f) && !Game.Menu.isEvent)
+        {
+            Note("bridge");
+            var bridge = WorldMap.Roads.InLane("Bridge West", "Bridge East", 0.1f);
+            Game.Manager.MoveCarTo(bridge.Position + Vector3.Up, bridge.Rotation);
+            Game.Wait(1.5f);
+            Game.HoldFor(5f, Key.W);
+            return;
+        }
+
         var tag = Noted(
             dice.Pick<string>([
                 "event",
@@ -161,8 +195,22 @@ sealed class Monkey
     void Restart()
     {
         Note("restarted");
+        Restarts++;
         secondsOfEarlierRuns = SecondsPlayed;
         Game.Reboot(after: TimeSpan.FromHours(dice.Range(0f, 20f)));
+    }
+
+    void LookAround()
+    {
+        Seen.Add(Scene);
+        if (Game.Run.Scenes.IsLoaded(SceneNames.Harbour))
+        {
+            Seen.Add(SceneNames.Harbour);
+        }
+
+        var texts = Game.VisibleTexts().ToHashSet();
+        Seen.UnionWith(landmarks.Where(texts.Contains));
+        Assert.DoesNotContain(texts, text => text.Contains("NaN", StringComparison.Ordinal) || text.Contains('∞'));
     }
 
     void CheckNothingIsBroken()

@@ -6,16 +6,34 @@ public class MonkeyTests
     const int Stops = 3;
     const float SecondsBetweenStops = 300f;
 
+    /// <summary>The titles of the first run's screens, the lucky wheel and the daily quests.</summary>
+    static readonly string[] RewardScreens =
+    [
+        "CHOOSE YOUR DRIVER",
+        "YOUR FIRST CAR",
+        "TWO FREE SPINS A DAY",
+        "TODAY'S CHALLENGES",
+    ];
+
     [Fact]
     public void Two_hours_of_random_play_break_nothing_and_always_leave_a_way_back_to_the_road()
     {
-        var scenes = Enumerable.Range(1, Monkeys).AsParallel().WithDegreeOfParallelism(4).SelectMany(Play).ToHashSet();
+        var monkeys = Enumerable.Range(1, Monkeys).AsParallel().WithDegreeOfParallelism(4).Select(Play).ToList();
 
         Assert.Superset(
             (HashSet<string>)
-                [SceneNames.Garage, SceneNames.Driving, SceneNames.Villa, SceneNames.Story, SceneNames.Race],
-            scenes
+                [
+                    SceneNames.Garage,
+                    SceneNames.Driving,
+                    SceneNames.Harbour,
+                    SceneNames.Villa,
+                    SceneNames.Story,
+                    SceneNames.Race,
+                    .. RewardScreens,
+                ],
+            monkeys.SelectMany(monkey => monkey.Seen).ToHashSet()
         );
+        Assert.All(monkeys, monkey => Assert.True(monkey.Restarts > 0));
     }
 
     [Fact]
@@ -25,7 +43,7 @@ public class MonkeyTests
 
         static string Outcome()
         {
-            var monkey = new Monkey(seed: 99);
+            var monkey = new Monkey(seed: 99, isNewPlayer: true);
             Assert.True(monkey.FindWayBackToRoad());
             monkey.Play(seconds: 90f);
             var bodies = monkey.Game.FindAll<RigidBody>().Select(body => body.Transform.Position);
@@ -33,9 +51,9 @@ public class MonkeyTests
         }
     }
 
-    static HashSet<string> Play(int seed)
+    static Monkey Play(int seed)
     {
-        var monkey = new Monkey(seed);
+        var monkey = new Monkey(seed, isNewPlayer: seed % 2 == 0, RewardScreens);
         try
         {
             for (var stop = 0; stop < Stops; stop++)
@@ -49,6 +67,6 @@ public class MonkeyTests
             throw new PlaytestException($"Monkey {seed} failed {monkey.Story}", failure);
         }
 
-        return monkey.ScenesSeen;
+        return monkey;
     }
 }

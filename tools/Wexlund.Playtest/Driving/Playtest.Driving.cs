@@ -1,3 +1,4 @@
+using Wexlund.Art.World;
 using Wexlund.Content;
 using Wexlund.Game.Driving;
 
@@ -102,6 +103,32 @@ public sealed partial class Playtest
             description: $"the car to enter {trigger}"
         );
         watcher.Remove();
+    }
+
+    /// <summary>
+    /// Drives from where the car is, by the keys alone, along the roads through some junctions and into a trigger, as a
+    /// player would. It returns in the frame in which the car enters.
+    /// </summary>
+    /// <param name="via">Junctions whose road the car stands on or beside, and on to the trigger's road.</param>
+    public void DriveByRoadInto(SceneObject trigger, params string[] via)
+    {
+        const float KeepRight = 2f;
+        const float RoundOff = 12f;
+        var road = WorldMap.Roads.Route(via).Beside(KeepRight);
+        var approach = Approaches.To(trigger);
+        var (from, to) = (road.Nearest(CarPosition).Along + RoundOff, road.Nearest(approach.Position).Along - RoundOff);
+        var watcher = Manager.objCar.Add(new TriggerWatcher { Awaited = trigger });
+        var through = trigger.Transform.Position + approach.Forward * RoundOff;
+        new Autopilot(this) { TopSpeed = 60f, EndSpeed = 15f }.Drive(
+            road.Between(from, to).Append(approach.Position).Append(through),
+            until: () => watcher.HasEntered,
+            withinSeconds: 120f
+        );
+        watcher.Remove();
+        if (!watcher.HasEntered)
+        {
+            throw new PlaytestException($"The car drove past {trigger}, to {CarPosition}.");
+        }
     }
 
     /// <summary>Brakes to a stand.</summary>

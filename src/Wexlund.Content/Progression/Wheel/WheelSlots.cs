@@ -50,6 +50,10 @@ sealed class WheelSlots(SceneObject scene)
     static DataWheel Amount(int amount, DataType type)
     {
         var (icon, ink) = type == DataType.gold ? ("cash", Palette.Cash) : ("gem", Palette.Gem);
-        return new(amount.ToString(CultureInfo.InvariantCulture), WheelArt.Amount(icon, $"{amount:n0}", ink), type);
+        return new(
+            amount.ToString(CultureInfo.InvariantCulture),
+            WheelArt.Amount(icon, FormattableString.Invariant($"{amount:n0}"), ink),
+            type
+        );
     }
 }

@@ -29,9 +29,9 @@ public static class RatePopup
         );
         var thanks = Column(
             Row(Icon("heart", 64f).Tinted(Palette.Danger), Figure("THANK YOU")).Spaced(20f).Padded(new(0f, Gap)),
-            Body("That helps as well. Back to the workshop with us, and back on the road with you!").Wide(),
+            Body("Thanks for telling us. We will keep tuning the game, so that it is more fun next time.").Wide(),
             Spacer(),
-            Row(MainButton("DRIVE ON", () => rating.Disappear()).Wide().Keyed(Key.Enter)).Padded(ButtonInsets).Wide()
+            Row(MainButton("GOT IT", () => rating.Disappear()).Wide().Keyed(Key.Enter)).Padded(ButtonInsets).Wide()
         );
         var popup = Modal(
             "HAVING FUN?",

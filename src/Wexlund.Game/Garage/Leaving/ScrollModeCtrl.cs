@@ -59,11 +59,16 @@ public sealed class ScrollModeCtrl : Widget, IDragHandler
         co = StartSequence(AutoDrag());
     }
 
+    // A page is never turned away from under the pointer, where it could take a click meant for its neighbour.
     IEnumerable<Wait> AutoDrag()
     {
+        var pages = contentRect.Owner.FindAllBelow<Control>().ToList();
         while (true)
         {
             yield return Wait.Seconds(RestSeconds);
+            yield return Wait.Until(() =>
+                !pages.Exists(page => page.State is ControlState.Hovered or ControlState.Pressed)
+            );
             TurnTo((point + 1) % barImage.Count, TurnSeconds);
             yield return Wait.Seconds(TurnSeconds);
         }

@@ -89,8 +89,9 @@ public sealed class UIHomeManager : Component
 
     protected override void OnStart()
     {
-        txtCash.SetNumber(TheManager.cash, "0");
-        txtDiamond.SetNumber(TheManager.diamond, "0");
+        // With thousands apart, as every other wallet in the game shows them.
+        txtCash.SetNumber(TheManager.cash);
+        txtDiamond.SetNumber(TheManager.diamond);
         Swing.Begin();
     }
 

@@ -32,8 +32,8 @@ public sealed class RewardLucky : Widget
     static string Describe(DataWheel gift) =>
         gift.type switch
         {
-            DataType.gold => $"{gift.Amount:n0} CASH",
-            DataType.diamond => $"{gift.Amount:n0} DIAMONDS",
+            DataType.gold => FormattableString.Invariant($"{gift.Amount:n0} CASH"),
+            DataType.diamond => FormattableString.Invariant($"{gift.Amount:n0} DIAMONDS"),
             DataType.rim => "NEW RIMS",
             DataType.skin => "A NEW VINYL",
             _ => DataCarManager.Instance.GetNameCar(gift.id) ?? "",

@@ -71,6 +71,20 @@ public class HandOverTests
     }
 
     [Fact]
+    public void The_modes_turn_by_themselves_but_not_from_under_the_pointer()
+    {
+        var game = Playtest.InGarage();
+
+        game.Hover("DRIFT");
+        game.Wait(8f);
+        Assert.True(game.CanClick("DRIFT"));
+
+        game.Hover("DRIVE");
+        game.Wait(2f);
+        Assert.True(game.CanClick("TIME TRIAL"));
+    }
+
+    [Fact]
     public void A_tuned_car_looks_the_same_on_the_road()
     {
         var game = Playtest.InGarage(() => (Saved.Cash.Value, Saved.RateUs.Value) = (50_000, true));

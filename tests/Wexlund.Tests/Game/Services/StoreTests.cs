@@ -96,7 +96,7 @@ public class StoreTests
         game.Wait(1.2f);
         Assert.False(game.CanClick("RATE"));
         game.Click("NOT REALLY");
-        game.Click("DRIVE ON");
+        game.Click("GOT IT");
         Assert.False(Saved.RateUs.Exists);
 
         popup.Appear();

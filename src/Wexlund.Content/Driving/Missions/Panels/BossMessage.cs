@@ -15,9 +15,10 @@ static class BossMessage
     {
         var more = MainButton("MORE DETAILS", onClick: null).Height(52f).At(Anchor.BottomRight, -28f, 22f);
         var close = IconButton("xmark", onClick: null, Look.Secondary).Named("Dismiss").Size(48f, 42f);
+        // Right of the centre, so that neither the guide nor the card covers a quest's reward notice on the left.
         var card = Surface(Shapes.Modal)
             .Size(Width, Height)
-            .At(Anchor.Centre)
+            .At(Anchor.Centre, 130f)
             .Blocking()
             .Inactive()
             .Holding(

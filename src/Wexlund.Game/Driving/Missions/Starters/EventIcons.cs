@@ -9,7 +9,7 @@ public sealed class WorldText(WorldPicture picture, Func<string, Texture> letter
         set => (field, picture.Texture) = (value, value == field ? picture.Texture : letter(value));
     } = "";
 
-    public void ShowSum(int cash) => Text = $"{cash:n0}";
+    public void ShowSum(int cash) => Text = FormattableString.Invariant($"{cash:n0}");
 }
 
 /// <summary>The sign that floats over a starter.</summary>
