@@ -46,6 +46,16 @@ public sealed partial class GamePlayParentCtrl : Component
         }
     }
 
+    /// <summary>Puts every group in its place at once, for a stop that points at one of their buttons.</summary>
+    public void ShowAtOnce()
+    {
+        foreach (var (group, _) in Groups)
+        {
+            group.KillTweens();
+            group.AnchoredPosition = Vector2.Zero;
+        }
+    }
+
     public void Close()
     {
         foreach (var (group, hiddenAt) in Groups)

@@ -113,12 +113,14 @@ public sealed partial class FreeCarGift
         }
     }
 
-    /// <summary>Whether nothing else holds the game: a mission, or a panel that has stopped the time.</summary>
-    bool MayStop => !menu.isEvent && Time.Scale == 1f && !isOpen;
+    /// <summary>Whether nothing else holds the game: a mission, a panel that has stopped the time, or one that hides the HUD.</summary>
+    bool MayStop => !menu.isEvent && Time.Scale == 1f && !isOpen && menu.gamePlayParent.Owner.IsActive;
 
     /// <summary>Holds the game, with the car's controls off, until the player opens the list.</summary>
     void StopForPlayer()
     {
+        // The HUD may be on its way back in after a panel, and would stand still off the screen.
+        menu.gamePlayParent.ShowAtOnce();
         Time.Scale = 0f;
         menu.ResetCarInputs();
         menu.vehicleController.canControl = false;
