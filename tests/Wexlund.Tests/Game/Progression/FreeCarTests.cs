@@ -61,6 +61,21 @@ public class FreeCarTests
         Assert.Equal(1f, game.Run.Time.Scale);
     }
 
+    // The pause panel's close slides the HUD back in after a delay, which a stop of the time would freeze.
+    [Fact]
+    public void A_stop_while_the_hud_slides_back_in_still_shows_the_button_it_points_at()
+    {
+        var game = Playtest.Driving(() => Saved.FreeCarTime.Value = 290f);
+        game.WaitUntil(() => game.Menu.freeCarGift.totalTime > 299.5f, withinSeconds: 12f);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        game.Click("RESUME");
+        game.WaitUntil(() => game.Menu.freeCarGift.isTutorial, withinSeconds: 3f);
+
+        game.Click("Free car");
+        Assert.True(game.Menu.freeCarGift.IsPopUpShown);
+    }
+
     [Fact]
     public void The_clock_counts_free_drive_only_and_nothing_while_the_pause_panel_is_open_or_the_window_is_away()
     {
