@@ -134,25 +134,34 @@ public class LuckyWheelTests
         Assert.Equal(("150", "1"), (Saved.CurrentCarID.Value, Saved.FreeCarTaken("150").Value));
     }
 
-    [Fact]
-    public void A_spin_that_no_video_pays_for_leaves_the_button_working()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_that_no_video_pays_for_leaves_the_button_working(bool isVideoReady)
     {
+        var setup = new GameSetup().WithoutInterstitials();
         var game = Garage(
             () =>
             {
                 Saved.FreeWheel.Value = 0;
                 Saved.LastTimeClaimWheel.Value = new PlaytestOptions().Date;
             },
-            new GameSetup().WithoutInterstitials().WithoutVideos()
+            isVideoReady ? setup : setup.WithoutVideos()
         );
         var wheel = Wheel(game);
         wheel.Pop();
         game.Wait(0.5f);
 
         game.Click("SPIN");
+        if (isVideoReady)
+        {
+            game.CloseVideoEarly();
+        }
+
         game.Wait(0.5f);
 
         Assert.False(wheel.clicked);
+        Assert.True(game.CanClick("SPIN"));
     }
 
     [Fact]
