@@ -28,6 +28,9 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report)
             "start_to_garage_s",
             (TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalSeconds
         );
+
+        // A gift box or the guide would stop the drive halfway.
+        Rewards.AllSeen();
         report("garage_to_drive_s", meter.During(() => game.DriveOff()).Sum(frame => frame.Milliseconds) / 1000);
         report("worst_frame_ms", meter.During(DriveToHarbour).Max(frame => frame.Milliseconds));
         foreach (var level in Enum.GetValues<GraphicsLevel>())
