@@ -19,6 +19,9 @@ public sealed partial class GamePlayParentCtrl : Component
             (rightTop, new(600f, 0f)),
         ];
 
+    /// <summary>Whether the groups at the top stand in view, with no slide to come.</summary>
+    public bool IsInPlace => leftTop.AnchoredPosition == Vector2.Zero && rightTop.AnchoredPosition == Vector2.Zero;
+
     /// <summary>Shows the controls at once, and slides the rest in after some seconds.</summary>
     public void Open(float time)
     {

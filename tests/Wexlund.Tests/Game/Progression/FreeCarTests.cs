@@ -1,4 +1,5 @@
 using Wexlund.Content;
+using Wexlund.Game.Driving;
 using Wexlund.Game.Garage;
 using Wexlund.Game.Progression;
 
@@ -30,6 +31,21 @@ public class FreeCarTests
         Assert.Contains("ClaimFreeCar_" + FirstCar, game.Analytics.Names);
         Assert.Equal(GarageMenu.Visual, game.Garage.currentMenu);
         Assert.True(Saved.HasFreeCarTutor.Value);
+    }
+
+    [Fact]
+    public void The_first_free_car_waits_for_the_hud_to_slide_back_before_it_stops_the_game()
+    {
+        var game = Playtest.Driving(() => Saved.FreeCarTime.Value = 290f);
+        var gift = game.Menu.freeCarGift;
+        game.WaitUntil(() => gift.totalTime > 299.8f, withinSeconds: 15f);
+
+        game.Menu.gamePlayParent.Open(MenuController.HudDelaySeconds);
+        game.WaitUntil(() => gift.isTutorial, withinSeconds: 3f);
+
+        Assert.Equal(0f, game.Run.Time.Scale);
+        game.Click("Free car");
+        Assert.True(gift.isOpen);
     }
 
     [Fact]
