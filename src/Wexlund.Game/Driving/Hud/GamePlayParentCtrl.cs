@@ -19,8 +19,9 @@ public sealed partial class GamePlayParentCtrl : Component
             (rightTop, new(600f, 0f)),
         ];
 
-    /// <summary>Whether the groups at the top stand in view, with no slide to come.</summary>
-    public bool IsInPlace => leftTop.AnchoredPosition == Vector2.Zero && rightTop.AnchoredPosition == Vector2.Zero;
+    /// <summary>Whether the HUD is on, as it is not while the guide speaks, and its groups at the top stand in view.</summary>
+    public bool IsInPlace =>
+        Owner.IsActiveInScene && leftTop.AnchoredPosition == Vector2.Zero && rightTop.AnchoredPosition == Vector2.Zero;
 
     /// <summary>Shows the controls at once, and slides the rest in after some seconds.</summary>
     public void Open(float time)
