@@ -18,7 +18,7 @@ sealed class Monkey
     float secondsOfEarlierRuns;
 
     /// <param name="isNewPlayer">Whether it starts on the first run, with its character choice, wheel and reward.</param>
-    /// <param name="landmarks">Texts that tell the screens that it is to be seen reaching.</param>
+    /// <param name="landmarks">The beginnings of texts that tell the screens that it is to be seen reaching.</param>
     /// <param name="save">What it starts from, as it stands, in place of a new player's empty store.</param>
     public Monkey(
         int seed,
@@ -209,7 +209,9 @@ sealed class Monkey
         }
 
         var texts = Game.VisibleTexts().ToHashSet();
-        Seen.UnionWith(landmarks.Where(texts.Contains));
+        Seen.UnionWith(
+            landmarks.Where(mark => texts.Any(text => text.StartsWith(mark, StringComparison.OrdinalIgnoreCase)))
+        );
         Assert.DoesNotContain(texts, text => text.Contains("NaN", StringComparison.Ordinal) || text.Contains('∞'));
     }
 

@@ -6,13 +6,20 @@ public class MonkeyTests
     const int Stops = 3;
     const float SecondsBetweenStops = 300f;
 
-    /// <summary>The titles of the first run's screens, the lucky wheel and the daily quests.</summary>
+    /// <summary>
+    /// The titles of the first run's screens, the lucky wheel, the daily quests, the free cars, the gift boxes and the
+    /// guide of the first route.
+    /// </summary>
     static readonly string[] RewardScreens =
     [
         "CHOOSE YOUR DRIVER",
         "YOUR FIRST CAR",
         "TWO FREE SPINS A DAY",
         "TODAY'S CHALLENGES",
+        "YOUR FREE CAR IS READY",
+        "PLAY TO EARN",
+        "GIFT BOX",
+        "Noor · your guide",
     ];
 
     [Fact]

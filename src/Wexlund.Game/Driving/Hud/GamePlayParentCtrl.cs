@@ -19,6 +19,10 @@ public sealed partial class GamePlayParentCtrl : Component
             (rightTop, new(600f, 0f)),
         ];
 
+    /// <summary>Whether the HUD is on, as it is not while the guide speaks, and its groups at the top stand in view.</summary>
+    public bool IsInPlace =>
+        Owner.IsActiveInScene && leftTop.AnchoredPosition == Vector2.Zero && rightTop.AnchoredPosition == Vector2.Zero;
+
     /// <summary>Shows the controls at once, and slides the rest in after some seconds.</summary>
     public void Open(float time)
     {
@@ -43,16 +47,6 @@ public sealed partial class GamePlayParentCtrl : Component
         foreach (var (group, _) in Groups)
         {
             Slide(group, Vector2.Zero).Delayed(time);
-        }
-    }
-
-    /// <summary>Puts every group in its place at once, for a stop that points at one of their buttons.</summary>
-    public void ShowAtOnce()
-    {
-        foreach (var (group, _) in Groups)
-        {
-            group.KillTweens();
-            group.AnchoredPosition = Vector2.Zero;
         }
     }
 

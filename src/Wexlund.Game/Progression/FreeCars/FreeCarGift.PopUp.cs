@@ -29,6 +29,8 @@ public sealed partial class FreeCarGift
 
     public bool isOpen { get; private set; }
 
+    bool isFirstCarStopDue;
+
     /// <summary>While a stop waits for the player, the car's triggers are ignored.</summary>
     public bool isTutorial { get; private set; }
 
@@ -96,31 +98,32 @@ public sealed partial class FreeCarGift
         ScrollToShownTrials();
     }
 
+    /// <summary>Tried in each frame from the one in which the first car became ready, until it stops or has no cause to.</summary>
     void StopForFirstCar()
     {
         var rescues = menu.gpm.Rescues;
-        if (
-            numOfReadyForClaim == 1
-            && !rescues.uiGaraWorkShop.isGaraWorkShop
-            && !rescues.uiLostGas.isGasStation
-            && !Saved.HasFreeCarTutor.Exists
-            && MayStop
-        )
+        if (numOfReadyForClaim != 1 || Saved.HasFreeCarTutor.Exists)
         {
+            isFirstCarStopDue = false;
+        }
+        else if (!rescues.uiGaraWorkShop.isGaraWorkShop && !rescues.uiLostGas.isGasStation && MayStop)
+        {
+            isFirstCarStopDue = false;
             StopForPlayer();
             FirebaseCtrl.Instance?.LogEventFistFreeCar();
             Saved.HasFreeCarTutor.Value = true;
         }
     }
 
-    /// <summary>Whether nothing else holds the game: a mission, a panel that has stopped the time, or one that hides the HUD.</summary>
-    bool MayStop => !menu.isEvent && Time.Scale == 1f && !isOpen && menu.gamePlayParent.Owner.IsActive;
+    /// <summary>
+    /// Whether nothing else holds the game, a mission or a panel that has stopped the time, and the HUD stands in view. A
+    /// stop while it slides would hold it out of view, with the button that ends the stop.
+    /// </summary>
+    bool MayStop => !menu.isEvent && Time.Scale == 1f && !isOpen && menu.gamePlayParent.IsInPlace;
 
     /// <summary>Holds the game, with the car's controls off, until the player opens the list.</summary>
     void StopForPlayer()
     {
-        // The HUD may be on its way back in after a panel, and would stand still off the screen.
-        menu.gamePlayParent.ShowAtOnce();
         Time.Scale = 0f;
         menu.ResetCarInputs();
         menu.vehicleController.canControl = false;

@@ -122,9 +122,15 @@ public sealed partial class FreeCarGift
         }
 
         HideTrialsIfBought();
+        if (isFirstCarStopDue)
+        {
+            StopForFirstCar();
+        }
+
         if (readyForChange)
         {
             readyForChange = false;
+            isFirstCarStopDue = true;
             StopForFirstCar();
             StartSequence(ShowNextCarFor(NextCarSeconds));
             boucingText.Play("GetFreeText2");

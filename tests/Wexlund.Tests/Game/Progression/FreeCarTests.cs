@@ -1,4 +1,5 @@
 using Wexlund.Content;
+using Wexlund.Game.Driving;
 using Wexlund.Game.Garage;
 using Wexlund.Game.Progression;
 
@@ -30,6 +31,30 @@ public class FreeCarTests
         Assert.Contains("ClaimFreeCar_" + FirstCar, game.Analytics.Names);
         Assert.Equal(GarageMenu.Visual, game.Garage.currentMenu);
         Assert.True(Saved.HasFreeCarTutor.Value);
+    }
+
+    /// <summary>A stop in the midst of either would hold the button that ends it out of view.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_free_car_waits_for_the_hud_to_slide_back_or_the_guide_to_finish_before_it_stops_the_game(
+        bool isGuideSpeaking
+    )
+    {
+        var game = Playtest.Driving(() => Saved.FreeCarTime.Value = 290f);
+        var gift = game.Menu.freeCarGift;
+        game.WaitUntil(() => gift.totalTime > 299.8f, withinSeconds: 15f);
+
+        Action hideHud = isGuideSpeaking
+            ? () => game.Menu.bossCtrl.OpenAnim(isEvent: false)
+            : () => game.Menu.gamePlayParent.Open(MenuController.HudDelaySeconds);
+        hideHud();
+        game.WaitUntil(() => gift.isTutorial, withinSeconds: 3f);
+
+        Assert.False(game.Menu.bossCtrl.IsOpen);
+        Assert.Equal(0f, game.Run.Time.Scale);
+        game.Click("Free car");
+        Assert.True(gift.isOpen);
     }
 
     [Fact]
