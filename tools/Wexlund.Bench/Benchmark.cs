@@ -5,7 +5,8 @@ using Wexlund.Content;
 namespace Wexlund.Bench;
 
 /// <summary>Plays the real game in real time, and reports each figure of the budget as it is found.</summary>
-sealed class Benchmark(FrameMeter meter, Action<string, double> report)
+/// <param name="parts">Which parts to measure, of "loading", "frames" and "memory"; all when empty.</param>
+sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnlyCollection<string> parts)
 {
     /// <summary>By then the deferred blocks, the starters and all of the traffic are there.</summary>
     const float SettlingSeconds = 12f;
@@ -32,16 +33,28 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report)
         // A gift box or the guide would stop the drive halfway.
         Rewards.AllSeen();
         report("garage_to_drive_s", meter.During(() => game.DriveOff()).Sum(frame => frame.Milliseconds) / 1000);
-        report("worst_frame_ms", meter.During(DriveToHarbour).Max(frame => frame.Milliseconds));
-        foreach (var level in Enum.GetValues<GraphicsLevel>())
+        if (Measures("loading"))
         {
-            MeasureCityCentre(level);
+            report("worst_frame_ms", meter.During(DriveToHarbour).Max(frame => frame.Milliseconds));
         }
 
-        Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;
-        MeasureRoundTrips();
-        report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        if (Measures("frames"))
+        {
+            foreach (var level in Enum.GetValues<GraphicsLevel>())
+            {
+                MeasureCityCentre(level);
+            }
+        }
+
+        if (Measures("memory"))
+        {
+            Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;
+            MeasureRoundTrips();
+            report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        }
     }
+
+    bool Measures(string part) => parts.Count == 0 || parts.Contains(part);
 
     static double SettledMegabytes()
     {

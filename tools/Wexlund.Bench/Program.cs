@@ -6,7 +6,8 @@ try
     using var window = new GameWindow(1280, 720, waitsForScreen: false);
     new Benchmark(
         new(window),
-        (name, value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"))
+        (name, value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}")),
+        args
     ).Measure();
     return 0;
 }
