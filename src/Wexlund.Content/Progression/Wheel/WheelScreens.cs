@@ -74,10 +74,14 @@ static class WheelScreens
                     spin
                 )
                 .Spaced(18f)
-                .Width(560f)
+                .Width(700f)
+                .Padded(new(88f, 56f, 56f, 56f))
+                .On(Shapes.Modal)
+                .Holding(
+                    CloseButton(() => garage.popupLuckyWheel.ClosePop()).At(Anchor.TopRight, 4f, -20f).As(out var close)
+                )
                 .At(Anchor.Centre, SideX, -20f),
-            talk.At(Anchor.Centre, SideX, 250f),
-            CloseButton(() => garage.popupLuckyWheel.ClosePop()).At(Anchor.Centre, SideX + 250f, 300f).As(out var close)
+            talk.At(Anchor.Centre, SideX, 340f)
         );
         var popup = Dimmed("Lucky wheel", frame);
         var control = garage.Owner.Get<LuckyWheelControl>();

@@ -85,6 +85,7 @@ public sealed partial class MenuController
 
     IEnumerable<Wait> MakeOffer()
     {
+        Mission.ShowSign(false);
         MissionOffer.Group.IsInteractable = true;
         MissionOffer.eventTriggerParent.Owner.SetActive(true);
         SlideOfferTo(0f, OfferSlideSeconds);
@@ -119,6 +120,7 @@ public sealed partial class MenuController
     void CloseOffer(float seconds)
     {
         sequenceStarting?.Stop();
+        Mission.ShowSign(true);
         Time.Scale = 1f;
         MissionOffer.Group.IsInteractable = false;
         SlideOfferTo(OfferHiddenX, seconds).Then(() => MissionOffer.eventTriggerParent.Owner.SetActive(false));

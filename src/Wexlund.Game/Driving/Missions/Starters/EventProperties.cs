@@ -47,6 +47,9 @@ public sealed class EventProperties : Component
 
     public static EventProperties Of(SceneObject starter) => starter.Children[0].Get<EventProperties>();
 
+    /// <summary>Hides the floating sign while the offer, which says the same, stands in front of it.</summary>
+    public void ShowSign(bool isShown) => EventIconSpawner?.Owner.SetActive(isShown);
+
     protected override void OnStart() =>
         AfterReal(PriceDelaySeconds, () => EventIconSpawner?.EventPresent?.priceText.ShowSum(winCash));
 }

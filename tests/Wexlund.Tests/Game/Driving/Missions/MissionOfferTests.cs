@@ -29,12 +29,15 @@ public class MissionOfferTests
         var game = Playtest.AmongStarters();
         game.DriveIntoStarter(MissionKind.Parking, 0);
         game.Wait(2f);
+        var sign = game.Menu.eventProperties!.EventIconSpawner!.EventPresent!.Owner;
+        Assert.False(sign.IsActiveInScene);
         game.Press(Key.Escape);
         game.Wait(6f);
 
         Assert.Equal((false, false, 1f), (game.Menu.isEvent, game.Menu.IsOffering, game.Run.Time.Scale));
         Assert.Equal((10_000, 0), (Saved.Cash.Value, Saved.CountMissionEnter.Value));
         Assert.False(game.Car.carCollision.isOpenEvent);
+        Assert.True(sign.IsActiveInScene);
         game.DriveIntoStarter(MissionKind.Parking, 0);
     }
 
