@@ -1,11 +1,14 @@
 namespace Wexlund.Desktop.Rendering;
 
 /// <summary>Keeps the graphics card's copy of each thing until it goes unused from one sweep to the next.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy> free) : IDisposable
+/// <param name="framesBetweenSweeps">How many frames a copy may go unused.</param>
+sealed class GpuCache<TSource, TCopy>(
+    Func<TSource, TCopy> create,
+    Action<TCopy> free,
+    int framesBetweenSweeps = GpuCache.FramesBetweenSweeps
+) : IDisposable
     where TSource : notnull
 {
-    const int FramesBetweenSweeps = 1200;
-
     readonly Dictionary<TSource, Entry> entries = [];
     int frames;
 
@@ -22,7 +25,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy>
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        if (++frames % framesBetweenSweeps != 0)
         {
             return;
         }
@@ -56,4 +59,10 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy>
         public TCopy Copy { get; } = copy;
         public bool IsUsed { get; set; }
     }
+}
+
+static class GpuCache
+{
+    /// <summary>Long enough for what was out of sight for a moment to be there when it comes back.</summary>
+    public const int FramesBetweenSweeps = 1200;
 }

@@ -13,9 +13,12 @@ public sealed class TextureCache : IDisposable
 
     readonly GpuCache<Picture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
 
+    // Each scene makes pictures of its own, and the next would otherwise find the last one's still on the card. One
+    // that no camera draws and nothing shows is freed at once: its camera, if it comes back, draws it anew.
     readonly GpuCache<CameraPicture, PictureTarget> cameraPictures = new(
         picture => new(picture),
-        target => target.Dispose()
+        target => target.Dispose(),
+        framesBetweenSweeps: 1
     );
 
     /// <summary>Ask anew in every frame: a texture that nobody has asked for in a while is freed.</summary>
