@@ -13,12 +13,11 @@ public sealed class TextureCache : IDisposable
 
     readonly GpuCache<Picture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
 
-    // Each scene makes pictures of its own, and the next would otherwise find the last one's still on the card. One
-    // that no camera draws and nothing shows is freed at once: its camera, if it comes back, draws it anew.
+    // Each scene makes pictures of its own, and going back and forth would otherwise pile them up on the card.
     readonly GpuCache<CameraPicture, PictureTarget> cameraPictures = new(
         picture => new(picture),
         target => target.Dispose(),
-        framesBetweenSweeps: 1
+        isOrphaned: target => target.IsOrphaned
     );
 
     /// <summary>Ask anew in every frame: a texture that nobody has asked for in a while is freed.</summary>
