@@ -1,7 +1,15 @@
 namespace Wexlund.Desktop.Rendering;
 
 /// <summary>Keeps the graphics card's copy of each thing until it goes unused from one sweep to the next.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy> free) : IDisposable
+/// <param name="isOrphaned">
+/// Whether a copy can never be used again, as when what drew it is gone. Such a copy goes in the first frame that does
+/// not use it.
+/// </param>
+sealed class GpuCache<TSource, TCopy>(
+    Func<TSource, TCopy> create,
+    Action<TCopy> free,
+    Func<TCopy, bool>? isOrphaned = null
+) : IDisposable
     where TSource : notnull
 {
     const int FramesBetweenSweeps = 1200;
@@ -16,26 +24,26 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy>
             entries[source] = entry = new Entry(create(source));
         }
 
-        entry.IsUsed = true;
+        entry.LastUse = frames;
         return entry.Copy;
     }
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        var isSweep = ++frames % FramesBetweenSweeps == 0;
+        if (!isSweep && isOrphaned is null)
         {
             return;
         }
 
         foreach (var (source, entry) in entries)
         {
-            if (!entry.IsUsed)
+            var isUnused = isSweep ? entry.LastUse < frames - FramesBetweenSweeps : entry.LastUse < frames - 1;
+            if (isUnused && (isSweep || isOrphaned!(entry.Copy)))
             {
                 free(entry.Copy);
                 entries.Remove(source);
             }
-
-            entry.IsUsed = false;
         }
     }
 
@@ -54,6 +62,8 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Action<TCopy>
     sealed class Entry(TCopy copy)
     {
         public TCopy Copy { get; } = copy;
-        public bool IsUsed { get; set; }
+
+        /// <summary>The count of frames that had ended when it was last used.</summary>
+        public int LastUse { get; set; }
     }
 }

@@ -11,6 +11,9 @@ sealed class PictureTarget(CameraPicture picture) : IDisposable
     /// <summary>Null until a camera draws, since making it would disturb a pass that only wants to show it.</summary>
     public Framebuffer? Buffer { get; private set; }
 
+    /// <summary>Whether the camera that drew it is gone with its scene, so that nothing will draw it again.</summary>
+    public bool IsOrphaned => Buffer is not null && !(painter.TryGetTarget(out var camera) && camera.IsAlive);
+
     /// <summary>The buffer, if the camera should draw now. The picture then counts as fresh from this moment.</summary>
     public Framebuffer? BeginDrawing(Camera camera, float now)
     {

@@ -13,9 +13,11 @@ public sealed class TextureCache : IDisposable
 
     readonly GpuCache<Picture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
 
+    // Each scene makes pictures of its own, and going back and forth would otherwise pile them up on the card.
     readonly GpuCache<CameraPicture, PictureTarget> cameraPictures = new(
         picture => new(picture),
-        target => target.Dispose()
+        target => target.Dispose(),
+        isOrphaned: target => target.IsOrphaned
     );
 
     /// <summary>Ask anew in every frame: a texture that nobody has asked for in a while is freed.</summary>
