@@ -1,3 +1,5 @@
+using Jitter2.Dynamics;
+
 namespace Wexlund.Platform.Physics;
 
 /// <summary>A body's pose and velocities within one substep, for impulses to be tried on.</summary>
@@ -18,7 +20,32 @@ sealed class BodyMotion
         (Velocity, angularVelocity) = (body.Velocity, body.AngularVelocity);
     }
 
-    public void Write(NativeBody body) => (body.Velocity, body.AngularVelocity) = (Velocity, angularVelocity);
+    /// <summary>
+    /// Hands the velocities back, but for what the body's frozen axes forbid. An awake body takes them directly: its
+    /// properties would also refresh its bounds for each change, which a substep does not need, since the step has
+    /// found its contacts already and refreshes the bounds at its end.
+    /// </summary>
+    public void Write(NativeBody body)
+    {
+        ref var data = ref body.Data;
+        if (!data.IsActive)
+        {
+            (body.Velocity, body.AngularVelocity) = (Velocity, angularVelocity);
+            return;
+        }
+
+        var free = data.AllowedMotion;
+        data.Velocity = new Vector3(
+            Along(free, MotionAxes.LinearX, Velocity.X),
+            Along(free, MotionAxes.LinearY, Velocity.Y),
+            Along(free, MotionAxes.LinearZ, Velocity.Z)
+        );
+        data.AngularVelocity = new Vector3(
+            Along(free, MotionAxes.AngularX, angularVelocity.X),
+            Along(free, MotionAxes.AngularY, angularVelocity.Y),
+            Along(free, MotionAxes.AngularZ, angularVelocity.Z)
+        );
+    }
 
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(angularVelocity, point - Center);
 
@@ -36,6 +63,8 @@ sealed class BodyMotion
     }
 
     public void Spin(Vector3 angularImpulse) => angularVelocity += TurnFrom(angularImpulse);
+
+    static float Along(MotionAxes free, MotionAxes axis, float speed) => (free & axis) == 0 ? 0f : speed;
 
     Vector3 TurnFrom(Vector3 angularImpulse) => Rotation * (Quaternion.Conjugate(Rotation) * angularImpulse / inertia);
 }

@@ -45,6 +45,8 @@ public sealed class UIQuest : Component
     /// <summary>Whether the checks have begun, some seconds after the start.</summary>
     public bool hasStartCheck { get; private set; }
 
+    QuestProgressNotice? noticeProgress;
+
     static DataDailyQuest Quests => DataGameManager.Instance.dataDailyQuest;
 
     public void CallNotiCur(TypeQuest type, float cur, float tar)
@@ -100,18 +102,17 @@ public sealed class UIQuest : Component
             return;
         }
 
-        foreach (var quest in quests.Take(QuestsChecked))
+        for (var index = 0; index < Math.Min(QuestsChecked, quests.Count); index++)
         {
-            quest.UpdateCurrent(Quests.dataDaily, CallNotiCur);
+            var quest = quests[index];
+            quest.UpdateCurrent(Quests.dataDaily, noticeProgress ??= CallNotiCur);
             if (quest.IsComplete && !quest.IsClaim)
             {
                 CallNotiQuest(quest.Type);
             }
         }
 
-        RewardsReady.Text = quests
-            .Count(quest => quest.IsComplete && !quest.IsClaim)
-            .ToString(CultureInfo.CurrentCulture);
+        RewardsReady.SetNumber(quests.Count(quest => quest.IsComplete && !quest.IsClaim));
     }
 }
 

@@ -4,12 +4,19 @@ using Jitter2.LinearMath;
 namespace Wexlund.Platform.Physics;
 
 /// <summary>
-/// Triangles prepared for collision. Each is solid only from the side that Cross(b - a, c - a) points to. The mesh
-/// never changes, so runs may share it, and it may be made on any thread.
+/// Triangles prepared for collision. Each is solid only from the side that Cross(b - a, c - a) points to. Long and
+/// thin ones are cut and turned into other triangles of the same surface. The mesh never changes, so runs may share
+/// it, and it may be made on any thread.
 /// </summary>
 public sealed class CollisionMesh
 {
     const float SmallestArea = 1e-5f;
+
+    /// <summary>
+    /// Metres. A longer triangle is cut up: a large sheet drawn as a fan of slivers would otherwise be looked at by every
+    /// ray and every moving body over it.
+    /// </summary>
+    const float LongestEdge = 32f;
 
     readonly Vector3[] corners;
 
@@ -26,10 +33,19 @@ public sealed class CollisionMesh
     {
         this.corners = corners;
         Bounds = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
-        var triangles = corners
-            .Chunk(3)
-            .Where(corner => Vector3.Cross(corner[1] - corner[0], corner[2] - corner[0]).Length() > 2f * SmallestArea)
-            .Select(corner => new JTriangle(corner[0], corner[1], corner[2]));
+        Vector3[] solid =
+        [
+            .. corners
+                .Chunk(3)
+                .Where(corner =>
+                    Vector3.Cross(corner[1] - corner[0], corner[2] - corner[0]).Length() > 2f * SmallestArea
+                )
+                .SelectMany(corner => corner),
+        ];
+        var soup = new TriangleSoup(solid);
+        soup.Fatten();
+        soup.Shorten(LongestEdge);
+        var triangles = soup.Corners().Chunk(3).Select(corner => new JTriangle(corner[0], corner[1], corner[2]));
         Native = new(triangles, ignoreDegenerated: true);
     }
 

@@ -32,20 +32,40 @@ public sealed class ConvexCollider(IReadOnlyList<Vector3> points) : Collider
 
         readonly Vector3 middle = corners.Aggregate(Vector3.Add) / corners.Length;
 
+        // A step asks for the box of a moving hull once for each shape near it, all at one pose.
+        (JQuaternion Orientation, JVector Position, JBoundingBox Box)? lastBox;
+
         public override void GetCenter(out JVector point) => point = middle;
 
         public override void SupportMap(in JVector direction, out JVector result)
         {
+            Vector3 toward = direction;
             var (farthest, reach) = (middle, float.MinValue);
             foreach (var corner in corners)
             {
-                if (Vector3.Dot(corner, direction) is var along && along > reach)
+                if (Vector3.Dot(corner, toward) is var along && along > reach)
                 {
                     (farthest, reach) = (corner, along);
                 }
             }
 
-            result = farthest + ((Vector3)direction).Normalized * Skin;
+            result = farthest + toward.Normalized * Skin;
+        }
+
+        public override void CalculateBoundingBox(
+            in JQuaternion orientation,
+            in JVector position,
+            out JBoundingBox box
+        )
+        {
+            if (lastBox is { } last && last.Orientation == orientation && last.Position == position)
+            {
+                box = last.Box;
+                return;
+            }
+
+            base.CalculateBoundingBox(orientation, position, out box);
+            lastBox = (orientation, position, box);
         }
     }
 }
