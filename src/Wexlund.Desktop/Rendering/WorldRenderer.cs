@@ -101,7 +101,9 @@ public sealed unsafe class WorldRenderer : IDisposable
         // A picture that is drawn once can afford the best at any level.
         var isStill = float.IsInfinity(camera.RedrawSeconds);
         var smoothing =
-            isStill || quality.Smoothing == Smoothing.Multisampled ? Smoothing.Multisampled : Smoothing.Filtered;
+            !camera.SmoothsEdges ? Smoothing.Copied
+            : isStill || quality.Smoothing == Smoothing.Multisampled ? Smoothing.Multisampled
+            : Smoothing.Filtered;
         DrawView(camera, picture.Width, picture.Height, smoothing, quality);
         presenter.Present(picture.Width, picture.Height, smoothing, picture);
     }
