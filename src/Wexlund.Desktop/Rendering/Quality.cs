@@ -39,6 +39,9 @@ enum Smoothing
 {
     None,
 
+    /// <summary>Not at all, but drawn apart and then copied, as a camera's picture must be.</summary>
+    Copied,
+
     /// <summary>By blurring along the edges of the finished picture, which is cheap in software.</summary>
     Filtered,
 

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Wexlund.Desktop.Rendering;
 
 /// <summary>Draws what a run's cameras see: into their pictures, and then into the window.</summary>
-public sealed class WorldRenderer : IDisposable
+public sealed unsafe class WorldRenderer : IDisposable
 {
     readonly bool isSoftware = OpenGl.IsSoftware;
     readonly List<Camera> cameras = [];
@@ -56,6 +56,9 @@ public sealed class WorldRenderer : IDisposable
             GpuState.HandBackToRaylib();
         }
 
+        // A driver that draws in software then paints the world while the canvas is laid out, and does not wait for it
+        // to finish before the canvas can be drawn over it.
+        OpenGl.Flush();
         resources.EndFrame();
         painter.EndFrame();
         presenter.EndFrame();
@@ -98,7 +101,9 @@ public sealed class WorldRenderer : IDisposable
         // A picture that is drawn once can afford the best at any level.
         var isStill = float.IsInfinity(camera.RedrawSeconds);
         var smoothing =
-            isStill || quality.Smoothing == Smoothing.Multisampled ? Smoothing.Multisampled : Smoothing.Filtered;
+            !camera.SmoothsEdges ? Smoothing.Copied
+            : isStill || quality.Smoothing == Smoothing.Multisampled ? Smoothing.Multisampled
+            : Smoothing.Filtered;
         DrawView(camera, picture.Width, picture.Height, smoothing, quality);
         presenter.Present(picture.Width, picture.Height, smoothing, picture);
     }

@@ -48,6 +48,9 @@ public sealed class Camera : Staged<Camera>
 
     public bool ShowsShadows { get; set; } = true;
 
+    /// <summary>Whether the jagged edges of what it sees are smoothed. A flat chart that fills the view has none.</summary>
+    public bool SmoothsEdges { get; set; } = true;
+
     /// <summary>The picture that it draws to in place of the window.</summary>
     public CameraPicture? Target { get; set; }
 

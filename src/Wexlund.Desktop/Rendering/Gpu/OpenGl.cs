@@ -89,6 +89,8 @@ static unsafe class OpenGl
         (delegate* unmanaged<uint, int, int, nint, void>)Find("glDrawElements");
     public static readonly delegate* unmanaged<uint, void> Enable =
         (delegate* unmanaged<uint, void>)Find("glEnable");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, void> FrontFace =
         (delegate* unmanaged<uint, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =

@@ -81,6 +81,7 @@ static class Minimap
             Background = Chart.Water,
             Atmosphere = Atmosphere.Garage,
             ShowsShadows = false,
+            SmoothsEdges = false,
         };
         rig.AddChild("Camera").At(0f, ChartHeight + 10f, 0f).Turned(pitch: 90f).Add(camera);
         return rig.Add(new GpsCam { MiniMapMaterial = material, camera = camera });
