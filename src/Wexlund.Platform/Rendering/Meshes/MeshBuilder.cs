@@ -102,10 +102,10 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a copy of a mesh, with its own colours and surfaces.</summary>
     public MeshBuilder Append(Mesh mesh)
     {
-        var start = vertices.Count;
-        for (var index = 0; index < mesh.Vertices.Length; index++)
+        var (start, corners) = (vertices.Count, mesh.Vertices);
+        for (var index = 0; index < corners.Length; index++)
         {
-            AddVertex(mesh.Vertices[index]);
+            AddVertex(corners[index]);
         }
 
         return Join(start, mesh.Indices);
