@@ -14,15 +14,15 @@ public sealed class MeshVertices
     {
         var numbers = new Dictionary<(Color, Surface), int>();
         corners = new Corner[vertices.Length];
+        var number = -1;
         for (var index = 0; index < vertices.Length; index++)
         {
             var vertex = vertices[index];
             var finish = (vertex.Color, vertex.Surface);
-            if (!numbers.TryGetValue(finish, out var number))
+            // Vertices come in runs of one colour and surface, which are quicker to compare than to look up.
+            if (number < 0 || finish != finishes[number])
             {
-                number = finishes.Count;
-                numbers.Add(finish, number);
-                finishes.Add(finish);
+                number = NumberOf(finish, numbers);
             }
 
             corners[index] = new(vertex.Position, vertex.Normal, vertex.Uv, number);
@@ -53,6 +53,18 @@ public sealed class MeshVertices
     }
 
     public Vector3[] Positions() => Array.ConvertAll(corners, corner => corner.Position);
+
+    int NumberOf((Color, Surface) finish, Dictionary<(Color, Surface), int> numbers)
+    {
+        if (!numbers.TryGetValue(finish, out var number))
+        {
+            number = finishes.Count;
+            numbers.Add(finish, number);
+            finishes.Add(finish);
+        }
+
+        return number;
+    }
 
     public IEnumerator<Vertex> GetEnumerator()
     {
