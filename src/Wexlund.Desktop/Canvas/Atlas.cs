@@ -8,8 +8,9 @@ namespace Wexlund.Desktop.Canvas;
 readonly record struct Stamp(Area Pixels, Area Part);
 
 /// <summary>
-/// One texture for all glyphs and small drawings, each painted for the very size in pixels that it is shown at. When it
-/// is full, as it is after some resizing, it starts afresh.
+/// One texture for all glyphs and small drawings, each painted for the very size in pixels that it is shown at. It
+/// starts at a quarter of its full size, which holds the text of most screens, and grows when that is full. When it is
+/// full at its full size, as it is after some resizing, it starts afresh.
 /// </summary>
 sealed class Atlas : IDisposable
 {
@@ -19,7 +20,8 @@ sealed class Atlas : IDisposable
     /// <summary>A stamp is drawn this many pixels larger all round: to the middle of its clear frame.</summary>
     public const float Rim = 0.5f;
 
-    const int Side = 4096;
+    const int FirstSide = 2048;
+    const int FullSide = 4096;
     const int BytesPerPixel = 4;
     const int WhiteSide = 4;
 
@@ -30,32 +32,20 @@ sealed class Atlas : IDisposable
     readonly Dictionary<(IFont Font, char Character, float Size, float Shift), Stamp> glyphs = [];
     readonly Dictionary<(VectorSprite Sprite, int Width, int Height), Stamp> drawings = [];
     readonly Dictionary<int, (int X, int Y)> freeOnShelves = [];
+    int side;
     int shelvesBottom;
 
-    public unsafe Atlas(QuadBatch batch)
+    public Atlas(QuadBatch batch)
     {
         this.batch = batch;
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
-        Texture = new()
-        {
-            Id = id,
-            Width = Side,
-            Height = Side,
-            Mipmaps = 1,
-            Format = Format,
-        };
-        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
-        var white = new byte[WhiteSide * WhiteSide * BytesPerPixel];
-        Array.Fill(white, byte.MaxValue);
-        Raylib.UpdateTextureRec(Texture, new(0, 0, WhiteSide, WhiteSide), white);
+        Load(FirstSide);
         shelvesBottom = WhiteSide;
     }
 
     /// <summary>A point that is plain white, for shapes.</summary>
-    public static Vector2 White => new(WhiteSide / 2f / Side);
+    public Vector2 White => new(WhiteSide / 2f / side);
 
-    public Texture2D Texture { get; }
+    public Texture2D Texture { get; private set; }
 
     public Stamp Get(IFont font, char character, float pixelSize, float shift)
     {
@@ -99,18 +89,18 @@ sealed class Atlas : IDisposable
         var part = new Area(place, place + size).Inset(Rim);
         return new(
             new Area(corner, corner + new Vector2(width, height)).Inset(-Rim),
-            new(part.Min / Side, part.Max / Side)
+            new(part.Min / side, part.Max / side)
         );
     }
 
     Vector2 Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!freeOnShelves.TryGetValue(shelfHeight, out var free) || free.X + width > Side)
+        if (!freeOnShelves.TryGetValue(shelfHeight, out var free) || free.X + width > side)
         {
-            if (shelvesBottom + shelfHeight > Side)
+            if (shelvesBottom + shelfHeight > side)
             {
-                StartAfresh();
+                MakeRoom();
             }
 
             free = (0, shelvesBottom);
@@ -119,6 +109,36 @@ sealed class Atlas : IDisposable
 
         freeOnShelves[shelfHeight] = (free.X + width, free.Y);
         return new(free.X, free.Y);
+    }
+
+    unsafe void Load(int newSide)
+    {
+        side = newSide;
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        var id = Rlgl.LoadTexture(null, side, side, Format, 1);
+        Texture = new()
+        {
+            Id = id,
+            Width = side,
+            Height = side,
+            Mipmaps = 1,
+            Format = Format,
+        };
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        var white = new byte[WhiteSide * WhiteSide * BytesPerPixel];
+        Array.Fill(white, byte.MaxValue);
+        Raylib.UpdateTextureRec(Texture, new(0, 0, WhiteSide, WhiteSide), white);
+    }
+
+    // Every stamp is painted again on the next use, as the stamps' places are fractions of the side.
+    void MakeRoom()
+    {
+        StartAfresh();
+        if (side < FullSide)
+        {
+            Raylib.UnloadTexture(Texture);
+            Load(FullSide);
+        }
     }
 
     void StartAfresh()

@@ -37,7 +37,7 @@ sealed class ShapePainter(QuadBatch batch, Atlas atlas, TextureCache textures)
 
         batch.Use(shape.Picture is null ? atlas.Texture : textures.Get(shape.Picture));
         var outline = new Outline(shape, area, placement.Scale);
-        var job = new Job(shape, outline, placement, tint, isSilhouette);
+        var job = new Job(shape, outline, placement, tint, isSilhouette, atlas.White);
         if (shape.GlowWidth > 0f && !isSilhouette)
         {
             DrawGlow(job with { Outline = new(shape, area, placement.Scale, shape.GlowWidth / 2f) });
@@ -110,14 +110,21 @@ sealed class ShapePainter(QuadBatch batch, Atlas atlas, TextureCache textures)
         }
     }
 
-    readonly record struct Job(Shape Shape, Outline Outline, Placement Placement, Vector4 Tint, bool IsSilhouette)
+    readonly record struct Job(
+        Shape Shape,
+        Outline Outline,
+        Placement Placement,
+        Vector4 Tint,
+        bool IsSilhouette,
+        Vector2 White
+    )
     {
         public CanvasVertex VertexAt(Vector2 point, Coat coat, float strength)
         {
             var fractions = (point - Outline.Area.Min) / Outline.Area.Size;
             var fromTopLeft = fractions with { Y = 1f - fractions.Y };
             var color = coat == Coat.None ? default : ColorOf(coat, fromTopLeft) * Tint * strength;
-            return new(Placement.Place(point), Shape.Picture is null ? Atlas.White : fromTopLeft, color);
+            return new(Placement.Place(point), Shape.Picture is null ? White : fromTopLeft, color);
         }
 
         Vector4 ColorOf(Coat coat, Vector2 fromTopLeft)

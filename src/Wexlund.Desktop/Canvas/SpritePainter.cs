@@ -27,7 +27,7 @@ sealed class SpritePainter(QuadBatch batch, Atlas atlas, TextureCache textures, 
                 break;
             default:
                 batch.Use(atlas.Texture);
-                batch.Add(area, placement.ToPixels, new(Atlas.White, Atlas.White), tint);
+                batch.Add(area, placement.ToPixels, new(atlas.White, atlas.White), tint);
                 break;
         }
     }

@@ -53,4 +53,19 @@ public class GeometryTests
         Assert.Equal(0f, Vector3.Distance(Vector3.Right, mesh.Vertices[0].Normal), tolerance: 1e-4f);
         Assert.Equal(Vector3.One, mesh.Vertices[1].Position);
     }
+
+    [Fact]
+    public void A_built_mesh_keeps_every_vertex_with_its_own_colour_and_surface()
+    {
+        var builder = new MeshBuilder();
+        builder.Use(Color.Hex(0x336699), Surface.Chrome).Box(Vector3.Zero, Vector3.One);
+        builder.Use(Color.Hex(0xFFCC00, 0.5f), Surface.GlowingAtNight(3f)).Box(Vector3.One, Vector3.One);
+        builder.Use(Color.Hex(0x336699), Surface.Chrome).Box(-Vector3.One, Vector3.One);
+        builder.Rework(vertex => vertex with { Color = vertex.Color.WithAlpha(vertex.Position.Y / 3f) });
+        var expected = builder.Vertices.ToArray();
+        var mesh = new Mesh("boxes", built => built.Append(builder));
+
+        Assert.Equal(expected, mesh.Vertices.ToArray());
+        Assert.Equal(expected, new Mesh("copy", copy => copy.Append(mesh)).Vertices.ToArray());
+    }
 }

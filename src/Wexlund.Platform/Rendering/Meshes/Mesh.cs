@@ -15,13 +15,13 @@ public sealed class Mesh
         {
             var builder = new MeshBuilder();
             build(builder);
-            return new Shape([.. builder.Vertices], [.. builder.Indices], builder.Bounds);
+            return new Shape(new(builder.Vertices), [.. builder.Indices], builder.Bounds);
         });
     }
 
     public string Name { get; }
     public bool IsBuilt => shape.IsValueCreated;
-    public ReadOnlySpan<Vertex> Vertices => shape.Value.Vertices;
+    public MeshVertices Vertices => shape.Value.Vertices;
 
     /// <summary>Three to a triangle, clockwise as seen from its front.</summary>
     public ReadOnlySpan<int> Indices => shape.Value.Indices;
@@ -29,12 +29,12 @@ public sealed class Mesh
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => shape.Value.Bounds;
 
-    public Vector3[] Positions() => Array.ConvertAll(shape.Value.Vertices, vertex => vertex.Position);
+    public Vector3[] Positions() => Vertices.Positions();
 
     /// <summary>Builds the triangles now, such as behind a loading screen.</summary>
     public void Prepare() => _ = shape.Value;
 
     public override string ToString() => Name;
 
-    sealed record Shape(Vertex[] Vertices, int[] Indices, Bounds Bounds);
+    sealed record Shape(MeshVertices Vertices, int[] Indices, Bounds Bounds);
 }

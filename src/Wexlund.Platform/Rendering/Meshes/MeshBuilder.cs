@@ -100,9 +100,19 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Adds a copy of a mesh, with its own colours and surfaces.</summary>
-    public MeshBuilder Append(Mesh mesh) => Append(mesh.Vertices, mesh.Indices);
+    public MeshBuilder Append(Mesh mesh)
+    {
+        var (start, corners) = (vertices.Count, mesh.Vertices);
+        for (var index = 0; index < corners.Length; index++)
+        {
+            AddVertex(corners[index]);
+        }
 
-    public MeshBuilder Append(MeshBuilder other) => Append(other.Vertices.ToArray(), other.Indices.ToArray());
+        return Join(start, mesh.Indices);
+    }
+
+    public MeshBuilder Append(MeshBuilder other) =>
+        Join(AddVertices(other.Vertices.ToArray()), other.Indices.ToArray());
 
     /// <summary>Changes every vertex added so far: to shade by height, lay out a vinyl, or bend the shape.</summary>
     public MeshBuilder Rework(Func<Vertex, Vertex> change)
@@ -115,9 +125,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    MeshBuilder Append(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
+    // Adds triangles between vertices that were added from the given start on.
+    MeshBuilder Join(int start, ReadOnlySpan<int> triangles)
     {
-        var start = AddVertices(corners);
         for (var index = 0; index < triangles.Length; index += 3)
         {
             AddTriangle(start + triangles[index], start + triangles[index + 1], start + triangles[index + 2]);
