@@ -13,10 +13,10 @@ public sealed class CollisionMesh
     const float SmallestArea = 1e-5f;
 
     /// <summary>
-    /// Metres. A longer triangle is cut up: a large sheet drawn as a fan of slivers would otherwise be looked at by every
-    /// ray and every moving body over it.
+    /// Metres. A longer triangle is cut up: turned as fat as its corners allow, a large sheet still has triangles
+    /// hundreds of metres across, which every ray and every moving body over them would look at.
     /// </summary>
-    const float LongestEdge = 32f;
+    const float LongestEdge = 64f;
 
     readonly Vector3[] corners;
 
