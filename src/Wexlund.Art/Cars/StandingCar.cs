@@ -68,6 +68,16 @@ public sealed class StandingCar
         return car;
     }
 
+    /// <summary>What <see cref="InStockLook"/> shows besides the model's own parts: things that models share.</summary>
+    public static IEnumerable<Mesh> StockFittings(CarModel model) =>
+        [
+            Interior.SteeringWheel,
+            Brakes.Disc,
+            Brakes.Caliper,
+            Rims.Get(model.Stock.RimId).Mesh,
+            Tires.Get(model.Stock.TireId).Mesh,
+        ];
+
     public void MountWheels(Rim rim, Tire tire)
     {
         foreach (var mount in WheelMounts)

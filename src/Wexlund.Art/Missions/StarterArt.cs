@@ -19,6 +19,8 @@ public sealed class StarterArt
     public static readonly StarterArt Parking = new("PARKING", "square-parking", Color.Hex(0x2FD6C0));
     public static readonly StarterArt SpeedCamera = new("SPEED CAMERA", "camera", Palette.Danger);
 
+    public static IReadOnlyList<StarterArt> All { get; } = [TimeTrial, Parkour, Parking, SpeedCamera];
+
     const float Lift = 0.06f;
     const float BeamHeight = 60f;
     const int Sides = 32;
@@ -53,6 +55,14 @@ public sealed class StarterArt
     public Mesh Pylons { get; }
     public Picture Sign { get; }
     public ParticleEffect Sparks { get; }
+
+    /// <summary>Builds its meshes and paints its sign now, such as behind a loading screen.</summary>
+    public void Prepare()
+    {
+        Glow.Prepare();
+        Pylons.Prepare();
+        Sign.Prepare();
+    }
 
     /// <summary>A line for the sign's plate.</summary>
     public static Picture PlateText(string text) => Lettering.Picture(text, 256, 96, Fonts.Heavy, Color.White);

@@ -74,6 +74,7 @@ public static class Thumbnails
                 FloorCentre = new(booth.Transform.LocalPosition.X, 0f),
             },
             RedrawSeconds = float.PositiveInfinity,
+            WaitsToBeShown = true,
             LayerMask = 1 << BoothLayer,
             ShowsShadows = false,
         };

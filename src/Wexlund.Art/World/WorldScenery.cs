@@ -5,15 +5,9 @@ public sealed class WorldScenery
 {
     static readonly Lazy<WorldScenery> Described = new(() => new());
 
-    WorldScenery()
-    {
-        Landscape.Describe(Outskirts);
-        CityGround.Describe(CityShell);
-        LayCountryRoads();
-        DescribeServices();
-        DescribeCity();
-        DescribeCountry();
-    }
+    // The city and the country are described side by side. Neither reads what the other adds, and each scenery is
+    // given its parts in the same order as one after the other would give them.
+    WorldScenery() => Parallel.Invoke(DescribeCity, DescribeCountry);
 
     public static WorldScenery Shared => Described.Value;
 
@@ -47,6 +41,11 @@ public sealed class WorldScenery
 
     void DescribeCity()
     {
+        CityGround.Describe(CityShell);
+        GarageBuilding.Describe(CityShell, Places.Garage.Pose);
+        WorkshopBuilding.Describe(CityShell, Places.Workshop.Pose);
+        VillaGrounds.Describe(CityShell, Places.Villa.Pose);
+        DescribeServices(isInCity: true);
         new Districts(this).Describe();
         new StreetFurniture(this).Describe();
         new OpenSpaces(this).Describe();
@@ -60,6 +59,9 @@ public sealed class WorldScenery
 
     void DescribeCountry()
     {
+        Landscape.Describe(Outskirts);
+        LayCountryRoads();
+        DescribeServices(isInCity: false);
         new Woods(Outskirts).Describe();
         new Roadside(Outskirts).Describe();
         new Verges(Outskirts).Describe();
@@ -73,24 +75,22 @@ public sealed class WorldScenery
         }
     }
 
-    void DescribeServices()
+    /// <summary>The gas stations, the lights at the sites' mouths and the garage bays' pylons, of one side.</summary>
+    void DescribeServices(bool isInCity)
     {
-        GarageBuilding.Describe(CityShell, Places.Garage.Pose);
-        WorkshopBuilding.Describe(CityShell, Places.Workshop.Pose);
-        VillaGrounds.Describe(CityShell, Places.Villa.Pose);
-        foreach (var site in Places.GasStations)
+        foreach (var site in Places.GasStations.Where(site => site.IsInCity == isInCity))
         {
-            GasStationBuilding.Describe(site.IsInCity ? CityShell : Outskirts, site.Pose);
+            GasStationBuilding.Describe(isInCity ? CityShell : Outskirts, site.Pose);
         }
 
-        foreach (var site in Places.Sites.Where(site => site != Places.Villa))
+        foreach (var site in Places.Sites.Where(site => site != Places.Villa && site.IsInCity == isInCity))
         {
-            ServiceParts.LightMouth(site.IsInCity ? CityDetails : Outskirts, site);
+            ServiceParts.LightMouth(isInCity ? CityDetails : Outskirts, site);
         }
 
-        foreach (var site in Places.GarageBays)
+        foreach (var site in Places.GarageBays.Where(site => site.IsInCity == isInCity))
         {
-            ServiceParts.Pylon(site.IsInCity ? City : Outskirts, site.Pose.Shifted(11f, 0f, 0f), BayMarker.Garage);
+            ServiceParts.Pylon(isInCity ? City : Outskirts, site.Pose.Shifted(11f, 0f, 0f), BayMarker.Garage);
         }
     }
 

@@ -17,7 +17,10 @@ static class SplashScene
                 BootRoot.Build(root, setup);
                 BuildScreen(root);
             }
-        );
+        )
+        {
+            PreparesAhead = [SceneNames.Garage],
+        };
 
     static void BuildScreen(SceneObject root)
     {

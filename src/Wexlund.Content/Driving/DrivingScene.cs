@@ -1,3 +1,5 @@
+using Wexlund.Art.Missions;
+using Wexlund.Art.World;
 using Wexlund.Content.Progression;
 
 namespace Wexlund.Content.Driving;
@@ -13,8 +15,16 @@ static class DrivingScene
             Island.PrepareMeshes,
             TrafficFleet.PrepareMeshes,
             Minimap.Prepare,
+            PrepareSetUp,
         ],
     };
+
+    /// <summary>The cash and the starters that the world's delayed set-up puts out.</summary>
+    static void PrepareSetUp()
+    {
+        StuntProps.Cash.Mesh.Prepare();
+        Parallel.ForEach(StarterArt.All, art => art.Prepare());
+    }
 
     // A line a feature. On each layer of the screen, what is added later lies in front.
     static void Build(SceneObject root)

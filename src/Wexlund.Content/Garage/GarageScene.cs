@@ -1,4 +1,5 @@
 using Wexlund.Art.Cars;
+using Wexlund.Art.Drawing;
 using Wexlund.Art.Showroom;
 using Wexlund.Art.Sounds;
 using Wexlund.Content.Core;
@@ -11,15 +12,23 @@ namespace Wexlund.Content.Garage;
 /// <summary>The showroom with its camera and its sounds, and the screens over it.</summary>
 static class GarageScene
 {
+    /// <summary>
+    /// The strip shows every model in its stock look. A model's parts are carved from one sculpture, so each model is
+    /// one job; what models share is a job of its own.
+    /// </summary>
     public static readonly SceneDefinition Definition = new(SceneNames.Garage, Build)
     {
         VisualPreparations =
         [
+            Icons.Prepare,
+            .. CarModels.All.Select(model => (Action)(() => PrepareParts(model))),
             .. CarModels
-                .All.Select(model => model.FixedParts[0].Mesh)
+                .All.SelectMany(StandingCar.StockFittings)
                 .Concat(ShowroomSet.Meshes)
+                .Distinct()
                 .Select(mesh => (Action)mesh.Prepare),
         ],
+        PreparesAhead = [SceneNames.Driving],
     };
 
     /// <summary>
@@ -59,6 +68,14 @@ static class GarageScene
         );
         root.AddCanvas("Garage pointers", CanvasOrders.Scene + 5, GaragePointers.Build(garage, screens.Owner));
         root.AddCanvas("Garage popups", CanvasOrders.Scene + 10, GaragePopups.Build(garage, topBar));
+    }
+
+    static void PrepareParts(CarModel model)
+    {
+        foreach (var part in model.Parts)
+        {
+            part.Mesh.Prepare();
+        }
     }
 
     static GarageCamera BuildRig(SceneObject root)

@@ -24,6 +24,9 @@ public sealed unsafe class WorldRenderer : IDisposable
         lights = new(resources, sprites);
         painter = new(resources, sprites);
         presenter = new(resources);
+
+        // Every view samples it, and painting it takes a while: it is ready by the time the first scene is.
+        Task.Run(Noise.Map.Prepare);
     }
 
     /// <summary>Draws the current run. With no camera for the window, the window is left as it is.</summary>

@@ -60,6 +60,13 @@ public sealed class Camera : Staged<Camera>
     public float RedrawSeconds { get; set; }
 
     /// <summary>
+    /// Whether its picture waits to be drawn until something shows it, as a thumbnail on a screen that may never be
+    /// opened does: then it holds up no scene's first frame. A run that does not load in the background, such as one
+    /// that draws only the frames that it photographs, draws it at once.
+    /// </summary>
+    public bool WaitsToBeShown { get; set; }
+
+    /// <summary>
     /// Counts the calls of <see cref="Redraw"/>, by which the renderer can tell that a picture is stale.
     /// </summary>
     public int Revision { get; private set; }

@@ -18,6 +18,9 @@ public static partial class Icons
     public static VectorSprite Gem => SvgArt.Load("gem");
     public static VectorSprite Gift => SvgArt.Load("gift");
 
+    /// <summary>Reads the game's own icons now, on the calling thread, such as behind a loading screen.</summary>
+    public static void Prepare() => SvgArt.Prepare("cash", "gem", "gift");
+
     [GeneratedRegex("""(?:\.fa-(?<name>[\w-]+):before,?)+\{content:"\\(?<code>[0-9a-f]+)"\}""")]
     private static partial Regex StyleRule { get; }
 

@@ -77,14 +77,22 @@ public static class Terrain
     public static float Lagoon(Vector2 point) =>
         float.SmoothStep(1.05f, 0.7f, ((point - new Vector2(0f, -375f)) / new Vector2(300f, 140f)).Length());
 
+    // Each point asks every road and site how near it is, so the rows are measured side by side.
     static float[] MeasureGrid()
     {
-        var heights = new float[(Cells + 1) * (Cells + 1)];
-        for (var index = 0; index < heights.Length; index++)
-        {
-            heights[index] = Shape(Origin + new Vector2(index % (Cells + 1), index / (Cells + 1)) * Cell);
-        }
-
+        const int side = Cells + 1;
+        var heights = new float[side * side];
+        Parallel.For(
+            0,
+            side,
+            row =>
+            {
+                for (var column = 0; column < side; column++)
+                {
+                    heights[row * side + column] = Shape(Origin + new Vector2(column, row) * Cell);
+                }
+            }
+        );
         return heights;
     }
 

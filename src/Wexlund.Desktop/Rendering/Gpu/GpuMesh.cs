@@ -61,27 +61,40 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
+    /// <summary>The triangles family by family, each family in the order of the mesh.</summary>
     static int[] SortIntoSections(Mesh mesh, out MeshSection[] sections)
     {
         var families = Enum.GetValues<SurfaceFamily>();
-        var members = families.Select(_ => new List<int>()).ToArray();
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
-        for (var index = 0; index < indices.Length; index += 3)
+        var familyOf = new int[indices.Length / 3];
+        var counts = new int[families.Length];
+        for (var triangle = 0; triangle < familyOf.Length; triangle++)
         {
-            members[(int)SurfaceFamily.Of(vertices[indices[index + 2]].Surface)].AddRange(indices.Slice(index, 3));
+            familyOf[triangle] = (int)SurfaceFamily.Of(vertices[indices[3 * triangle + 2]].Surface);
+            counts[familyOf[triangle]] += 3;
+        }
+
+        var starts = new int[families.Length];
+        for (var place = 1; place < families.Length; place++)
+        {
+            starts[place] = starts[place - 1] + counts[place - 1];
         }
 
         sections =
         [
             .. families
-                .Select(
-                    (family, place) =>
-                        new MeshSection(family, members[..place].Sum(list => list.Count), members[place].Count)
-                )
+                .Select((family, place) => new MeshSection(family, starts[place], counts[place]))
                 .Where(section => section.IndexCount > 0),
         ];
-        return [.. members.SelectMany(list => list)];
+        var sorted = new int[indices.Length];
+        for (var triangle = 0; triangle < familyOf.Length; triangle++)
+        {
+            indices.Slice(3 * triangle, 3).CopyTo(sorted.AsSpan(starts[familyOf[triangle]]));
+            starts[familyOf[triangle]] += 3;
+        }
+
+        return sorted;
     }
 
     static int CountShadowCasters(Mesh mesh, int[] indices, MeshSection[] sections)

@@ -24,7 +24,7 @@ public sealed class TextureCache : IDisposable
     public Texture2D Get(Texture texture) =>
         texture is Picture picture
             ? pictures.Get(picture)
-            : TargetOf((CameraPicture)texture).Buffer?.Texture ?? pictures.Get(Blank);
+            : TargetOf((CameraPicture)texture).Show()?.Texture ?? pictures.Get(Blank);
 
     /// <summary>Frees what has not been used for a while. Called once a drawn frame.</summary>
     public void EndFrame()

@@ -19,6 +19,9 @@ public sealed class Picture(string name, int width, int height, Func<byte[]> pai
     /// <summary>Whether the picture tiles. Otherwise its edge pixels stretch outwards.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Paints the picture now, such as on another thread while the game starts.</summary>
+    public void Prepare() => _ = pixels.Value;
+
     /// <summary>Premultiplied RGBA, four bytes a pixel, top row first.</summary>
     public ReadOnlySpan<byte> Pixels => pixels.Value;
 

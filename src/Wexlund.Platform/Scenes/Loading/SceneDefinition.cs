@@ -12,4 +12,10 @@ public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
 
     /// <summary>Like <see cref="Preparations"/>, but only for a player: a test never looks at what they make.</summary>
     public IReadOnlyList<Action> VisualPreparations { get; init; } = [];
+
+    /// <summary>
+    /// The scenes that a player is likely to go to from this one. Once this scene has shown its first frame, their
+    /// preparations begin, so that their loads find the art made or on its way.
+    /// </summary>
+    public IReadOnlyList<string> PreparesAhead { get; init; } = [];
 }

@@ -7,7 +7,9 @@ public sealed class SceneDirector
     readonly List<SceneDefinition> definitions = [];
     readonly List<SceneObject> loaded = [];
     readonly List<SceneLoad> loads = [];
+    readonly Dictionary<SceneDefinition, Task[]> preparedAhead = [];
     readonly SceneObject persistent = NewRoot("Persistent");
+    IReadOnlyList<string> toPrepareAhead = [];
 
     internal SceneDirector(Run run)
     {
@@ -58,6 +60,7 @@ public sealed class SceneDirector
 
     internal void FinishLoads()
     {
+        PrepareAhead();
         if (NextToFinish() is { } load)
         {
             loads.Remove(load);
@@ -97,8 +100,33 @@ public sealed class SceneDirector
             loads.Clear();
         }
 
-        loads.Add(new(scene, isAdditive, isWatched: run.Options.LoadsInBackground));
+        var preparations = preparedAhead.Remove(scene, out var begun)
+            ? begun
+            : SceneLoad.Prepare(scene, isWatched: run.Options.LoadsInBackground);
+        loads.Add(new(scene, isAdditive, preparations));
         return loads[^1];
+    }
+
+    /// <summary>
+    /// Begins what the scene that was built at the end of the last frame prepares ahead. A test, which never loads in
+    /// the background, makes each scene's art only when it loads it.
+    /// </summary>
+    void PrepareAhead()
+    {
+        if (!run.Options.LoadsInBackground)
+        {
+            return;
+        }
+
+        foreach (var definition in toPrepareAhead.Select(Definition))
+        {
+            if (!preparedAhead.ContainsKey(definition))
+            {
+                preparedAhead[definition] = SceneLoad.Prepare(definition, isWatched: true);
+            }
+        }
+
+        toPrepareAhead = [];
     }
 
     void Finish(SceneLoad load)
@@ -122,6 +150,7 @@ public sealed class SceneDirector
         loaded.Add(root);
         scene.Build(root);
         root.RefreshActivity();
+        toPrepareAhead = scene.PreparesAhead;
     }
 
     void DestroyLoaded()

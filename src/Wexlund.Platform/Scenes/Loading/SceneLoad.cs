@@ -8,11 +8,14 @@ public sealed class SceneLoad
 
     readonly Task[] preparations;
 
-    internal SceneLoad(SceneDefinition scene, bool isAdditive, bool isWatched)
+    /// <param name="scene">What is loaded.</param>
+    /// <param name="isAdditive">Whether it joins the loaded scenes rather than replacing them.</param>
+    /// <param name="preparations">The jobs that make its art, begun by <see cref="Prepare"/>.</param>
+    internal SceneLoad(SceneDefinition scene, bool isAdditive, Task[] preparations)
     {
         Scene = scene;
         IsAdditive = isAdditive;
-        preparations = [.. scene.Preparations.Concat(isWatched ? scene.VisualPreparations : []).Select(Task.Run)];
+        this.preparations = preparations;
     }
 
     /// <summary>While this is false, the prepared scene is held back.</summary>
@@ -29,6 +32,12 @@ public sealed class SceneLoad
     internal SceneDefinition Scene { get; }
     internal bool IsAdditive { get; }
     internal bool IsPrepared => Array.TrueForAll(preparations, static job => job.IsCompleted);
+
+    /// <summary>Begins a scene's preparations on other threads.</summary>
+    /// <param name="scene">Whose art to make.</param>
+    /// <param name="isWatched">Whether a player will see it, so that its visual preparations are needed too.</param>
+    internal static Task[] Prepare(SceneDefinition scene, bool isWatched) =>
+        [.. scene.Preparations.Concat(isWatched ? scene.VisualPreparations : []).Select(Task.Run)];
 
     /// <summary>Blocks until the art is made, and throws what its making threw.</summary>
     internal void WaitUntilPrepared() => Task.WaitAll(preparations);

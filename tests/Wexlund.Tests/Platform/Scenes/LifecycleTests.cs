@@ -123,6 +123,45 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_player_s_next_scene_is_prepared_after_the_first_frame_of_the_one_before_and_only_once()
+    {
+        var preparations = 0;
+        var run = new Run(new() { LoadsInBackground = true });
+        run.Scenes.Define(new("Garage", _ => { }) { PreparesAhead = ["Road"] });
+        run.Scenes.Define(
+            new("Road", _ => { }) { VisualPreparations = [() => Interlocked.Increment(ref preparations)] }
+        );
+        run.Scenes.Load("Garage");
+        run.Frame(0.02f);
+        run.Frame(0.02f);
+        Assert.True(SpinWait.SpinUntil(() => preparations == 1, TimeSpan.FromMinutes(2)));
+
+        var load = run.Scenes.Load("Road");
+        Assert.Equal(SceneLoad.Prepared, load.Progress);
+        run.Frame(0.02f);
+
+        Assert.Equal(("Road", 1), (run.Scenes.Active.Name, preparations));
+    }
+
+    [Fact]
+    public void A_test_makes_a_scene_s_art_only_when_it_loads_the_scene()
+    {
+        var preparations = 0;
+        var game = new Playtest(run =>
+        {
+            run.Scenes.Define(new("Garage", _ => { }) { PreparesAhead = ["Road"] });
+            run.Scenes.Define(new("Road", _ => { }) { Preparations = [() => preparations++] });
+            run.Scenes.Load("Garage");
+        });
+        game.Frames(3);
+        Assert.Equal(0, preparations);
+
+        game.Run.Scenes.Load("Road");
+        game.Frame();
+        Assert.Equal(("Road", 1), (game.Run.Scenes.Active.Name, preparations));
+    }
+
+    [Fact]
     public void Two_runs_side_by_side_leave_each_other_alone()
     {
         var counter = new RunLocal<int>(() => 0);
