@@ -52,11 +52,7 @@ public sealed class ConvexCollider(IReadOnlyList<Vector3> points) : Collider
             result = farthest + toward.Normalized * Skin;
         }
 
-        public override void CalculateBoundingBox(
-            in JQuaternion orientation,
-            in JVector position,
-            out JBoundingBox box
-        )
+        public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
         {
             if (lastBox is { } last && last.Orientation == orientation && last.Position == position)
             {
