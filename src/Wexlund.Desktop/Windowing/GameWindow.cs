@@ -29,7 +29,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(Flags | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, "Wexlund");
+        OpenWindow(width, height);
         if (!Raylib.IsWindowReady())
         {
             throw new StartupException("The window could not be opened. The game needs a driver for OpenGL 3.3.");
@@ -39,6 +39,19 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         world = new(textures);
         canvas = new(textures);
+    }
+
+    /// <summary>On Linux the driver says on standard error which of its settings the host has chosen.</summary>
+    static void OpenWindow(int width, int height)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            LinuxHost.WithoutConsoleNoise(() => Raylib.InitWindow(width, height, "Wexlund"));
+        }
+        else
+        {
+            Raylib.InitWindow(width, height, "Wexlund");
+        }
     }
 
     public (int Width, int Height) PixelSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -9,6 +9,7 @@ static unsafe class LinuxHost
     const int StandardError = 2;
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int KeepExisting = 0;
 
     public static void Prepare()
     {
@@ -26,6 +27,17 @@ static unsafe class LinuxHost
         {
             tuneHeap(TrimThreshold, 1 << 30);
             tuneHeap(MapThreshold, 32 << 20);
+        }
+
+        // A software renderer turns each draw into triangles on the thread that asks for it. On a thread of its own it
+        // does that while the game goes on to the next frame. A setting that the player made stands.
+        var setVariable = (delegate* unmanaged<byte*, byte*, int, int>)Export("libc.so.6", "setenv");
+        if (setVariable is not null)
+        {
+            fixed (byte* name = "mesa_glthread"u8, value = "true"u8)
+            {
+                setVariable(name, value, KeepExisting);
+            }
         }
     }
 

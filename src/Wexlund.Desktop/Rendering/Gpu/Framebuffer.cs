@@ -78,18 +78,22 @@ sealed unsafe class Framebuffer : IDisposable
         ClearBound(color);
     }
 
-    public void ResolveInto(Framebuffer target)
-    {
-        Rlgl.BindFramebuffer(OpenGl.ReadFramebuffer, id);
-        Rlgl.BindFramebuffer(OpenGl.DrawFramebuffer, target.id);
-        OpenGl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, OpenGl.ColorBit, OpenGl.Nearest);
-    }
+    public void ResolveInto(Framebuffer target) => CopyInto(target, OpenGl.ColorBit);
+
+    public void CopyDepthInto(Framebuffer target) => CopyInto(target, OpenGl.DepthBit);
 
     public void Dispose()
     {
         Rlgl.UnloadFramebuffer(id);
         Rlgl.UnloadTexture(Texture.Id);
         renderbuffers.ForEach(renderbuffer => OpenGl.DeleteRenderbuffers(1, &renderbuffer));
+    }
+
+    void CopyInto(Framebuffer target, uint buffers)
+    {
+        Rlgl.BindFramebuffer(OpenGl.ReadFramebuffer, id);
+        Rlgl.BindFramebuffer(OpenGl.DrawFramebuffer, target.id);
+        OpenGl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, OpenGl.Nearest);
     }
 
     void AttachTexture(uint texture, FramebufferAttachType place)

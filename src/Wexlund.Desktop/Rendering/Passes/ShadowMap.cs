@@ -22,32 +22,57 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
     static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0f);
 
-    readonly GpuCache<int, Framebuffer> buffers = new(Framebuffer.ForShadows, buffer => buffer.Dispose());
+    /// <summary>The kept layer is drawn again once the square that it covers lags this share of its width behind.</summary>
+    const float MostLag = 0.08f;
+
+    readonly GpuCache<int, ShadowLayers> layers = new(
+        size => new(size),
+        layer => layer.Dispose()
+    );
+
+    readonly StillCasters still = new();
+    readonly List<Caster> casters = [];
     Vector3 toSun = Vector3.Up;
 
-    /// <summary>Draws the map, and tells the uniforms how to read it.</summary>
+    /// <summary>
+    /// Draws the map, and tells the uniforms how to read it. What stands still is drawn into a kept layer only now and
+    /// then; each frame copies that and draws what moves over it.
+    /// </summary>
     public void Draw(in View view, ref ViewUniforms uniforms)
     {
         var size = view.Quality.ShadowMapSize;
         var width = view.IsStudio ? StudioWidth : view.Quality.ShadowWidth;
-        var sunView = SunView(view, width, size);
-        var buffer = buffers.Get(size);
-        buffer.Clear(Vector4.Zero);
-        DrawCasters(view, sunView);
-        GpuState.Bind(Sampler.ShadowMap, buffer.Texture);
+        var wanted = Place(view, width, size);
+        var layer = layers.Get(size);
+        var isRedrawn = layer.Kept is not { } kept || !kept.Holds(wanted, width * MostLag);
+        Collect(view, isRedrawn ? wanted : layer.Kept!.Value, isNewFrame: true);
+        if (!isRedrawn && still.HaveChanged)
+        {
+            isRedrawn = true;
+            Collect(view, wanted, isNewFrame: false);
+        }
+
+        if (isRedrawn)
+        {
+            layer.Kept = wanted;
+            DrawKept(layer);
+        }
+
+        var read = DrawMoving(layer, layer.Kept!.Value);
+        GpuState.Bind(Sampler.ShadowMap, read.Texture);
 
         var blur = BlurTexels / size;
-        uniforms.WorldToShadow = sunView * ClipToTexture;
+        uniforms.WorldToShadow = layer.Kept!.Value.SunView * ClipToTexture;
         uniforms.ShadowStrength = float.SmoothStep(1f, 0.7f, view.Atmosphere.Night);
         uniforms.ShadowSoftness = view.IsStudio ? StudioSoftnessMetres / width : blur;
         uniforms.ShadowOffset = MathF.Max(uniforms.ShadowSoftness, blur) * width;
     }
 
-    public void EndFrame() => buffers.EndFrame();
+    public void EndFrame() => layers.EndFrame();
 
-    public void Dispose() => buffers.Dispose();
+    public void Dispose() => layers.Dispose();
 
-    Matrix4x4 SunView(in View view, float width, int size)
+    SunPlacement Place(in View view, float width, int size)
     {
         if (Vector3.Angle(toSun, view.Atmosphere.ToSun) > SunStepDegrees)
         {
@@ -60,18 +85,19 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
         // Moving by whole texels keeps the edges of shadows still while the camera moves.
         var texel = width / size;
         var centre = Vector3.Round(Vector3.Transform(ahead, turn) / texel) * texel;
-        return turn
+        var sunView =
+            turn
             * Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateOrthographicLeftHanded(width, width, -DepthRange / 2f, DepthRange / 2f);
+        return new(view.Camera, toSun, width, centre, sunView);
     }
 
-    void DrawCasters(in View view, in Matrix4x4 sunView)
+    /// <summary>Finds the casters in the placement's square, and how long each has stood still.</summary>
+    void Collect(in View view, in SunPlacement placement, bool isNewFrame)
     {
-        GpuState.Solid();
-        OpenGl.Enable(OpenGl.PolygonOffsetFill);
-        OpenGl.PolygonOffset(1.5f, 400f);
-        var program = resources.Use(new("shadow.vert", "shadow.frag"));
-        var (frustum, worldToClip) = (new Frustum(sunView), ViewUniforms.ToClip(sunView));
+        casters.Clear();
+        still.BeginLook(isNewFrame);
+        var frustum = new Frustum(placement.SunView);
         var ceiling = view.IsStudio ? view.Atmosphere.GroundLevel + StudioHeadroom : float.PositiveInfinity;
         foreach (var renderer in MeshRenderer.Running)
         {
@@ -86,14 +112,72 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
                 && frustum.Touches(renderer.WorldBounds)
             )
             {
-                var placement = renderer.Transform.WorldMatrix;
-                var caster = resources.Get(renderer.FarMesh ?? mesh);
-                program.SetPlacement(placement * worldToClip);
-                GpuState.SetMirrored(placement.GetDeterminant() < 0f);
-                caster.Draw(caster.ShadowCaster);
+                var caster = renderer.FarMesh ?? mesh;
+                casters.Add(new(renderer, caster, still.Sight(renderer, caster)));
+            }
+        }
+    }
+
+    void DrawKept(ShadowLayers layer)
+    {
+        still.ClearBaked();
+        layer.Still.Clear(Vector4.Zero);
+        BeginCasting(layer.Kept!.Value, out var program, out var worldToClip);
+        for (var index = 0; index < casters.Count; index++)
+        {
+            if (casters[index].Standing != CasterStanding.Moving)
+            {
+                Cast(casters[index], program, worldToClip);
+                still.Bake(casters[index].Renderer);
+                casters[index] = casters[index] with { Standing = CasterStanding.Kept };
             }
         }
 
-        OpenGl.Disable(OpenGl.PolygonOffsetFill);
+        EndCasting();
     }
+
+    /// <summary>Draws what moves over a copy of the kept layer, and returns the map to read.</summary>
+    Framebuffer DrawMoving(ShadowLayers layer, in SunPlacement placement)
+    {
+        if (!casters.Exists(static caster => caster.Standing != CasterStanding.Kept))
+        {
+            return layer.Still;
+        }
+
+        layer.Still.CopyDepthInto(layer.Live);
+        layer.Live.Bind();
+        BeginCasting(placement, out var program, out var worldToClip);
+        foreach (var caster in casters)
+        {
+            if (caster.Standing != CasterStanding.Kept)
+            {
+                Cast(caster, program, worldToClip);
+            }
+        }
+
+        EndCasting();
+        return layer.Live;
+    }
+
+    void BeginCasting(in SunPlacement placement, out ShaderProgram program, out Matrix4x4 worldToClip)
+    {
+        GpuState.Solid();
+        OpenGl.Enable(OpenGl.PolygonOffsetFill);
+        OpenGl.PolygonOffset(1.5f, 400f);
+        program = resources.Use(new("shadow.vert", "shadow.frag"));
+        worldToClip = ViewUniforms.ToClip(placement.SunView);
+    }
+
+    void Cast(in Caster caster, ShaderProgram program, in Matrix4x4 worldToClip)
+    {
+        var placement = caster.Renderer.Transform.WorldMatrix;
+        var mesh = resources.Get(caster.Mesh);
+        program.SetPlacement(placement * worldToClip);
+        GpuState.SetMirrored(placement.GetDeterminant() < 0f);
+        mesh.Draw(mesh.ShadowCaster);
+    }
+
+    static void EndCasting() => OpenGl.Disable(OpenGl.PolygonOffsetFill);
+
+    readonly record struct Caster(MeshRenderer Renderer, Mesh Mesh, CasterStanding Standing);
 }
