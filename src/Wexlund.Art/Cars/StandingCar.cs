@@ -23,12 +23,15 @@ public sealed class StandingCar
             .At(model.Anchors.SteeringWheel)
             .Turned(pitch: SteeringColumnPitch)
             .AddChild("Steering wheel")
-            .Showing(Interior.SteeringWheel);
-        WheelMounts = [.. model.WheelPositions.Select(hub => AtHub("Wheel", hub).Showing(Brakes.Disc))];
+            .With(Enclosed(Interior.SteeringWheel, Material.Plain));
+        WheelMounts =
+        [
+            .. model.WheelPositions.Select(hub => AtHub("Wheel", hub).With(Enclosed(Brakes.Disc, Material.Plain))),
+        ];
         Calipers =
         [
             .. model.WheelPositions.Select(hub =>
-                AtHub("Caliper", hub).AddChild("Caliper").Showing(Brakes.Caliper, materials.Caliper)
+                AtHub("Caliper", hub).AddChild("Caliper").With(Enclosed(Brakes.Caliper, materials.Caliper))
             ),
         ];
     }
@@ -114,6 +117,9 @@ public sealed class StandingCar
 
     MeshRenderer Show(CarPart part) =>
         Body.AddChild(part.Name).At(part.Position).Add(new MeshRenderer(part.Mesh, materials[part.Slot]));
+
+    /// <summary>A part that lies within the wheel or the cabin, where the shadow of the whole covers its own.</summary>
+    static MeshRenderer Enclosed(Mesh mesh, Material material) => new(mesh, material) { CastsShadows = false };
 
     SceneObject AtHub(string name, Vector3 hub) => Root.AddChild(name).At(hub).Scaled(model.WheelScale);
 }

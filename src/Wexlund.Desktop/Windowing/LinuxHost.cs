@@ -34,7 +34,10 @@ static unsafe class LinuxHost
         var setVariable = (delegate* unmanaged<byte*, byte*, int, int>)Export("libc.so.6", "setenv");
         if (setVariable is not null)
         {
-            fixed (byte* name = "mesa_glthread"u8, value = "true"u8)
+            fixed (
+                byte* name = "mesa_glthread"u8,
+                    value = "true"u8
+            )
             {
                 setVariable(name, value, KeepExisting);
             }

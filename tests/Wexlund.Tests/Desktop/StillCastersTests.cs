@@ -18,7 +18,10 @@ public sealed class StillCastersTests
             root.AddChild("car").Add(new MeshRenderer(Block, Material.Plain));
         });
         var renderers = game.FindAll<MeshRenderer>().ToArray();
-        (house, car) = (renderers.Single(renderer => renderer.Owner.Name == "house"), renderers.Single(renderer => renderer.Owner.Name == "car"));
+        (house, car) = (
+            renderers.Single(renderer => renderer.Owner.Name == "house"),
+            renderers.Single(renderer => renderer.Owner.Name == "car")
+        );
     }
 
     [Fact]

@@ -25,10 +25,7 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
     /// <summary>The kept layer is drawn again once the square that it covers lags this share of its width behind.</summary>
     const float MostLag = 0.08f;
 
-    readonly GpuCache<int, ShadowLayers> layers = new(
-        size => new(size),
-        layer => layer.Dispose()
-    );
+    readonly GpuCache<int, ShadowLayers> layers = new(size => new(size), layer => layer.Dispose());
 
     readonly StillCasters still = new();
     readonly List<Caster> casters = [];
