@@ -103,6 +103,16 @@ public sealed class StillCastersTests
         return still.Sight(renderer, Block);
     }
 
+    [Fact]
+    public void ForgettingEverythingStartsEachCasterAnew()
+    {
+        Bake(house);
+        still.Clear();
+
+        Assert.Equal(CasterStanding.Moving, Look(house));
+        Assert.False(still.HaveChanged);
+    }
+
     CasterStanding[] LookAtBoth()
     {
         still.BeginLook(isNewFrame: true);

@@ -31,6 +31,11 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
     readonly List<Caster> casters = [];
     Vector3 toSun = Vector3.Up;
 
+    /// <summary>The layers whose kept casters <see cref="still"/> tells of.</summary>
+    ShadowLayers? described;
+
+    bool hasDrawn;
+
     /// <summary>
     /// Draws the map, and tells the uniforms how to read it. What stands still is drawn into a kept layer only now and
     /// then; each frame copies that and draws what moves over it.
@@ -41,7 +46,7 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
         var width = view.IsStudio ? StudioWidth : view.Quality.ShadowWidth;
         var wanted = Place(view, width, size);
         var layer = layers.Get(size);
-        var isRedrawn = layer.Kept is not { } kept || !kept.Holds(wanted, width * MostLag);
+        var isRedrawn = layer != described || layer.Kept is not { } kept || !kept.Holds(wanted, width * MostLag);
         Collect(view, isRedrawn ? wanted : layer.Kept!.Value, isNewFrame: true);
         if (!isRedrawn && still.HaveChanged)
         {
@@ -51,12 +56,14 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
 
         if (isRedrawn)
         {
-            layer.Kept = wanted;
+            (layer.Kept, described) = (wanted, layer);
             DrawKept(layer);
         }
 
         var read = DrawMoving(layer, layer.Kept!.Value);
         GpuState.Bind(Sampler.ShadowMap, read.Texture);
+        casters.Clear();
+        hasDrawn = true;
 
         var blur = BlurTexels / size;
         uniforms.WorldToShadow = layer.Kept!.Value.SunView * ClipToTexture;
@@ -65,7 +72,18 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
         uniforms.ShadowOffset = MathF.Max(uniforms.ShadowSoftness, blur) * width;
     }
 
-    public void EndFrame() => layers.EndFrame();
+    /// <summary>A frame without shadows lets go of the casters, and so of their scene, which may be gone.</summary>
+    public void EndFrame()
+    {
+        if (!hasDrawn)
+        {
+            still.Clear();
+            described = null;
+        }
+
+        hasDrawn = false;
+        layers.EndFrame();
+    }
 
     public void Dispose() => layers.Dispose();
 
