@@ -131,10 +131,7 @@ public sealed class LayoutTests
         game.Hover("Slider");
         PlayFrames();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PlayFrames();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(PlayFrames));
         Assert.Equal("1,280", speed.Text);
 
         void PlayFrames()

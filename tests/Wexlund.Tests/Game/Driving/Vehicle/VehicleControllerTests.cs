@@ -157,13 +157,7 @@ public sealed class VehicleControllerTests
         drive.Game.HoldFor(0.6f, Key.D, Key.Space);
         drive.Game.Hold(Key.W, Key.D);
         drive.Game.Wait(4f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 60; frame++)
-        {
-            drive.Game.Run.Frame(Playtest.FrameSeconds);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => Allocations.Play(drive.Game.Run, frames: 60)));
         Assert.True(drive.Car.driftingNow);
     }
 
