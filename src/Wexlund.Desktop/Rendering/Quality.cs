@@ -22,12 +22,13 @@ sealed record Quality(
         new(Smoothing.Multisampled, ShadowMapSize: 4096, ShadowTaps: 12, ShadowWidth: 170f, DetailDistance: 1.6f, ReflectionScale: 1f),
     ];
 
-    // Multisampling would shade or test every pixel four times over, which in software halves the frame rate.
+    // Multisampling would shade or test every pixel four times over, which in software halves the frame rate. The
+    // edge filter is a pass over the whole screen that costs about a tenth of a frame, so only High pays for it.
     // csharpier-ignore
     static readonly Quality[] InSoftware =
     [
         new(Smoothing.None,         ShadowMapSize: 0,    ShadowTaps: 0,  ShadowWidth: 0f,   DetailDistance: 0.55f, ReflectionScale: 0.35f),
-        new(Smoothing.Filtered,     ShadowMapSize: 1024, ShadowTaps: 1,  ShadowWidth: 80f,  DetailDistance: 0.75f, ReflectionScale: 0.5f),
+        new(Smoothing.None,         ShadowMapSize: 1024, ShadowTaps: 1,  ShadowWidth: 80f,  DetailDistance: 0.75f, ReflectionScale: 0.5f),
         new(Smoothing.Filtered,     ShadowMapSize: 2048, ShadowTaps: 4,  ShadowWidth: 110f, DetailDistance: 1f,    ReflectionScale: 1f),
     ];
 
