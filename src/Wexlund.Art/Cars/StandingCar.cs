@@ -106,6 +106,24 @@ public sealed class StandingCar
             .With(new Projector(material) { OrthographicSize = halfLength, AspectRatio = halfWidth / halfLength });
     }
 
+    /// <summary>
+    /// Lets the model's light traffic mesh cast the shadow of the fixed parts, which hold three times its triangles
+    /// and show no more in a shadow seen from a chase camera. The doors and loose parts, which can come off, and the
+    /// wheels, which turn, still cast their own.
+    /// </summary>
+    public void CastShadowAsOne()
+    {
+        foreach (var part in FixedParts)
+        {
+            part.CastsShadows = false;
+        }
+
+        var body = this[CarSlot.Body];
+        body.CastsShadows = true;
+        body.FarMesh = model.TrafficMesh;
+        body.FarMeshDistance = float.PositiveInfinity;
+    }
+
     /// <summary>Turns the front wheels to the right, for a pose.</summary>
     public void Steer(float degrees)
     {

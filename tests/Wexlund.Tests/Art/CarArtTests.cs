@@ -43,6 +43,30 @@ public sealed class CarArtTests
 
     [Theory]
     [MemberData(nameof(Cars))]
+    public void A_car_that_casts_its_shadow_as_one_casts_it_in_the_shape_of_its_fixed_parts(string id)
+    {
+        var model = CarModels.Get(id);
+        StandingCar car = null!;
+        Playtest.OfScene(road => car = new StandingCar(road, model, new CarMaterials()));
+        car.CastShadowAsOne();
+
+        var body = car[CarSlot.Body];
+        Assert.All(car.FixedParts.Except([body]), part => Assert.False(part.CastsShadows));
+        Assert.Same(model.TrafficMesh, body.FarMesh);
+        Assert.Same(body.Mesh, body.MeshAt(10_000f));
+        Assert.All(car.LooseParts.Append(car.LeftDoor), part => Assert.True(part.Get<MeshRenderer>().CastsShadows));
+        // The stand-in reaches down to the ground with its wheels; above them, it is the same car.
+        var shell = model.FixedParts.Select(part => part.Mesh.Bounds).Aggregate(Including);
+        var standIn = model.TrafficMesh.Bounds;
+        Assert.True(Vector3.Distance(shell.Maximum, standIn.Maximum) < 0.15f, $"{shell} against {standIn}");
+        Assert.True(
+            Vector3.Distance(shell.Minimum with { Y = 0f }, standIn.Minimum) < 0.15f,
+            $"{shell} against {standIn}"
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
     public void No_bodywork_stands_where_a_wheel_turns(string id)
     {
         var model = CarModels.Get(id);
@@ -76,4 +100,6 @@ public sealed class CarArtTests
         var blank = Vinyls.All.Where(vinyl => !vinyl.Picture.Pixels.ContainsAnyExcept((byte)0));
         Assert.Equal("000", Assert.Single(blank).Name);
     }
+
+    static Bounds Including(Bounds some, Bounds other) => some.Including(other.Minimum).Including(other.Maximum);
 }

@@ -36,6 +36,7 @@ sealed class DrivableCar
         root = new(model.Name) { Tag = "Player" };
         stock = root.Add(StockCars.Record(model.Id));
         car = CarResources.Stand(root, model);
+        car.CastShadowAsOne();
     }
 
     float CenterOfMassHeight => model.WheelRadius * CenterOfMassShare;
