@@ -1,3 +1,4 @@
+using Wexlund.Art.Cars;
 using Wexlund.Art.Missions;
 using Wexlund.Art.World;
 using Wexlund.Content.Progression;
@@ -14,10 +15,16 @@ static class DrivingScene
             WorldBuilder.PrepareMeshes,
             Island.PrepareMeshes,
             TrafficFleet.PrepareMeshes,
+            PrepareCarShadows,
             Minimap.Prepare,
             PrepareSetUp,
         ],
     };
+
+    /// <summary>
+    /// The light meshes that cast the driven car's shadow. Any model may be driven, not only those in traffic.
+    /// </summary>
+    static void PrepareCarShadows() => Parallel.ForEach(CarModels.All, model => model.TrafficMesh.Prepare());
 
     /// <summary>The cash and the starters that the world's delayed set-up puts out.</summary>
     static void PrepareSetUp()

@@ -70,15 +70,12 @@ static class GarageScene
         root.AddCanvas("Garage popups", CanvasOrders.Scene + 10, GaragePopups.Build(garage, topBar));
     }
 
-    /// <summary>The parts of the cars on show and, for the one that is driven off, the mesh that casts its shadow.</summary>
     static void PrepareParts(CarModel model)
     {
         foreach (var part in model.Parts)
         {
             part.Mesh.Prepare();
         }
-
-        model.TrafficMesh.Prepare();
     }
 
     static GarageCamera BuildRig(SceneObject root)
