@@ -19,7 +19,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     public WorldRenderer(TextureCache textures)
     {
         this.textures = textures;
-        resources = new(textures);
+        resources = new(textures, isSoftware);
         sprites = new(resources);
         lights = new(resources, sprites);
         painter = new(resources, sprites);
@@ -59,9 +59,8 @@ public sealed unsafe class WorldRenderer : IDisposable
             GpuState.HandBackToRaylib();
         }
 
-        // A driver that draws in software then paints the world while the canvas is laid out, and does not wait for it
-        // to finish before the canvas can be drawn over it.
-        OpenGl.Flush();
+        // The driver then paints the last of the world while the canvas is laid out.
+        resources.Handover.EndPart();
         resources.EndFrame();
         painter.EndFrame();
         presenter.EndFrame();

@@ -3,12 +3,14 @@ using Raylib_cs;
 namespace Wexlund.Desktop.Rendering;
 
 /// <summary>What all passes draw with: the meshes, shaders and textures on the graphics card.</summary>
-sealed unsafe class GpuResources(TextureCache textures) : IDisposable
+sealed unsafe class GpuResources(TextureCache textures, bool isSoftware) : IDisposable
 {
     readonly Dictionary<ShaderSource, ShaderProgram> programs = [];
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh), mesh => mesh.Dispose());
     readonly uint viewBuffer = Rlgl.LoadVertexBuffer(null, sizeof(ViewUniforms), dynamic: true);
     readonly uint emptyVertexArray = Rlgl.LoadVertexArray();
+
+    public Handover Handover { get; } = new(isSoftware);
 
     public GpuMesh Get(Mesh mesh) => meshes.Get(mesh);
 

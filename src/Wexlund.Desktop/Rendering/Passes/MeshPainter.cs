@@ -36,6 +36,7 @@ sealed class MeshPainter(GpuResources resources)
             program.SetReceivesShadows(draw.Renderer.ReceivesShadows);
             GpuState.SetMirrored(placement.GetDeterminant() < 0f != isReflection);
             draw.Mesh.Draw(draw.Section);
+            resources.Handover.Drew();
         }
     }
 
