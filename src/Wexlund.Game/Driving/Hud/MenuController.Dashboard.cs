@@ -34,7 +34,7 @@ public sealed partial class MenuController
         var car = vehicleController;
         HudWallet.Refresh();
         Dashboard.speedLabel.SetNumber(car.speed * TheManager.mileMultiplier, "00");
-        Dashboard.nosTankRate.Fill = car.NoS / GameState.Full;
+        Dashboard.nosTankRate.Fill = car.NoS / TheManager.maxNosTank;
         if (car.direction == 1)
         {
             Dashboard.gearLabel.SetNumber(car.currentGear + 1);

@@ -68,6 +68,19 @@ public sealed class ControlTests
         Assert.Equal(1f, DataGameManager.Instance.dataDailyQuest.dataDaily.CurrentNitro);
     }
 
+    [Theory]
+    [InlineData(100f, 50f, 0.5f)]
+    [InlineData(300f, 150f, 0.5f)]
+    [InlineData(300f, 300f, 1f)]
+    public void The_nitro_gauge_shows_how_full_the_tank_is_whatever_its_size(float tank, float nitro, float fill)
+    {
+        var game = Playtest.Driving();
+        game.Run.Time.Scale = 0f;
+        (TheManager.maxNosTank, game.Car.NoS) = (tank, nitro);
+        game.Frame();
+        Assert.Equal(fill, game.Menu.Dashboard.nosTankRate.Fill, tolerance: 0.001f);
+    }
+
     [Fact]
     public void The_switches_work_the_camera_the_lights_and_the_aids()
     {
