@@ -8,6 +8,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     readonly bool isSoftware = OpenGl.IsSoftware;
     readonly List<Camera> cameras = [];
     readonly HashSet<Mesh> unbuiltMeshes = [];
+    readonly HashSet<Picture> unsentPictures = [];
     readonly TextureCache textures;
     readonly GpuResources resources;
     readonly SpriteBatch sprites;
@@ -78,7 +79,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     void DrawCameras(Run run, Quality quality)
     {
         var main = Camera.Main;
-        BuildNewMeshes();
+        PrepareNewcomers();
         resources.Bind(Sampler.NoiseMap, Noise.Map);
         lights.Gather((main ?? cameras[0]).Transform);
         foreach (var camera in cameras)
@@ -134,15 +135,24 @@ public sealed unsafe class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Culling reads every mesh's bounds, so those that no loading screen prepared are built side by side.
+    /// Culling reads every mesh's bounds, so those that no loading screen prepared are built side by side. Their
+    /// pictures go to the card together, before the frame's first draw: each of them sent amid the draws would make the
+    /// game wait for the driver to catch up with all of the frame's work so far.
     /// </summary>
-    void BuildNewMeshes()
+    void PrepareNewcomers()
     {
         foreach (var renderer in MeshRenderer.Running)
         {
             if (!renderer.Mesh.IsBuilt)
             {
                 unbuiltMeshes.Add(renderer.Mesh);
+            }
+
+            // Touched, it stays on the card while its renderer runs: the sweep would otherwise free one that is out of
+            // sight, to be sent again amid the draws.
+            if (renderer.Material.Texture is Picture picture && !textures.Touch(picture))
+            {
+                unsentPictures.Add(picture);
             }
         }
 
@@ -151,6 +161,17 @@ public sealed unsafe class WorldRenderer : IDisposable
             Mesh[] meshes = [.. unbuiltMeshes];
             unbuiltMeshes.Clear();
             Parallel.ForEach(meshes, mesh => mesh.Prepare());
+        }
+
+        if (unsentPictures.Count > 0)
+        {
+            Parallel.ForEach(unsentPictures, picture => picture.Prepare());
+            foreach (var picture in unsentPictures)
+            {
+                textures.Get(picture);
+            }
+
+            unsentPictures.Clear();
         }
     }
 }

@@ -28,6 +28,19 @@ sealed class GpuCache<TSource, TCopy>(
         return entry.Copy;
     }
 
+    /// <summary>Counts a copy as used in this frame, if there is one.</summary>
+    /// <returns>Whether there is.</returns>
+    public bool Touch(TSource source)
+    {
+        if (!entries.TryGetValue(source, out var entry))
+        {
+            return false;
+        }
+
+        entry.LastUse = frames;
+        return true;
+    }
+
     public void EndFrame()
     {
         var isSweep = ++frames % FramesBetweenSweeps == 0;

@@ -26,6 +26,10 @@ public sealed class TextureCache : IDisposable
             ? pictures.Get(picture)
             : TargetOf((CameraPicture)texture).Show()?.Texture ?? pictures.Get(Blank);
 
+    /// <summary>Counts a picture as used in this frame.</summary>
+    /// <returns>Whether the card already has it.</returns>
+    public bool Touch(Picture picture) => pictures.Touch(picture);
+
     /// <summary>Frees what has not been used for a while. Called once a drawn frame.</summary>
     public void EndFrame()
     {
@@ -43,7 +47,7 @@ public sealed class TextureCache : IDisposable
 
     static unsafe Texture2D Upload(Picture picture)
     {
-        fixed (byte* pixels = picture.Pixels)
+        fixed (byte* pixels = MipChain.Of(picture.Pixels, picture.Width, picture.Height))
         {
             var texture = Raylib.LoadTextureFromImage(
                 new Image
@@ -51,11 +55,10 @@ public sealed class TextureCache : IDisposable
                     Data = pixels,
                     Width = picture.Width,
                     Height = picture.Height,
-                    Mipmaps = 1,
+                    Mipmaps = MipChain.LevelsOf(picture.Width, picture.Height),
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 }
             );
-            Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, picture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
             return texture;
