@@ -62,6 +62,7 @@ public sealed class SceneObject
         child.Parent = this;
         children.Add(child);
         child.Transform.Invalidate();
+        child.Transform.NotePlaced();
         child.RefreshActivity();
         return child;
     }
@@ -89,6 +90,7 @@ public sealed class SceneObject
         if (IsActive != isActive)
         {
             IsActive = isActive;
+            Transform.NotePlaced();
             RefreshActivity();
         }
     }

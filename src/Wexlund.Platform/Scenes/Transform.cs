@@ -101,12 +101,16 @@ public class Transform
 
         isStale = true;
         Moved?.Invoke();
+        NotePlaced();
         var children = Owner.Children;
         for (var index = 0; index < children.Count; index++)
         {
             children[index].Transform.Invalidate();
         }
     }
+
+    /// <summary>Told when it moves, when it is hung under a parent, and when it is switched on or off.</summary>
+    internal virtual void NotePlaced() { }
 
     /// <summary>Sets a field that the pose depends on.</summary>
     protected void Change<T>(ref T field, T value)

@@ -18,6 +18,9 @@ public abstract class Graphic : Widget
 
     internal virtual bool Covers(Vector2 localPoint) => Rect.Area.Contains(localPoint);
 
+    /// <summary>How far, at most, what it covers stands out of its rectangle at the sides and at the top and bottom.</summary>
+    internal virtual Vector2 Overhang => Vector2.Zero;
+
     protected override void OnEnable() => Rect.Graphic = this;
 
     protected override void OnDisable() => Rect.Graphic = null;

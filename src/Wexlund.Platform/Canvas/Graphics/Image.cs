@@ -13,7 +13,19 @@ public enum FillMethod
 /// <summary>Shows a sprite, times its colour. With no sprite it is a plain rectangle.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            var slant = SlantOf(field);
+            field = value;
+            if (Owner is not null && SlantOf(value) != slant)
+            {
+                Rect.ForgetHitBounds();
+            }
+        }
+    }
 
     /// <summary>Whether the sprite keeps its proportions, in the middle of the rectangle.</summary>
     public bool PreservesAspect { get; set; }
@@ -59,6 +71,12 @@ public sealed class Image : Graphic
 
     internal override float Measure(Axis axis) => Sprite?.NativeSize.Along(axis) ?? 0f;
 
+    // A slanted shape leans out at its top on one side and at its bottom on the other.
+    internal override Vector2 Overhang =>
+        Sprite is Shape shape ? new(MathF.Abs(shape.Lean) * Rect.Size.Y / 2f, 0f) : Vector2.Zero;
+
     internal override bool Covers(Vector2 localPoint) =>
         Sprite is Shape shape ? shape.Covers(Rect.Area, localPoint) : base.Covers(localPoint);
+
+    static float SlantOf(Sprite? sprite) => sprite is Shape shape ? shape.Slant : 0f;
 }

@@ -6,6 +6,12 @@ namespace Wexlund.Platform.Canvas;
 /// </summary>
 public sealed class RectTransform : Transform
 {
+    /// <summary>Canvas units by which hit bounds are grown, so that rounding never leaves out an edge.</summary>
+    const float HitSlack = 0.5f;
+
+    Area hitBounds;
+    bool isHitBoundsKnown;
+
     public Vector2 AnchorMin
     {
         get;
@@ -90,13 +96,39 @@ public sealed class RectTransform : Transform
     }
 
     // The running widgets that every walk of the tree asks for. They sign in here to spare it the search.
-    public Graphic? Graphic { get; internal set; }
+    public Graphic? Graphic
+    {
+        get;
+        internal set
+        {
+            field = value;
+            ForgetHitBounds();
+        }
+    }
+
     public CanvasGroup? Group { get; internal set; }
     public RectMask? Mask { get; internal set; }
     internal Layout? Layout { get; set; }
 
     /// <summary>Its place among all rectangles at the last layout; a higher one lies in front.</summary>
     internal int DrawOrder { get; set; }
+
+    /// <summary>
+    /// A box on the canvas round all of this tree that the pointer could hit, so that a hit test passes by a tree
+    /// that lies elsewhere. It is worked out again after anything in the tree moves, appears or changes its graphic.
+    /// </summary>
+    internal Area HitBounds
+    {
+        get
+        {
+            if (!isHitBoundsKnown)
+            {
+                (hitBounds, isHitBoundsKnown) = (FindHitBounds(), true);
+            }
+
+            return hitBounds;
+        }
+    }
 
     internal Area ParentArea => Parent is RectTransform parent ? parent.Area : new(default, Owner.Run.Canvas.Size);
 
@@ -114,11 +146,64 @@ public sealed class RectTransform : Transform
     public RectTransform? ActiveChild(int index) =>
         Owner.Children[index] is { IsActive: true, Transform: RectTransform child } ? child : null;
 
+    /// <summary>Has this tree's hit bounds and those of all above it worked out again when next asked.</summary>
+    /// <remarks>
+    /// Known bounds hold those of every switched-on rectangle below, so the walk up can stop at the first that is
+    /// unknown. It begins above this one in any case, since this one may have been unknown while it was off.
+    /// </remarks>
+    internal void ForgetHitBounds()
+    {
+        isHitBoundsKnown = false;
+        for (
+            var above = Parent as RectTransform;
+            above is { isHitBoundsKnown: true };
+            above = above.Parent as RectTransform
+        )
+        {
+            above.isHitBoundsKnown = false;
+        }
+    }
+
+    internal override void NotePlaced() => ForgetHitBounds();
+
     internal Sizing RuleAlong(Axis axis) => axis == Axis.Horizontal ? WidthRule : HeightRule;
 
     /// <summary>The size that it asks of a layout.</summary>
     internal float NaturalSize(Axis axis) =>
         RuleAlong(axis) == Sizing.Fixed ? Size.Along(axis) : Layout?.Measure(axis) ?? Graphic?.Measure(axis) ?? 0f;
+
+    Area FindHitBounds()
+    {
+        var overhang = (Graphic?.Overhang ?? Vector2.Zero) + new Vector2(HitSlack);
+        var area = Area;
+        var bounds = Bounding(area.Min - overhang, area.Max + overhang);
+        for (var index = 0; index < Owner.Children.Count; index++)
+        {
+            if (ActiveChild(index) is { } child)
+            {
+                var inner = child.HitBounds;
+                bounds = new(Vector2.Min(bounds.Min, inner.Min), Vector2.Max(bounds.Max, inner.Max));
+            }
+        }
+
+        return bounds;
+    }
+
+    /// <summary>The upright box on the canvas round a local rectangle, which may be turned.</summary>
+    Area Bounding(Vector2 min, Vector2 max)
+    {
+        var matrix = CanvasMatrix;
+        var corners = (
+            Vector2.Transform(min, matrix),
+            Vector2.Transform(max, matrix),
+            Vector2.Transform(new(min.X, max.Y), matrix),
+            Vector2.Transform(new(max.X, min.Y), matrix)
+        );
+        return new(
+            Vector2.Min(Vector2.Min(corners.Item1, corners.Item2), Vector2.Min(corners.Item3, corners.Item4)),
+            Vector2.Max(Vector2.Max(corners.Item1, corners.Item2), Vector2.Max(corners.Item3, corners.Item4))
+        );
+    }
 
     internal void Resize(Axis axis, float size) => SizeDelta = SizeDelta.With(axis, size - AnchorSpan.Along(axis));
 }

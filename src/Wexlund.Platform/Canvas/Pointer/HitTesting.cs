@@ -79,7 +79,11 @@ public static class HitTesting
 
     internal static RectTransform? FindFrontmost(RectTransform rect, Vector2 point)
     {
-        if (rect.Group is { BlocksPointer: false } or { IsVisible: false } || IsMaskedAt(rect, point))
+        if (
+            !rect.HitBounds.Contains(point)
+            || rect.Group is { BlocksPointer: false } or { IsVisible: false }
+            || IsMaskedAt(rect, point)
+        )
         {
             return null;
         }

@@ -63,6 +63,53 @@ public sealed class PointerTests
         Assert.Equal(isHit, game.Run.Canvas.HasPointer);
     }
 
+    static readonly Dictionary<string, Action<SceneObject>> Arrivals = new()
+    {
+        ["slid over"] = layer => ((RectTransform)layer.Children[0].Transform).AnchoredX = 500f,
+        ["grown over"] = layer => ((RectTransform)layer.Children[0].Transform).SizeDelta = new(1100f, 200f),
+        ["carried over by its layer"] = layer => ((RectTransform)layer.Transform).AnchoredX = 500f,
+        ["switched on there"] = layer => layer.Children[1].Children[0].SetActive(true),
+        ["hung there"] = layer => layer.Children[1].AddChild(Overhanging().Owner),
+        ["leaning over"] = layer => layer.Children[2].Find<Image>()!.Sprite = Shapes.Plain with { Slant = 40f },
+    };
+
+    // The hit test passes by trees that lie elsewhere, so it must hear of every way in which one comes under the pointer.
+    [Theory]
+    [InlineData("slid over")]
+    [InlineData("grown over")]
+    [InlineData("carried over by its layer")]
+    [InlineData("switched on there")]
+    [InlineData("hung there")]
+    [InlineData("leaning over")]
+    public void A_button_that_comes_under_a_still_pointer_is_hit_at_once(string arrival)
+    {
+        var game = Canvases.Show(() =>
+            [
+                Layer(
+                    "Layer",
+                    Pressable(Look.Main).Size(200),
+                    Box(200, 200, Overhanging().Inactive()),
+                    Pressable(Look.Main)
+                        .Size(200)
+                        .At(Anchor.Centre, 330f, -90f)
+                        .Set(button => button.Owner.Find<Image>()!.Sprite = Shapes.Plain with { Slant = 0f })
+                ),
+            ]
+        );
+        var point = new Vector2(1460, 540);
+        game.PointAt(point);
+        game.Frame();
+        Assert.Null(game.Run.Canvas.HitTest(point));
+
+        Arrivals[arrival](game.Named<CanvasGroup>("Layer").Owner);
+        game.Frame();
+
+        Assert.True(game.Run.Canvas.HasPointer);
+    }
+
+    /// <summary>A button in a box, which stands out of the box's parent to the right.</summary>
+    static CanvasGroup Overhanging() => Box(200, 200, Pressable(Look.Main).Size(200)).At(Anchor.Centre, 520f);
+
     [Fact]
     public void A_press_that_ends_elsewhere_or_loses_the_focus_is_no_click()
     {
