@@ -33,7 +33,7 @@ public sealed class Scenery(string name)
     readonly Dictionary<(Sight Sight, int Column, int Row), Batch> tiles = [];
     readonly Dictionary<Footing, Batch> grounds = [];
     readonly List<(Prop, Pose, float)> props = [];
-    readonly List<(Picture, Pose, Vector2)> signs = [];
+    readonly SignBoards signs = new(name);
     readonly List<(Pose, Vector3)> boxes = [];
     readonly List<Vector3[]> hulls = [];
     readonly List<Glow> glows = [];
@@ -45,7 +45,11 @@ public sealed class Scenery(string name)
         grounds.Select(ground => (ground.Key, ground.Value.Collision));
 
     public IReadOnlyList<(Prop Prop, Pose Pose, float Scale)> Props => props;
-    public IReadOnlyList<(Picture Picture, Pose Pose, Vector2 Size)> Signs => signs;
+    public IReadOnlyList<(Picture Picture, Pose Pose, Vector2 Size)> Signs => signs.Signs;
+
+    /// <summary>The signs, merged into a few meshes over a few sheets of their pictures.</summary>
+    public IReadOnlyList<SignTile> SignTiles => signs.Tiles;
+
     public IReadOnlyList<(Pose Foot, Vector3 Size)> Boxes => boxes;
     public IReadOnlyList<Vector3[]> Hulls => hulls;
     public IReadOnlyList<Glow> Glows => glows;
@@ -55,6 +59,7 @@ public sealed class Scenery(string name)
         Tiles
             .Select(tile => tile.Mesh)
             .Concat(Props.SelectMany(placed => new[] { placed.Prop.Mesh, placed.Prop.FarMesh }).OfType<Mesh>())
+            .Concat(SignTiles.Select(tile => tile.Mesh))
             .Distinct();
 
     /// <summary>Draws something round a pose. The drawing runs later, on any thread: roll all dice beforehand.</summary>
@@ -84,7 +89,7 @@ public sealed class Scenery(string name)
 
     /// <summary>An upright picture round a pose, read from in front of it, that lights up at night.</summary>
     public void Sign(Picture picture, Pose pose, float width) =>
-        signs.Add((picture, pose, new(width, width * picture.Height / picture.Width)));
+        signs.Add(picture, pose, new(width, width * picture.Height / picture.Width));
 
     /// <summary>An unseen box that stands on a pose.</summary>
     public void Solid(Pose foot, float width, float height, float length) =>

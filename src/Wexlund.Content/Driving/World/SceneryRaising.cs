@@ -12,13 +12,6 @@ public static class SceneryRaising
     const float DebrisSeconds = 8f;
     const float DebrisMass = 40f;
 
-    static readonly Mesh SignBoard = new(
-        "sign",
-        mesh =>
-            mesh.Use(Color.White, Surface.GlowingAtNight(1.3f))
-                .Quad(new(0.5f, -0.5f, 0f), new(0.5f, 0.5f, 0f), new(-0.5f, 0.5f, 0f), new(-0.5f, -0.5f, 0f))
-    );
-
     extension(SceneObject parent)
     {
         /// <summary>Adds a child that holds all of the scenery: what is seen, what is solid, and what shines.</summary>
@@ -145,13 +138,12 @@ public static class SceneryRaising
 
     static void AddSigns(SceneObject root, Scenery scenery)
     {
-        foreach (var alike in scenery.Signs.GroupBy(sign => sign.Picture))
+        foreach (var onSheet in scenery.SignTiles.GroupBy(tile => tile.Sheet))
         {
-            var material = new Material(alike.Key.Name) { Texture = alike.Key };
-            foreach (var (_, pose, size) in alike)
+            var material = new Material(onSheet.Key.Name) { Texture = onSheet.Key };
+            foreach (var (mesh, _, reach) in onSheet)
             {
-                var board = root.AddChild(alike.Key.Name).At(pose).Scaled(new Vector3(size, 1f));
-                board.Add(new MeshRenderer(SignBoard, material) { DrawDistance = 150f + 70f * size.Y });
+                root.Add(new MeshRenderer(mesh, material) { DrawDistance = reach });
             }
         }
     }

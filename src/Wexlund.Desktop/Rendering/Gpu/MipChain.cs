@@ -18,12 +18,14 @@ static class MipChain
     public static int LevelsOf(int width, int height) => BitOperations.Log2((uint)Math.Max(width, height)) + 1;
 
     /// <param name="pixels">Premultiplied RGBA, which may be averaged as it stands.</param>
-    public static byte[] Of(ReadOnlySpan<byte> pixels, int width, int height)
+    /// <param name="levels">How many pictures the chain may hold at most.</param>
+    public static byte[] Of(ReadOnlySpan<byte> pixels, int width, int height, int levels = int.MaxValue)
     {
-        var chain = new byte[SizeOf(width, height)];
+        levels = Math.Min(levels, LevelsOf(width, height));
+        var chain = new byte[SizeOf(width, height, levels)];
         pixels.CopyTo(chain);
         var level = new Level(chain, Start: 0, width, height);
-        for (var index = 1; index < LevelsOf(width, height); index++)
+        for (var index = 1; index < levels; index++)
         {
             Halve(level);
             level = new(chain, level.HalfStart, Half(level.Width), Half(level.Height));
@@ -32,9 +34,9 @@ static class MipChain
         return chain;
     }
 
-    static int SizeOf(int width, int height)
+    static int SizeOf(int width, int height, int levels)
     {
-        var (size, levels) = (0, LevelsOf(width, height));
+        var size = 0;
         for (var level = 0; level < levels; level++)
         {
             size += width * height * BytesPerPixel;

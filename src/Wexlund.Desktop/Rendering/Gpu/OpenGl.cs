@@ -18,6 +18,7 @@ static unsafe class OpenGl
     public const uint DepthBit = 0x0100,
         ColorBit = 0x4000;
     public const uint Texture2D = 0x0DE1,
+        TextureMaxLevel = 0x813D,
         TextureCompareMode = 0x884C,
         CompareToTexture = 0x884E;
     public const uint ClipDistance = 0x3000,

@@ -47,7 +47,8 @@ public sealed class TextureCache : IDisposable
 
     static unsafe Texture2D Upload(Picture picture)
     {
-        fixed (byte* pixels = MipChain.Of(picture.Pixels, picture.Width, picture.Height))
+        var levels = Math.Min(picture.Levels, MipChain.LevelsOf(picture.Width, picture.Height));
+        fixed (byte* pixels = MipChain.Of(picture.Pixels, picture.Width, picture.Height, levels))
         {
             var texture = Raylib.LoadTextureFromImage(
                 new Image
@@ -55,13 +56,22 @@ public sealed class TextureCache : IDisposable
                     Data = pixels,
                     Width = picture.Width,
                     Height = picture.Height,
-                    Mipmaps = MipChain.LevelsOf(picture.Width, picture.Height),
+                    Mipmaps = levels,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 }
             );
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, picture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+            StopAt(texture, levels);
             return texture;
         }
+    }
+
+    /// <summary>Keeps the card from looking for sizes that it was not given, without which it would show none.</summary>
+    static unsafe void StopAt(Texture2D texture, int levels)
+    {
+        Rlgl.EnableTexture(texture.Id);
+        OpenGl.TexParameteri(OpenGl.Texture2D, OpenGl.TextureMaxLevel, (uint)levels - 1);
+        Rlgl.DisableTexture();
     }
 }

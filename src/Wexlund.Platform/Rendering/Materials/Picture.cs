@@ -14,16 +14,41 @@ public abstract class Texture(string name, int width, int height)
 /// </summary>
 public sealed class Picture(string name, int width, int height, Func<byte[]> paint) : Texture(name, width, height)
 {
+    readonly Func<byte[]> painter = paint;
     readonly Lazy<byte[]> pixels = new(paint);
 
     /// <summary>Whether the picture tiles. Otherwise its edge pixels stretch outwards.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Paints the picture now, such as on another thread while the game starts.</summary>
-    public void Prepare() => _ = pixels.Value;
+    /// <summary>
+    /// How many sizes of it a graphics card may show: the picture itself, and then each half-size copy of it down to a
+    /// single pixel, unless this stops them sooner.
+    /// </summary>
+    public int Levels { get; init; } = int.MaxValue;
+
+    /// <summary>
+    /// Whether its pixels stay in memory once painted. A picture that is only ever sent to the card, and is soon painted
+    /// again from what it is made of, need not keep them: it paints them anew at each read.
+    /// </summary>
+    public bool KeepsPixels { get; init; } = true;
+
+    /// <summary>Paints the picture now, such as on another thread while the game starts, if it keeps its pixels.</summary>
+    public void Prepare()
+    {
+        if (KeepsPixels)
+        {
+            _ = pixels.Value;
+        }
+    }
 
     /// <summary>Premultiplied RGBA, four bytes a pixel, top row first.</summary>
-    public ReadOnlySpan<byte> Pixels => pixels.Value;
+    public ReadOnlySpan<byte> Pixels => KeepsPixels ? pixels.Value : painter();
+
+    /// <summary>
+    /// The pixels for a copy, such as in a sheet of pictures: those already painted, or else painted afresh and not
+    /// kept, so that the picture and its copy do not both stay in memory.
+    /// </summary>
+    public ReadOnlySpan<byte> PaintForCopy() => pixels.IsValueCreated ? pixels.Value : painter();
 
     /// <summary>The alpha from 0 to 1 at a point, blended between pixels. (0, 0) is the top left corner.</summary>
     public float AlphaAt(Vector2 uv)
