@@ -135,21 +135,23 @@ public sealed unsafe class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Culling reads every mesh's bounds, so those that no loading screen prepared are built side by side. Their
-    /// pictures go to the card together, before the frame's first draw: each of them sent amid the draws would make the
-    /// game wait for the driver to catch up with all of the frame's work so far.
+    /// Culling reads the bounds of each mesh that begins to be shown, so those that no loading screen prepared are built
+    /// side by side. Their pictures go to the card together, before the frame's first draw: each of them sent amid the
+    /// draws would make the game wait for the driver to catch up with all of the frame's work so far. Only a renderer
+    /// that has lately begun to run or changed can bring either, and such a one has not settled yet.
     /// </summary>
     void PrepareNewcomers()
     {
-        foreach (var renderer in MeshRenderer.Running)
+        // Before a sweep, every picture that a renderer shows is touched, so that it stays on the card while its
+        // renderer runs: the sweep would otherwise free one that is out of sight, to be sent again amid the draws.
+        var renderers = textures.SweepsThisFrame ? MeshRenderer.Running : MeshRenderer.Unsettled;
+        foreach (var renderer in renderers)
         {
             if (!renderer.Mesh.IsBuilt)
             {
                 unbuiltMeshes.Add(renderer.Mesh);
             }
 
-            // Touched, it stays on the card while its renderer runs: the sweep would otherwise free one that is out of
-            // sight, to be sent again amid the draws.
             if (renderer.Material.Texture is Picture picture && !textures.Touch(picture))
             {
                 unsentPictures.Add(picture);

@@ -13,6 +13,9 @@ public abstract class Staged<TSelf> : Component
     /// <summary>All of this kind that are running in the current run, in no fixed order.</summary>
     public static ReadOnlySpan<TSelf> Running => CollectionsMarshal.AsSpan(Members.Value);
 
+    /// <summary>Its index in <see cref="Running"/>, while it runs.</summary>
+    internal int PlaceInRunning => place;
+
     protected override void OnEnable()
     {
         var members = Members.Value;

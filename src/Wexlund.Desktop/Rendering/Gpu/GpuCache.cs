@@ -41,6 +41,9 @@ sealed class GpuCache<TSource, TCopy>(
         return true;
     }
 
+    /// <summary>Whether the end of this frame sweeps away what has gone unused.</summary>
+    public bool SweepsThisFrame => (frames + 1) % FramesBetweenSweeps == 0;
+
     public void EndFrame()
     {
         var isSweep = ++frames % FramesBetweenSweeps == 0;

@@ -30,6 +30,9 @@ public sealed class TextureCache : IDisposable
     /// <returns>Whether the card already has it.</returns>
     public bool Touch(Picture picture) => pictures.Touch(picture);
 
+    /// <summary>Whether the end of this frame frees the pictures that have not been used for a while.</summary>
+    public bool SweepsThisFrame => pictures.SweepsThisFrame;
+
     /// <summary>Frees what has not been used for a while. Called once a drawn frame.</summary>
     public void EndFrame()
     {

@@ -39,7 +39,7 @@ sealed class DrawList(GpuResources resources)
         Clear();
         var frustum = new Frustum(view.ViewProjection);
         var beyond = new Frustum(BackdropViewProjection(view.Camera));
-        foreach (var renderer in MeshRenderer.Running)
+        foreach (var renderer in MeshRenderer.InSight(frustum, view.Eye, view.Quality.DetailDistance))
         {
             var shading = renderer.Material.Shading;
             var isWanted = !isReflection || shading is not (Shading.Backdrop or Shading.MirrorFloor);

@@ -114,7 +114,7 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
         still.BeginLook(isNewFrame);
         var frustum = new Frustum(placement.SunView);
         var ceiling = view.IsStudio ? view.Atmosphere.GroundLevel + StudioHeadroom : float.PositiveInfinity;
-        foreach (var renderer in MeshRenderer.Running)
+        foreach (var renderer in MeshRenderer.InSight(frustum, view.Eye, view.Quality.DetailDistance))
         {
             if (
                 renderer
