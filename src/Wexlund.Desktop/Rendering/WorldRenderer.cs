@@ -9,6 +9,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     readonly List<Camera> cameras = [];
     readonly HashSet<Mesh> unbuiltMeshes = [];
     readonly HashSet<Picture> unsentPictures = [];
+    int seenTextureChanges;
     readonly TextureCache textures;
     readonly GpuResources resources;
     readonly SpriteBatch sprites;
@@ -143,8 +144,12 @@ public sealed unsafe class WorldRenderer : IDisposable
     void PrepareNewcomers()
     {
         // Before a sweep, every picture that a renderer shows is touched, so that it stays on the card while its
-        // renderer runs: the sweep would otherwise free one that is out of sight, to be sent again amid the draws.
-        var renderers = textures.SweepsThisFrame ? MeshRenderer.Running : MeshRenderer.Unsettled;
+        // renderer runs: the sweep would otherwise free one that is out of sight, to be sent again amid the draws. A
+        // settled renderer brings a new picture only when its material is given one, as a vinyl is.
+        var textureChanges = Material.TextureChanges;
+        var isAnyPictureNew = textureChanges != seenTextureChanges;
+        seenTextureChanges = textureChanges;
+        var renderers = textures.SweepsThisFrame || isAnyPictureNew ? MeshRenderer.Running : MeshRenderer.Unsettled;
         foreach (var renderer in renderers)
         {
             if (!renderer.Mesh.IsBuilt)

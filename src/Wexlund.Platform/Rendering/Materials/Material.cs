@@ -14,8 +14,24 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
     /// <summary>"_OverlayColor": the tint of the vinyl, and by its alpha how much of it shows.</summary>
     public Color OverlayColor { get; set; } = Color.White;
 
+    static int textureChanges;
+
     /// <summary>"_MainTex": the picture or, on paint, the vinyl.</summary>
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Interlocked.Increment(ref textureChanges);
+            }
+        }
+    }
+
+    /// <summary>Counts the times that any material was given another texture, in any run.</summary>
+    public static int TextureChanges => Volatile.Read(ref textureChanges);
 
     /// <summary>Shifts the picture, in its own widths and heights.</summary>
     public Vector2 TextureOffset { get; set; }
