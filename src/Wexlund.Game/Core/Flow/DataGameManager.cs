@@ -18,14 +18,33 @@ public sealed partial class DataGameManager : Component
     /// <summary>Whether the last check found a new day.</summary>
     public bool newDay { get; private set; }
 
+    /// <summary>The date of the last check.</summary>
+    DateTime dayChecked;
+
     /// <summary>A day begins at local midnight. A clock that is set back never begins one.</summary>
     public void CheckNewDay()
     {
         var timeNow = Time.Now;
+        dayChecked = timeNow.Date;
         newDay = newRate = Saved.LastTime.Value is not { } lastTime || timeNow.Date > lastTime.Date;
         if (newDay)
         {
             Saved.LastTime.Value = timeNow;
+        }
+    }
+
+    /// <summary>Gives the day its own quests once the clock has passed midnight, whichever screen is open.</summary>
+    public void RenewDayIfPast()
+    {
+        if (Time.Now.Date <= dayChecked)
+        {
+            return;
+        }
+
+        CheckNewDay();
+        if (newDay)
+        {
+            dataDailyQuest.Init(newDay: true);
         }
     }
 
@@ -42,6 +61,9 @@ public sealed partial class DataGameManager : Component
         StartSequence(Boot());
         Saved.FirstLoadMap.Value = 0;
     }
+
+    // Whatever the time scale: a player may sit in a paused game across midnight.
+    protected override void OnFrame() => RenewDayIfPast();
 
     IEnumerable<Wait> Boot()
     {

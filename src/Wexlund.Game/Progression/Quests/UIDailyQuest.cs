@@ -244,8 +244,7 @@ public sealed class UIDailyQuest : Widget
         txtTimeLeft.Text = $"{timeSpan.Hours:00}:{timeSpan.Minutes:00}:{timeSpan.Seconds:00}";
         if (timeNow.Date > timeLeft.Date)
         {
-            DataGameManager.Instance.CheckNewDay();
-            _dataDailyQuest.Init(newDay: true);
+            DataGameManager.Instance.RenewDayIfPast();
             Init();
             UpdateTime();
         }

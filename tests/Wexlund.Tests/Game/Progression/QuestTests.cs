@@ -46,6 +46,27 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_player_who_drives_past_midnight_with_the_panel_closed_meets_the_new_days_login_within_a_second()
+    {
+        var game = Driving(new() { Date = new(2026, 6, 15, 23, 59, 0, TimeSpan.Zero) });
+        game.Wait(10.5f);
+        game.Open("Daily quests", "CLAIM", "NO THANKS", "Close");
+        game.Wait(1.5f);
+        Assert.True(Today.ListDataQuest[0].IsClaim);
+        Assert.False(UIQuest.Instance.objGetRewardQuest.IsActive);
+
+        game.Clock.Advance(new DateTimeOffset(2026, 6, 16, 0, 0, 0, TimeSpan.Zero) - game.Run.Time.Now);
+        game.Wait(1f);
+
+        Assert.False(Today.ListDataQuest[0].IsClaim);
+        Assert.True(UIQuest.Instance.objGetRewardQuest.IsActive);
+        Assert.Equal("1", UIQuest.Instance.RewardsReady.Text);
+        game.Open("Daily quests");
+        Assert.True(game.Sees("CLAIM"));
+        Assert.StartsWith("23:59:", game.Find<UIDailyQuest>().txtTimeLeft.Text);
+    }
+
+    [Fact]
     public void The_double_reward_after_claim_all_pays_both_totals_again()
     {
         var game = Driving();
