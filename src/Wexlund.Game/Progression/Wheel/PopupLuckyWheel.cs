@@ -300,8 +300,8 @@ public sealed class PopupLuckyWheel : Component
         TheManager.openGaraWith = what;
         if (CheckGara.instance is not null)
         {
-            gara.ViewReward();
             gara.UpdateShowingCarInScroll(TheManager.currentCarID);
+            gara.ViewReward();
         }
         else
         {
@@ -316,7 +316,9 @@ public sealed class PopupLuckyWheel : Component
         Time.Scale = 1f;
         Saved.FreeCarTaken(carId).Value = "1";
         TheManager.openGaraWith = OpenGaraWith.showCarRw;
-        gara.ViewReward();
+
+        // The car goes on show first, for the customize menu stores the car on show as the current one.
         gara.UpdateShowingCarInScroll(carId);
+        gara.ViewReward();
     }
 }

@@ -116,6 +116,22 @@ public class LuckyWheelTests
     }
 
     [Fact]
+    public void A_car_won_on_the_wheel_is_the_one_the_garage_shows_after_a_restart()
+    {
+        var game = Garage(() => Saved.FreeCarTaken("125").Value = "1");
+        var wheel = Wheel(game);
+        wheel.Pop();
+
+        SpinVideoUntil(game, wheel, "150");
+        game.Wait(1.5f);
+        Assert.Equal("150", game.Garage.currentCarID);
+        game.Restart();
+        game.WaitForScene(SceneNames.Garage);
+
+        Assert.Equal(("150", "150"), (Saved.CurrentCarID.Value, game.Garage.currentCarID));
+    }
+
+    [Fact]
     public void A_won_car_that_is_owned_already_keeps_its_look()
     {
         var gray = new Color(0.5f, 0.5f, 0.5f, 1f);
