@@ -92,14 +92,21 @@ public sealed class UIDailyQuest : Widget
 
     public void ClaimAllBtn() => ThroughAdsOnceClaimed(ClaimAll);
 
-    /// <summary>Pays what the popup shows once more, for a video.</summary>
+    /// <summary>Pays the popup's cash once more for a video, or its diamonds where it shows no cash.</summary>
     public void ClaimAds() =>
         AdsManager.instance.ShowRewardVideo(
             () =>
             {
                 Saved.FirstClaim.Value = true;
-                PayAgain(Money.cash, countCash);
-                PayAgain(Money.diamond, countDiamond);
+                if (countCash != 0)
+                {
+                    UpdateMoney(Money.cash, countCash);
+                }
+                else if (countDiamond != 0)
+                {
+                    UpdateMoney(Money.diamond, countDiamond);
+                }
+
                 NoThank();
             },
             AdsRwPos.claim
@@ -379,14 +386,6 @@ public sealed class UIDailyQuest : Widget
     {
         item.LocalScale = Vector3.Zero;
         item.TweenScale(1f, ItemSeconds).Delayed(delay).InRealTime();
-    }
-
-    void PayAgain(Money money, int count)
-    {
-        if (count != 0)
-        {
-            UpdateMoney(money, count);
-        }
     }
 
     void CloseClaim()

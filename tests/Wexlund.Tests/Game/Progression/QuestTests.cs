@@ -67,7 +67,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void The_double_reward_after_claim_all_pays_both_totals_again()
+    public void Double_it_after_claim_all_pays_the_cash_total_again_and_not_the_diamonds()
     {
         var game = Driving();
         CompleteAll();
@@ -85,10 +85,8 @@ public class QuestTests
         game.WatchVideo();
         game.Wait(0.5f);
 
-        Assert.Equal(
-            (cash + 2 * rewards.Cash, diamonds + 2 * rewards.Diamonds),
-            (Saved.Cash.Value, Saved.Diamond.Value)
-        );
+        Assert.True(rewards is { Cash: > 0, Diamonds: > 0 });
+        Assert.Equal((cash + 2 * rewards.Cash, diamonds + rewards.Diamonds), (Saved.Cash.Value, Saved.Diamond.Value));
     }
 
     [Fact]
