@@ -18,7 +18,7 @@ sealed class WheelSlots(SceneObject scene)
 
     /// <summary>The cars to win, in the order of the filling.</summary>
     public IReadOnlyList<DataWheel> Cars { get; } =
-    [Car(scene, "150", DataType.car2), Car(scene, "125", DataType.car2)];
+    [.. RewardCars.WheelCars.Select(id => Car(scene, id, DataType.car2))];
 
     public IReadOnlyList<DataWheel> Teasers { get; } =
     [Car(scene, "195", DataType.carNo), Car(scene, "200", DataType.carNo)];

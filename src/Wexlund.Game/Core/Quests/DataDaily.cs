@@ -39,19 +39,16 @@ public sealed class DataDaily
         };
 
     /// <summary>
-    /// Draws the day's car from the cheaper half of those not owned, but never the first of them while there are two,
-    /// and never one of the cars that no prize gives. With none left, the day has no car.
+    /// Draws the day's car from those that only the quests can win: not owned, not to come from another reward, and
+    /// not one of the cars that are only bought. With none left, the day has no car.
     /// </summary>
     public void CreatNewIdCar()
     {
         var candidates = DataCarManager
-            .Instance.listDataCarObj.Where(car => !car.IsOwned && !CatalogueIds.NeverPrizes.Contains(car.stock.carID))
+            .Instance.listDataCarObj.Where(car => !car.IsOwned)
+            .Select(car => car.stock.carID)
+            .Where(id => !CatalogueIds.NeverPrizes.Contains(id) && !RewardCars.IsStillToCome(id))
             .ToList();
-        IdCar = candidates.Count switch
-        {
-            0 => null,
-            1 => candidates[0].stock.carID,
-            _ => candidates[Run.Current.Random.Range(1, Math.Max(2, candidates.Count / 2))].stock.carID,
-        };
+        IdCar = candidates.Count == 0 ? null : Run.Current.Random.Pick(candidates);
     }
 }

@@ -66,31 +66,6 @@ public class DailyQuestTests
     }
 
     [Theory]
-    [InlineData(6, "150")]
-    [InlineData(5, "160")]
-    [InlineData(1, "")]
-    public void The_days_car_comes_from_the_cheaper_half_of_those_not_owned_but_is_never_the_first(
-        int unowned,
-        string possible
-    )
-    {
-        Start(new());
-        foreach (var id in CatalogueIds.Cars.All.SkipLast(unowned))
-        {
-            Saved.Car(id).Owned.Value = true;
-        }
-
-        var drawn = new HashSet<string>();
-        for (var draw = 0; draw < 30; draw++)
-        {
-            Today.CreatNewIdCar();
-            drawn.Add(Today.IdCar ?? "");
-        }
-
-        Assert.Equal(possible.Split(',').Order(), drawn.Order());
-    }
-
-    [Theory]
     [InlineData(TypeQuest.drift, 150f, 180f, null)]
     [InlineData(TypeQuest.drift, 180f, 230f, 200f)]
     [InlineData(TypeQuest.drive, 180f, 730f, 500f)]

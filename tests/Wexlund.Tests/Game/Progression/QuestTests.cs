@@ -134,6 +134,40 @@ public class QuestTests
     }
 
     [Fact]
+    public void The_days_car_is_always_one_that_no_other_reward_will_give()
+    {
+        Driving();
+        Assert.Equal(["080"], Draws());
+
+        foreach (var id in (string[])["010", "040", "095", "110", "150"])
+        {
+            Saved.Car(id).Owned.Value = true;
+        }
+
+        Saved.Car("040").Owned.Value = false;
+        Saved.FreeCarTaken("095").Value = Saved.FreeCarTaken("110").Value = Saved.FreeCarTaken("150").Value = "1";
+        Saved.Gift.Value = 4;
+        Assert.Equal(["040", "080"], Draws());
+
+        static IEnumerable<string?> Draws() => Enumerable.Range(0, 2000).Select(_ => Draw()).Distinct().Order();
+    }
+
+    [Fact]
+    public void The_free_cars_and_the_gift_boxes_give_the_cars_that_the_days_car_leaves_to_them()
+    {
+        var game = Driving();
+        var freeCars = game.Menu.freeCarGift.freeCarItems.Where(item => !item.hasNoAds).Select(item => item.carid);
+        var prizes = game.Find<GiftCtrl>().Prizes;
+        var carBoxes = GiftSchedule.Gifts.Where(gift => gift.Prize == GiftPrize.Car).Select(gift => gift.Number);
+
+        Assert.Equal(RewardCars.FreeCars, freeCars);
+        Assert.Equal(
+            RewardCars.GiftCars,
+            carBoxes.Zip([prizes.idCarRw1, prizes.idCarRw2, prizes.idCarRw3], (box, id) => (box, id))
+        );
+    }
+
+    [Fact]
     public void With_no_car_left_to_win_the_panel_says_so()
     {
         var game = Driving();
