@@ -15,6 +15,17 @@ public sealed class CostWidget : Widget
     public required Label customizationCostLabel { get; init; }
     public required RectTransform customizationAdsParent { get; init; }
 
+    /// <summary>What the installed mark says of the stored look, or null where nothing of it is stored.</summary>
+    public string? Mark
+    {
+        get;
+        set
+        {
+            field = value;
+            InstalledText.Text = value ?? "";
+        }
+    }
+
     public void EnableShowCostCustomize() => ShowCost(true);
 
     public void DisableShowCostCustomize() => ShowCost(false);
@@ -24,7 +35,7 @@ public sealed class CostWidget : Widget
         installButton.Owner.SetActive(isChanged);
         customizationCostParent.Owner.SetActive(isChanged);
         customizationAdsParent.Owner.SetActive(isChanged);
-        installedSprite.Owner.SetActive(!isChanged);
+        installedSprite.Owner.SetActive(!isChanged && Mark is not null);
     }
 
     /// <param name="isTrims">Whether it must stand above the list of rims.</param>

@@ -6,6 +6,12 @@ namespace Wexlund.Game.Garage;
 /// <param name="Store">Writes the preview into the car's keys.</param>
 sealed record Offer(string Name, string Verb, Action<SavedCar> Store)
 {
+    public const string Fitted = "INSTALLED";
+    public const string Painted = "PAINTED";
+
+    /// <summary>What the installed mark says of the stored look, or null where the car has none of it.</summary>
+    public string? Mark { get; init; } = Fitted;
+
     /// <summary>Whether it is bolted on and not sprayed, which is told by its sound.</summary>
     public bool IsFitted => Verb == "INSTALL";
 }
@@ -43,6 +49,7 @@ public sealed partial class MainGarageManager
         (offer, currentCustomizationPrice) = (made, price);
         Customize.Subtitle.Text = made.Name;
         Cost.installTextLabel.Text = made.Verb;
+        Cost.Mark = made.Mark;
         Cost.ChangePosForRim(currentCustomizationMenu == CustomizationMenu.Rims);
         Cost.DisableShowCostCustomize();
         Cost.Owner.SetActive(true);

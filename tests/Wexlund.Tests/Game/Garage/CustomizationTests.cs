@@ -82,6 +82,50 @@ public class CustomizationTests
         Assert.Equal((7, preview), (Saved.Cash.Value, Look()));
     }
 
+    [Theory]
+    [InlineData("LEDS", false, null)]
+    [InlineData("LEDS", true, "INSTALLED")]
+    [InlineData("TINT", false, "INSTALLED")]
+    [InlineData("RIMS", false, "INSTALLED")]
+    [InlineData("VINYLS PLAIN", false, null)]
+    [InlineData("VINYLS COLORFUL", true, "INSTALLED")]
+    [InlineData("VINYLS CAMOUFLAGE", true, null)]
+    [InlineData("PAINT HOOD", false, "PAINTED")]
+    public void After_a_metal_paint_each_menus_mark_names_its_own_state(string menus, bool isFitted, string? mark)
+    {
+        var game = Customizing(
+            cash: 0,
+            car =>
+            {
+                car.LedEnabled.Value = isFitted;
+                (car.VinylType.Value, car.VinylName.Value) = isFitted ? ("Colorful", "110") : ("Plain", "000");
+            }
+        );
+        game.Open("METAL", "HOOD", "BACK", "BACK");
+        game.Open(menus.Split(' '));
+
+        var cost = game.Garage.Customize.customizationPanel;
+        Assert.False(game.CanClick("Install"));
+        Assert.Equal(mark, cost.installedSprite.Owner.IsActiveInScene ? cost.InstalledText.Text : null);
+    }
+
+    [Fact]
+    public void Opening_a_vinyl_family_changes_nothing_on_the_car_until_a_vinyl_is_picked()
+    {
+        var game = Customizing(cash: 0, car => (car.VinylType.Value, car.VinylName.Value) = ("Colorful", "110"));
+        game.Open("VINYLS");
+        var stored = Look();
+
+        game.Open("CAMOUFLAGE");
+        Assert.Equal(stored, Look());
+        Assert.False(game.CanClick("Install") || game.Sees("FREE WITH VIDEO"));
+
+        game.Press(Key.Down);
+        game.Frame();
+        Assert.NotEqual(stored, Look());
+        Assert.True(game.CanClick("Install"));
+    }
+
     [Fact]
     public void Tinting_a_freshly_opened_list_buys_its_framed_vinyl_whatever_rim_was_tried_before()
     {
@@ -280,8 +324,10 @@ public class CustomizationTests
         game.PressAt("Tint slider", 0.3f);
     }
 
+    // Past the first of the family, which is never tinted, whether a cell was framed or none.
     static void Wrap(Playtest game)
     {
+        game.Press(Key.Down);
         game.Press(Key.Down);
         Pick(game);
     }

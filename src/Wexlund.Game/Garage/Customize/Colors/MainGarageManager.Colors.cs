@@ -104,7 +104,7 @@ public sealed partial class MainGarageManager
         Setter.metallic = 0f;
         Colors.softnessPercentage.Show(part.Keys(ShownCarKeys)[0].Softness.Value);
         MakeOffer(
-            new(part.Name + " PAINT", "PAINT", car => StorePaint(part, car)),
+            new(part.Name + " PAINT", "PAINT", car => StorePaint(part, car)) { Mark = Offer.Painted },
             TheManager.paintPrice(part.PaintPrice)
         );
     }
@@ -118,15 +118,17 @@ public sealed partial class MainGarageManager
         currentMetalPrice = part.MetalPrice;
         Colors.metalSelectorParent.SetActive(true);
         Colors.ShowChosenFinish(null);
-        Cost.InstalledText.Text = "PAINTED";
-        MakeOffer(new(part.Name + " METAL", "PLATE", car => StorePaint(part, car)), price: 0);
+        MakeOffer(new(part.Name + " METAL", "PLATE", car => StorePaint(part, car)) { Mark = Offer.Painted }, price: 0);
     }
 
     void PrepareLeds()
     {
         ShowPicker(PaintingType.CarLed, TheManager.carLedMat);
         ShownCar.ShowLeds(true);
-        MakeOffer(new("LEDS", "INSTALL", StoreLeds), TheManager.paintPrice(LedsPrice));
+        MakeOffer(
+            new("LEDS", "INSTALL", StoreLeds) { Mark = ShownCarKeys.LedEnabled.Value ? Offer.Fitted : null },
+            TheManager.paintPrice(LedsPrice)
+        );
     }
 
     void PrepareTint()

@@ -46,10 +46,10 @@ public sealed partial class MainGarageManager
     public void UpdateShowingPart(int currentDirection) =>
         WithInterstitial(PositionAds.menu_openVisual, () => ShowPart(currentArrayNumber + currentDirection));
 
-    void OpenList(PartList list, string storedId)
+    void OpenList(PartList list, string? storedId, int framedElse = PartList.None)
     {
         openList = list;
-        list.Open(storedId);
+        list.Open(storedId, framedElse);
     }
 
     void InstantiateParts(string folder)

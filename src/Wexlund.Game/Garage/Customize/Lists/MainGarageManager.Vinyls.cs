@@ -4,6 +4,7 @@ namespace Wexlund.Game.Garage;
 public sealed partial class MainGarageManager
 {
     IReadOnlyList<Texture> currentShowingTextures = [];
+    VinylFamily? openFamily;
 
     [LinkedLater]
     public IReadOnlyDictionary<VinylFamily, ScrollVinylsCtrl> VinylLists { get; set; } = null!;
@@ -15,15 +16,26 @@ public sealed partial class MainGarageManager
 
     public void SelectVinyl(int index) => UpdateShowingTexture(index, Color.White);
 
+    // The list opens on the stored vinyl, where it is of this family, and changes nothing on the car.
     void PrepareVinyls(VinylFamily family)
     {
         var list = VinylLists[family];
-        currentShowingTextures = family.Textures;
-        OpenList(list, TheManager.currentVinylID);
-        MakeOffer(new(family.Name, "PAINT", Store), TheManager.paintPrice(family.Price));
+        (openFamily, currentShowingTextures) = (family, family.Textures);
+        OpenList(list, TheManager.currentVinylType == family.Type ? TheManager.currentVinylID : null);
+        var isFitted = list.index != PartList.None && !(family == VinylFamily.Plain && list.index == 0);
+        MakeOffer(
+            new(family.Name, "PAINT", Store) { Mark = isFitted ? Offer.Fitted : null },
+            TheManager.paintPrice(family.Price)
+        );
 
-        var isStored = currentShowingTextures[list.index].Name == TheManager.currentVinylID;
-        UpdateShowingTexture(list.index, isStored ? ShownCarKeys.VinylColor.Value : Color.White);
+        if (list.index == PartList.None)
+        {
+            Colors.colorSetterParent.SetActive(false);
+        }
+        else
+        {
+            UpdateShowingTexture(list.index, ShownCarKeys.VinylColor.Value);
+        }
 
         void Store(SavedCar car)
         {
@@ -48,6 +60,7 @@ public sealed partial class MainGarageManager
 
         // The first of a family is never tinted.
         Colors.colorSetterParent.SetActive(index != 0);
-        Cost.ShowCost(isChanged: vinyl.Name != TheManager.currentVinylID);
+        var isStored = openFamily?.Type == TheManager.currentVinylType && vinyl.Name == TheManager.currentVinylID;
+        Cost.ShowCost(isChanged: !isStored);
     }
 }

@@ -10,6 +10,9 @@ public sealed record PartCell(string Id, RectTransform Rect, SceneObject lockObj
 /// <summary>A scrolling list of things to try on the car. Its cells are made when it is first opened.</summary>
 public abstract class PartList : Widget
 {
+    /// <summary>The index while no cell is framed.</summary>
+    public const int None = -1;
+
     /// <summary>How many cells are in view before the stored one, where there are as many.</summary>
     const int CellsBefore = 3;
     const float SecondsPerRank = 0.15f;
@@ -28,16 +31,18 @@ public abstract class PartList : Widget
 
     public IReadOnlyList<PartCell> Cells => field ??= BuildCells();
 
-    /// <summary>The framed cell.</summary>
+    /// <summary>The framed cell, or <see cref="None"/>.</summary>
     public int index { get; private set; }
 
     /// <summary>How many cells slide in as it opens.</summary>
     protected abstract int CellsInView { get; }
 
-    /// <summary>Shows the list with the stored part framed and in view or, if it is not here, the first.</summary>
-    public void Open(string storedId)
+    /// <summary>Shows the list with the stored part framed and in view.</summary>
+    /// <param name="storedId">The stored part, or null where it is of another list.</param>
+    /// <param name="framedElse">The cell framed where the stored part is not in the list.</param>
+    public void Open(string? storedId, int framedElse = None)
     {
-        var stored = 0;
+        var stored = framedElse;
         foreach (var (position, cell) in Cells.Index())
         {
             cell.lockObj.SetActive(cell.Id != storedId);
@@ -84,9 +89,17 @@ public abstract class PartList : Widget
 
     void Frame(int id)
     {
-        Cells[index].ShowChosen(false);
+        if (index != None)
+        {
+            Cells[index].ShowChosen(false);
+        }
+
         index = id;
-        Cells[index].ShowChosen(true);
+        if (index != None)
+        {
+            Cells[index].ShowChosen(true);
+        }
+
         Previous.IsInteractable = index > 0;
         Next.IsInteractable = index < Cells.Count - 1;
     }

@@ -70,7 +70,7 @@ public sealed partial class MainGarageManager
 
     void PrepareRims()
     {
-        OpenList(Wheels.scrollRimsCtrl, TheManager.currentRimID);
+        OpenList(Wheels.scrollRimsCtrl, TheManager.currentRimID, framedElse: 0);
         MakeOffer(new("RIMS", "INSTALL", StoreRims), SelectedRim.price);
         SelectRims();
     }
