@@ -16,7 +16,7 @@ static class Dashboard
                 GarageWidgets.SideShading(Anchor.Left, -Margin, width: 700f),
                 Row(Tag("1").Having(out Label level), Caption("").Tinted(Palette.Body).As(out var kind)),
                 Title("").Aligned(Anchor.Left).Width(Width + 120f).Height(84f).Shadowed().As(out var name),
-                Performance("gauge-high", "SPEED", out var speed),
+                Performance("gauge-high", "SPEED", out var speed, Caption("KMH").As(out var speedUnit)),
                 Performance("shuffle", "HANDLING", out var handling),
                 Performance("mountain", "OFF-ROAD", out var offRoad),
                 Row(Condition("heart", "HP", out var hp), Condition("gas-pump", "FUEL", out var fuel))
@@ -37,6 +37,7 @@ static class Dashboard
                 Level = level,
                 KindOf = id => CarModels.Get(id).Kind,
                 Speed = speed,
+                KMHLabels = [speedUnit],
                 Handling = handling,
                 OffRoad = offRoad,
                 objGasAndHp = condition,
@@ -47,11 +48,13 @@ static class Dashboard
         );
     }
 
-    static Widget Performance(string icon, string name, out Gauge gauge)
+    /// <param name="unit">Stands after the figure.</param>
+    static Widget Performance(string icon, string name, out Gauge gauge, Widget? unit = null)
     {
         var panel = Row(
             Column(Legend(icon, name), SegmentedBar(0f).As(out var bar)).Spaced(10f).Wide(),
-            Figure("").Aligned(Anchor.Right).Width(92f).As(out var figure)
+            Figure("").Aligned(Anchor.Right).Width(92f).As(out var figure),
+            unit
         );
         gauge = new(figure, bar);
         return panel.Named(name).Padded(new(30f, 0f)).Size(Width, 84f).On(Shapes.Panel);

@@ -22,6 +22,9 @@ public sealed partial class MainGarageManager
     const float NearestView = 0.9f;
     const float ViewRange = 0.25f;
     const float PanelsBackDelay = 0.5f;
+    const float MilesPerKilometre = 0.621371f;
+
+    string speedUnit = "KMH";
 
     [LinkedLater]
     public SettingsLinks Settings { get; set; } = null!;
@@ -53,9 +56,9 @@ public sealed partial class MainGarageManager
         ApplyGraphicsLevel();
     }
 
-    public void UseKM() => UseUnit("KM", distance: "KM");
+    public void UseKM() => UseUnit("KM", distance: "KM", speed: "KMH", perKilometre: 1f);
 
-    public void UseMile() => UseUnit("Mile", distance: "MI");
+    public void UseMile() => UseUnit("Mile", distance: "MI", speed: "MPH", perKilometre: MilesPerKilometre);
 
     public void SetCameraViewDistance(float fill) =>
         Saved.CarViewDistanceMultiplier.Value = fill * ViewRange + NearestView;
@@ -80,14 +83,29 @@ public sealed partial class MainGarageManager
         Run.Screen.GraphicsLevel = (GraphicsLevel)
             Math.Clamp(TheManager.currentGraphicsLevel(), (int)GraphicsLevel.Low, (int)GraphicsLevel.High);
 
-    void UseUnit(string stored, string distance)
+    void UseUnit(string stored, string distance, string speed, float perKilometre)
     {
         Saved.DistanceUnit.Value = stored;
-        TheManager.currentDistanceUnit = distance;
+        (TheManager.currentDistanceUnit, speedUnit, TheManager.mileMultiplier) = (distance, speed, perKilometre);
+        UpdateMainLabels();
+        UpdateKMLabels();
+    }
+
+    /// <summary>Writes the chosen units beside the figures, and the figures in them.</summary>
+    void UpdateKMLabels()
+    {
+        var dashboard = Showroom.performanceDashboardParent;
+        foreach (var label in dashboard.KMHLabels)
+        {
+            label.Text = speedUnit;
+        }
+
+        dashboard.UpdatePerformanceBars();
     }
 
     void CloseSettings()
     {
+        UpdateKMLabels();
         IsSettingsOpen = false;
         Settings.settingsParent.ClosePopUp();
         After(PanelsBackDelay, ShowGaragePanels);

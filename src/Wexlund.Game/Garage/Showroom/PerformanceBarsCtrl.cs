@@ -19,6 +19,9 @@ public sealed class PerformanceBarsCtrl : Widget
     public required Func<string, string> KindOf { get; init; }
 
     public required Gauge Speed { get; init; }
+
+    /// <summary>The units of speed beside the figures.</summary>
+    public required IReadOnlyList<Label> KMHLabels { get; init; }
     public required Gauge Handling { get; init; }
     public required Gauge OffRoad { get; init; }
     public required CanvasGroup objGasAndHp { get; init; }
@@ -50,7 +53,7 @@ public sealed class PerformanceBarsCtrl : Widget
         txtNameCar.Text = car.nameCar;
         Kind.Text = KindOf(car.currentCarID);
         Level.SetNumber(car.currentCarLevel);
-        Show(Speed, car.maxSpeedToSet, car.maxPerformSpeed);
+        Show(Speed, car.maxSpeedToSet, car.maxPerformSpeed, car.mileMultiplier);
         Show(Handling, car.normalizedHandling * HandlingPoints, car.maxPerformHandling * HandlingPoints);
         Show(OffRoad, car.currentOffroadAbility * OffRoadPoints, car.maxPerformOffRoadAbility * OffRoadPoints);
     }
@@ -62,9 +65,10 @@ public sealed class PerformanceBarsCtrl : Widget
         Gas.Bar.Sprite = sprGas[car.gas <= LowFuel ? 0 : 1];
     }
 
-    static void Show(Gauge gauge, float value, float maximum)
+    /// <param name="perPoint">What a point of the value is in the figure's unit.</param>
+    static void Show(Gauge gauge, float value, float maximum, float perPoint = 1f)
     {
-        gauge.Figure.SetNumber((int)value, "0");
+        gauge.Figure.SetNumber((int)(value * perPoint), "0");
         gauge.Bar.TweenFill(value / maximum, PanelMotions.Seconds);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wexlund.Game.Garage;
 
 namespace Wexlund.Tests.Game;
@@ -122,6 +123,21 @@ public class GarageMenuTests
         Assert.Equal(1.15f, Saved.CarViewDistanceMultiplier.Value, tolerance: 1e-5f);
         Assert.Equal(GraphicsLevel.High, game.Run.Screen.GraphicsLevel);
         Assert.True(game.Sees("100%"));
+    }
+
+    [Fact]
+    public void After_choosing_miles_the_dashboard_gives_the_top_speed_in_miles_an_hour_and_says_so()
+    {
+        var game = Playtest.InGarage();
+        var speed = game.Garage.Showroom.performanceDashboardParent.Speed.Figure;
+        var kilometres = int.Parse(speed.Text, CultureInfo.InvariantCulture);
+        Assert.Contains("KMH", game.VisibleTexts());
+
+        game.Open("Settings", "MI · MPH", "DONE");
+
+        Assert.Equal((int)(kilometres * 0.621371f), int.Parse(speed.Text, CultureInfo.InvariantCulture));
+        Assert.Contains("MPH", game.VisibleTexts());
+        Assert.DoesNotContain("KMH", game.VisibleTexts());
     }
 
     [Theory]
