@@ -35,8 +35,9 @@ static class FreeCarScreens
         );
         var dimming = Cover(Palette.Dimming).Named("Free car dimming").Inactive();
         var spotlight = Spotlight.Over(button, "YOUR FREE CAR IS READY", "Tap here to claim it");
+        var offerSpotlight = Spotlight.Over(button, "5 MINUTES WITHOUT ADS", "Tap here to claim them");
         var end = EndPanel(() => gift, out var endLinks);
-        stage.Panels.Holding(dimming, popUp.Group, spotlight, end);
+        stage.Panels.Holding(dimming, popUp.Group, spotlight, offerSpotlight, end);
         gift = stage
             .Root.AddChild("Free cars")
             .Add(
@@ -55,6 +56,7 @@ static class FreeCarScreens
                         freeCarPopUp = popUp.Group.Owner.Add(PopUpAnimator(popUp)),
                         blackBGImage = dimming.Owner,
                         Spotlight = spotlight.Owner,
+                        OfferSpotlight = offerSpotlight.Owner,
                         freeCarButton = button,
                         closeButton = [close.Owner],
                     },

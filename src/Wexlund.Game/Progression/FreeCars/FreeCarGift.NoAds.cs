@@ -200,7 +200,7 @@ public sealed partial class FreeCarGift
         {
             if (row.CanClaim && !shown.Exists && MayStop)
             {
-                StopForPlayer();
+                StopForPlayer(PopUp.OfferSpotlight);
                 shown.Value = true;
             }
         }

@@ -9,8 +9,14 @@ public sealed record FreeCarPopUpLinks
     /// <summary>Dims the screen behind the popup.</summary>
     public required SceneObject blackBGImage { get; init; }
 
-    /// <summary>Darkens all but the HUD's button, and points at it, while the game waits for the player to press it.</summary>
+    /// <summary>
+    /// Darkens all but the HUD's button, and points at it with word of a ready car, while the game waits for the player
+    /// to press it.
+    /// </summary>
     public required SceneObject Spotlight { get; init; }
+
+    /// <summary>The same, with word of a ready time without advertisements.</summary>
+    public required SceneObject OfferSpotlight { get; init; }
 
     /// <summary>The HUD's button, with the next car's picture and the time to it.</summary>
     public required Button freeCarButton { get; init; }
@@ -57,7 +63,7 @@ public sealed partial class FreeCarGift
 
         ShowTrialButtonInList();
         SetButtonsInteractable(false);
-        PopUp.Spotlight.SetActive(false);
+        HideSpotlights();
         PopUp.blackBGImage.SetActive(true);
         freeCarPopUp.Owner.SetActive(true);
         isOpen = true;
@@ -73,7 +79,7 @@ public sealed partial class FreeCarGift
             isTutorial = false;
         }
 
-        PopUp.Spotlight.SetActive(false);
+        HideSpotlights();
         SetButtonsInteractable(false);
         Time.Scale = 1f;
         freeCarPopUp.Play("CloseFreeCarPopUp");
@@ -109,7 +115,7 @@ public sealed partial class FreeCarGift
         else if (!rescues.uiGaraWorkShop.isGaraWorkShop && !rescues.uiLostGas.isGasStation && MayStop)
         {
             isFirstCarStopDue = false;
-            StopForPlayer();
+            StopForPlayer(PopUp.Spotlight);
             FirebaseCtrl.Instance?.LogEventFistFreeCar();
             Saved.HasFreeCarTutor.Value = true;
         }
@@ -122,13 +128,20 @@ public sealed partial class FreeCarGift
     bool MayStop => !menu.isEvent && Time.Scale == 1f && !isOpen && menu.gamePlayParent.IsInPlace;
 
     /// <summary>Holds the game, with the car's controls off, until the player opens the list.</summary>
-    void StopForPlayer()
+    /// <param name="spotlight">Says what is ready.</param>
+    void StopForPlayer(SceneObject spotlight)
     {
         Time.Scale = 0f;
         menu.ResetCarInputs();
         menu.vehicleController.canControl = false;
         isTutorial = true;
-        PopUp.Spotlight.SetActive(true);
+        spotlight.SetActive(true);
+    }
+
+    void HideSpotlights()
+    {
+        PopUp.Spotlight.SetActive(false);
+        PopUp.OfferSpotlight.SetActive(false);
     }
 
     void SetButtonsInteractable(bool isInteractable) => PopUp.freeCarButton.IsInteractable = isInteractable;

@@ -40,6 +40,21 @@ public class TryNoAdsTests
         Assert.Single(game.Log.Lines, line => line == Ended);
     }
 
+    [Fact]
+    public void The_stop_for_a_ready_offer_says_that_it_offers_time_without_ads_and_not_a_car()
+    {
+        var game = Playtest.Driving(() =>
+        {
+            Saved.FreeCarTime.Value = 610f;
+            Saved.FreeCarTaken("095").Value = "1";
+            Saved.HasFreeCarTutor.Value = true;
+        });
+        game.WaitUntil(() => game.Menu.freeCarGift.isTutorial, withinSeconds: 2f);
+
+        Assert.True(game.Sees("5 MINUTES WITHOUT ADS"));
+        Assert.False(game.Sees("YOUR FREE CAR IS READY"));
+    }
+
     [Theory]
     [InlineData(2.5f, 3)]
     [InlineData(4.9f, 1)]
