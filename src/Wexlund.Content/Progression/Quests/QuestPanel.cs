@@ -198,8 +198,7 @@ static class QuestPanel
     static Widget ClaimPopup(Func<UIDailyQuest> panel, DrivingStage stage, out QuestClaimLinks links)
     {
         var stripe = Shapes.Streak with { Color = Palette.Accent, FadesTo = Palette.Accent.WithAlpha(0.15f) };
-        var dash = Layer("Highlight", Surface(stripe).At(Anchor.Centre, 0f, 60f).Height(300f).Wide())
-            .Masked(out var mask);
+        var dash = Layer("Highlight", Surface(stripe).At(Anchor.Centre).Height(300f).Wide()).Masked(out var mask);
         var reveal = dash.Owner.Add(
             new AnimDash
             {
@@ -208,7 +207,7 @@ static class QuestPanel
                 timeStepW = 0.25f,
             }
         );
-        var rays = Surface(WheelArt.Rays).Size(1100f).At(Anchor.Centre, 0f, 60f);
+        var rays = Surface(WheelArt.Rays).Size(900f);
         rays.With(Shine.Turning(rays, degreesPerSecond: 12f));
         var carItem = Column(Illustration(stage.Manager.PreviewPicture, 560f, 350f), Headline("").As(out var carName))
             .Spaced(0f)
@@ -220,22 +219,25 @@ static class QuestPanel
         var twice = VideoButton(() => panel().ClaimAds(), "DOUBLE IT").Size(360f, 88f);
         var noThanks = SecondaryButton("NO THANKS", () => panel().NoThank()).Size(300f, 88f).Keyed(Key.Escape);
         var takeCar = MainButton("TAKE IT", () => panel().ClaimCar(), "key").Size(360f, 88f).Keyed(Key.Enter);
-        var layer = Layer(
-                "Quest reward",
-                Cover(Palette.Dimming),
-                Illustration(WheelArt.Glow, 1000f, 1000f).At(Anchor.Centre, 0f, 60f),
-                rays,
-                dash,
-                Column(
-                        Eyebrow("REWARD").Aligned(Anchor.Centre),
-                        Row(carItem, cashItem, gemItem).Spaced(120f).Height(440f),
-                        Row(noThanks, twice, takeCar).Spaced(24f)
-                    )
-                    .Spaced(16f)
-                    .Aligned(Anchor.Centre)
-                    .At(Anchor.Centre, 0f, -20f)
+        var shine = Box(
+            960f,
+            440f,
+            Illustration(WheelArt.Glow, 800f, 800f),
+            rays,
+            dash,
+            Row(carItem, cashItem, gemItem).Spaced(120f)
+        );
+        var frame = Column(
+                Column(Eyebrow("DAILY QUESTS"), Headline("YOUR REWARD")),
+                shine,
+                Row(noThanks, twice, takeCar).Spaced(24f)
             )
-            .Inactive();
+            .Spaced(16f)
+            .Aligned(Anchor.Centre)
+            .Padded(new(64f, 44f))
+            .On(Shapes.Modal)
+            .At(Anchor.Centre);
+        var layer = Layer("Quest reward", Cover(Palette.Dimming), frame).Inactive();
         links = new()
         {
             objClaim = layer.Rect,

@@ -166,12 +166,13 @@ static class WheelScreens
             .Named("Talk")
             .Inactive();
 
+    /// <summary>The prize on a panel of its own, as the first car's: what it is, its picture and the claim.</summary>
     static RewardLucky Prize(MainGarageManager garage)
     {
         var shine = Box(
-            620f,
-            420f,
-            Illustration(WheelArt.Glow, 900f, 900f),
+            600f,
+            340f,
+            Illustration(WheelArt.Glow, 760f, 760f),
             Surface(WheelArt.Rays).Size(900f).As(out var rays),
             Surface(null).Named("Prize").As(out var picture)
         );
@@ -189,21 +190,14 @@ static class WheelScreens
                         .InRealTime(),
             }
         );
-        var frame = Column(
-                Eyebrow("YOU WON").Aligned(Anchor.Centre),
-                shine,
-                Headline("").Named("What").Aligned(Anchor.Centre).As(out var what),
-                MainButton("CLAIM", null, "check").Size(420f, 96f).Keyed(Key.Enter, Key.Space).As(out var claim)
-            )
-            .Spaced(8f)
-            .Aligned(Anchor.Centre);
-        var popup = Dimmed("Prize", frame);
+        var claim = MainButton("CLAIM", null, "check").Keyed(Key.Enter, Key.Space);
+        var popup = Modal("", onClose: null, Eyebrow("YOU WON"), shine, claim);
         return popup.Owner.Add(
             new RewardLucky
             {
                 Popup = popup,
                 img = picture,
-                Coin = what,
+                Coin = popup.Owner.FindNamed("Title")!.Get<Label>(),
                 btnClaim = claim,
                 Fanfare = () => garage.Sounds.Play(UiSounds.Prize),
             }

@@ -132,6 +132,21 @@ public class LuckyWheelTests
     }
 
     [Fact]
+    public void The_wheels_prize_stands_on_a_panel_with_its_words_and_its_button()
+    {
+        var game = Garage();
+        Wheel(game).Pop();
+        game.Wait(0.5f);
+        game.Click("SPIN");
+        game.WaitUntil(() => game.Sees("YOU WON"));
+
+        var prize = game.Find<RewardLucky>();
+        var panel = PrizePanel.Under(prize.img.Owner);
+        Assert.NotNull(panel);
+        Assert.All([prize.Coin.Owner, prize.btnClaim.Owner], member => Assert.Same(panel, PrizePanel.Under(member)));
+    }
+
+    [Fact]
     public void A_won_car_that_is_owned_already_keeps_its_look()
     {
         var gray = new Color(0.5f, 0.5f, 0.5f, 1f);

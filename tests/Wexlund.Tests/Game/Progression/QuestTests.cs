@@ -90,6 +90,26 @@ public class QuestTests
     }
 
     [Fact]
+    public void The_quests_prize_stands_on_a_panel_of_its_own_with_its_buttons()
+    {
+        var game = Driving();
+        game.Wait(10.5f);
+        game.Open("Daily quests", "CLAIM");
+
+        var popup = game.Find<UIDailyQuest>().Popup;
+        var panel = PrizePanel.Under(popup.rectItemCash.Owner);
+        Assert.NotNull(panel);
+        Assert.DoesNotContain(
+            game.Find<UIDailyQuest>().listItemQuest[0].Owner,
+            panel.FindAllBelow<ItemQuest>().Select(row => row.Owner)
+        );
+        Assert.All(
+            [popup.rectClaimAds.Owner, popup.rectNoThank.Owner],
+            member => Assert.Same(panel, PrizePanel.Under(member))
+        );
+    }
+
+    [Fact]
     public void Progress_raises_a_toast_in_steps_and_a_complete_quest_a_notice_that_the_panel_settles()
     {
         var game = Driving();

@@ -50,6 +50,18 @@ sealed class QuestsChapter : Chapter
         photographer.Take(game, "prize");
         game.Open("CLAIM");
         photographer.Take(game, "prize-claimed");
+
+        // A spin for a video wins one of the wheel's cars, which becomes the current one.
+        game.Find<PopupLuckyWheel>().Pop();
+        game.Wait(0.5f);
+        game.Click("SPIN");
+        game.WatchVideo();
+        game.WaitUntil(() => game.Sees("YOU WON"));
+        game.Wait(1f);
+        photographer.Take(game, "prize-car");
+        game.Open("CLAIM");
+        game.Wait(1f);
+        photographer.Take(game, "prize-car-claimed");
     }
 
     static void Quests(Photographer photographer)
