@@ -60,7 +60,7 @@ static class GaragePointers
     static CanvasGroup Pointer(Button target, Vector2 hand, float handTurn)
     {
         var ring = Surface(Spotlight.Ring).Pulsing(0.5f, 1f, 1.06f);
-        return Box(
+        var pointer = Box(
                 0f,
                 0f,
                 ring.With(new Framing { Target = target.Rect }),
@@ -68,6 +68,30 @@ static class GaragePointers
             )
             .At(Anchor.BottomLeft)
             .Inactive();
+        return pointer.With(new SeenWith { Target = target.Rect, Group = pointer });
+    }
+
+    /// <summary>
+    /// Shows a pointer as much as the button that it points at can be seen, so that it goes with the panels that fade
+    /// or slide away.
+    /// </summary>
+    sealed class SeenWith : Widget
+    {
+        public required RectTransform Target { get; init; }
+        public required CanvasGroup Group { get; init; }
+
+        protected override void OnLateFrame() => Group.Alpha = Target.IsInSight ? OpacityOf(Target) : 0f;
+
+        static float OpacityOf(RectTransform rect)
+        {
+            var opacity = 1f;
+            for (var above = rect; above is not null; above = above.Parent as RectTransform)
+            {
+                opacity *= above.Group?.Alpha ?? 1f;
+            }
+
+            return opacity;
+        }
     }
 
     /// <summary>Keeps a ring as large as the button that it frames, a little round it.</summary>

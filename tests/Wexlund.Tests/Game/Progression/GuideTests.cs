@@ -130,6 +130,21 @@ public class GuideTests
         Assert.False(pointers.Owner.IsActive);
     }
 
+    [Fact]
+    public void The_pointer_at_a_prize_goes_with_the_panels_that_drive_hides()
+    {
+        var game = Playtest.InGarage(() => TheManager.openGaraWith = OpenGaraWith.showWheel);
+        var pointer = game.Garage.tutCtrl.objCustomBtn;
+        game.Wait(1f);
+        Assert.True(pointer.IsActiveInScene && pointer.Get<CanvasGroup>().IsVisible);
+
+        game.Run.MakeCurrent();
+        game.Garage.DriveButton(DriveMode.free);
+        game.Wait(0.6f);
+
+        Assert.False(pointer.IsActiveInScene && pointer.Get<CanvasGroup>().IsVisible);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
