@@ -109,6 +109,44 @@ public class CustomizationTests
         Assert.Equal(mark, cost.installedSprite.Owner.IsActiveInScene ? cost.InstalledText.Text : null);
     }
 
+    [Theory]
+    [InlineData("PAINT RIMS")]
+    [InlineData("METAL RIMS")]
+    [InlineData("PAINT CALIPER")]
+    [InlineData("METAL CALIPER")]
+    public void A_view_of_the_wheels_shows_them_large_and_whole_beside_the_panels(string menus)
+    {
+        var game = Customizing(cash: 0);
+        game.Open(menus.Split(' '));
+        game.Wait(1f);
+
+        var camera = game.Garage.Rig.mainCamera;
+        var seen = TheManager
+            .carComponentsHolder.vehicleController.Wheels.Select(wheel => Seen(camera, wheel))
+            .OrderBy(wheel => wheel.Depth)
+            .Take(2)
+            .ToList();
+        var free = new Area(new Vector2(0f, 0.13f) * camera.PixelSize, new Vector2(0.75f, 0.9f) * camera.PixelSize);
+        Assert.All(
+            seen,
+            wheel =>
+                Assert.True(
+                    free.Contains(wheel.Bounds.Min) && free.Contains(wheel.Bounds.Max),
+                    $"A wheel stands out of {free} at {wheel.Bounds}."
+                )
+        );
+        Assert.InRange(seen.Max(wheel => wheel.Bounds.Size.Y) / camera.PixelSize.Y, 0.25f, 1f);
+    }
+
+    static (float Depth, Area Bounds) Seen(Camera camera, RoadWheel wheel)
+    {
+        var centre = wheel.wheelModel.Position;
+        var up = camera.Transform.Rotation * Vector3.Up * wheel.wheelCollider.Radius;
+        var (middle, top) = (camera.WorldToScreen(centre), camera.WorldToScreen(centre + up));
+        var radius = Vector2.Distance(middle.AsVector2(), top.AsVector2());
+        return (middle.Z, Area.Around(middle.AsVector2(), new Vector2(radius * 2f)));
+    }
+
     [Fact]
     public void Opening_a_vinyl_family_changes_nothing_on_the_car_until_a_vinyl_is_picked()
     {

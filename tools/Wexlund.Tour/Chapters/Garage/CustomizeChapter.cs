@@ -43,7 +43,16 @@ sealed class CustomizeChapter : Chapter
             buys: false
         );
 
-        game.Open("BACK", "VINYLS");
+        // After a metal, each menu's mark names its own state: LEDs never bought have none.
+        game.Open("BACK");
+        foreach (var leaf in (string[])["LEDS", "TINT", "RIMS"])
+        {
+            game.Open(leaf);
+            photographer.Take(game, "mark-after-metal-" + leaf.ToLowerInvariant());
+            game.Open("BACK");
+        }
+
+        game.Open("VINYLS");
         photographer.Take(game, "vinyls");
         Preview("vinyls-plain", "PLAIN", () => game.Click("Vinyl 002"), buys: false);
         Preview("vinyls-camouflage", "CAMOUFLAGE", () => game.Click("Vinyl 203"), buys: false);

@@ -26,10 +26,24 @@ public sealed record PaintedPart(
         MetalPose = new(new(5f, -85f, 0f), CameraPose.GroupHome) { Offset = new(0.7f, 0.2f, -4f) },
     };
 
+    /// <summary>Low at the front quarter, near enough that the wheels are large and the whole car is in view.</summary>
+    static readonly CameraPose WheelsPose = new(new(6f, -120f, 0f), CameraPose.Home)
+    {
+        Framing = new(1.2f, -0.3f, 3f),
+        StandYaw = 25f,
+    };
+
+    /// <summary>Nearer the front wheel, whose caliper it frames, with the rest of the car beside it.</summary>
+    static readonly CameraPose CaliperPose = new(new(6f, -105f, 0f), CameraPose.Home)
+    {
+        Framing = new(1.2f, -0.3f, 3f),
+        StandYaw = 25f,
+    };
+
     public static readonly PaintedPart Rims = new("RIMS", 1000, 30, state => [state.rimMat], car => [car.Rim])
     {
-        PaintPose = new(new(5f, -95f, 0f), new(0.4f, -2.59f, -0.34f)) { Framing = new(0.7f, -0.25f, 0f) },
-        MetalPose = new(new(5f, -99f, 0f), new(1f, -2.82f, -0.397f)) { Framing = new(0.75f, 0f, 0.6f) },
+        PaintPose = WheelsPose,
+        MetalPose = WheelsPose,
     };
 
     public static readonly PaintedPart Caliper = new(
@@ -40,12 +54,8 @@ public sealed record PaintedPart(
         car => [car.Caliper]
     )
     {
-        PaintPose = new(new(5f, -100f, 0f), CameraPose.Home) { Framing = new(1.4f, -0.5f, 4.1f), StandYaw = 8f },
-        MetalPose = new(new(5f, -52.48f, 0f), new(0.96f, -2.3f, -0.42f))
-        {
-            Framing = new(-0.75f, -0.85f, 3.6f),
-            StandYaw = 30f,
-        },
+        PaintPose = CaliperPose,
+        MetalPose = CaliperPose,
     };
 
     public static readonly PaintedPart Hood = new("HOOD", 100, 20, state => [state.hoodMat], car => [car.Hood])
