@@ -76,6 +76,8 @@ public sealed partial class MainGarageManager : Component
         BeginFirstRun();
     }
 
+    protected override void OnFrame() => TheManager.noAdTime += Time.Delta;
+
     protected override void OnQuit() => TheManager.SaveMoney();
 
     /// <summary>Acts at once. An interstitial may follow.</summary>

@@ -132,7 +132,7 @@ static class StoryScene
                     .Call(player.MovePlayerDown, at: WalkSeconds + 1.8f)
                     .Call(player.CloseWindown, at: WalkSeconds + 2.1f)
                     .Call(() => engine.PlayOneShot(CarSounds.EngineStart), at: WalkSeconds + 2.8f)
-                    .Call(player.MoveToCity, at: WalkSeconds + 3.6f),
+                    .Call(player.DriveOutToPlay, at: WalkSeconds + 3.6f),
         };
 
         Action Doing(Activity activity) => () => body.Activity = activity;

@@ -30,7 +30,9 @@ sealed class StoryScreen(SceneObject root)
             Box(
                     432f,
                     540f,
-                    Illustration(Portrait.Teo.Holding(Prop.Spanner), 432f, 540f).As(out var you),
+                    Illustration(Portrait.Teo.Holding(Prop.Spanner), 432f, 540f)
+                        .As(out var you)
+                        .With(new ImageChar { pos = PosChar.fix, img = you }),
                     Illustration(Portrait.Bae.Holding(Prop.Keys), 432f, 540f).As(out var bae)
                 )
                 .At(Anchor.BottomLeft, -UIGaraCtrl.HiddenX)

@@ -16,6 +16,14 @@ public sealed partial class GameState
     public float brain;
 
     public DriveMode driveMode;
+
+    /// <summary>The traffic of the next drive. The garage and the story hand over with it off.</summary>
+    public bool trafficMode;
+
+    /// <summary>
+    /// Seconds of scaled time since the last in-game offer of a video, counted in the garage and on the road.
+    /// </summary>
+    public float noAdTime;
     public OpenGaraWith openGaraWith;
     public LastCar lastCar;
 

@@ -49,6 +49,7 @@ public sealed partial class GamePlayManager : Component
     protected override void OnFrame()
     {
         RespawnIfFallen();
+        TheManager.noAdTime += Time.Delta;
         TintSunFlare();
     }
 

@@ -56,6 +56,7 @@ public sealed partial class MainGarageManager
 
     void HandOver(DriveMode driveMode)
     {
+        TheManager.trafficMode = false;
         Quests.SaveData();
         TheManager.driveMode = driveMode;
         if (asyncOperation is { } preloaded)

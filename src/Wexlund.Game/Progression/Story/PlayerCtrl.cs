@@ -66,29 +66,35 @@ public sealed class PlayerCtrl : Component
     }
 
     /// <summary>Drives out, and ends in the garage.</summary>
-    public void MoveToCity()
-    {
-        cam.MoveToCity();
-        After(0.3f, MoveCar);
-    }
+    public void MoveToCity() => DriveOut(then: () => Run.Scenes.Load(DataGameManager.FirstSceneIndex));
+
+    /// <summary>Drives out, and ends on the road: the way that the story's scene plays.</summary>
+    public void DriveOutToPlay() => DriveOut(then: MoveCarToPlay);
 
     /// <summary>Ends on the road.</summary>
     public void MoveCarToPlay()
     {
         Saved.Story.Value = true;
-        TheManager.driveMode = DriveMode.free;
+        (TheManager.trafficMode, TheManager.driveMode) = (false, DriveMode.free);
         SceneLoaderManager.GoTo(SceneNames.Driving);
         DataGameManager.Instance.dataDailyQuest.SaveData();
     }
 
-    void MoveCar()
+    /// <param name="then">Follows once the car is out and the screen black.</param>
+    void DriveOut(Action then)
+    {
+        cam.MoveToCity();
+        After(0.3f, () => MoveCar(then));
+    }
+
+    void MoveCar(Action then)
     {
         bg.Owner.SetActive(true);
         bg.Alpha = 0f;
         moveCarTrs
             .TweenPosition(moveCarTrs.Position with { Z = carDesPos.Position.Z }, 1f)
             .Eased(Ease.InQuad)
-            .Then(() => bg.TweenAlpha(1f, 1f).Then(() => Run.Scenes.Load(DataGameManager.FirstSceneIndex)));
+            .Then(() => bg.TweenAlpha(1f, 1f).Then(then));
     }
 
     void JumpTo(Transform marker)

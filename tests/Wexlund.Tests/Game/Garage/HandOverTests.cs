@@ -15,7 +15,7 @@ public class HandOverTests
         {
             Career.Gain("010");
             Career.Gain("130");
-            TheManager.driveMode = DriveMode.parking;
+            (TheManager.driveMode, TheManager.trafficMode) = (DriveMode.parking, true);
         });
         game.Open("Next car");
         game.WaitUntil(() => game.CanClick(button), withinSeconds: 8f);
@@ -24,6 +24,21 @@ public class HandOverTests
         game.WaitForScene(SceneNames.Driving);
 
         Assert.Equal((mode, "010", "010"), (TheManager.driveMode, Saved.CurrentCarID.Value, game.Car.stock.carID));
+        Assert.False(TheManager.trafficMode);
+    }
+
+    [Fact]
+    public void The_seconds_since_the_last_video_offer_count_up_in_the_garage_and_on_the_road()
+    {
+        var game = Playtest.InGarage();
+        var before = TheManager.noAdTime;
+        game.Wait(2f);
+        Assert.Equal(before + 2f, TheManager.noAdTime, tolerance: 0.05f);
+
+        game.DriveOff();
+        before = TheManager.noAdTime;
+        game.Wait(2f);
+        Assert.Equal(before + 2f, TheManager.noAdTime, tolerance: 0.05f);
     }
 
     [Fact]
@@ -89,7 +104,19 @@ public class HandOverTests
     {
         var game = Playtest.InGarage(() => (Saved.Cash.Value, Saved.RateUs.Value) = (50_000, true));
         game.Open("CUSTOMIZE", "METAL", "HOOD", "GOLD", "Install", "YES", "BACK");
-        game.Open("VINYLS", "CAMOUFLAGE", "Install", "YES", "BACK", "RIMS", "Rim 170", "Install", "YES", "LEDS");
+        game.Open(
+            "VINYLS",
+            "CAMOUFLAGE",
+            "Vinyl 203",
+            "Install",
+            "YES",
+            "BACK",
+            "RIMS",
+            "Rim 170",
+            "Install",
+            "YES",
+            "LEDS"
+        );
         game.PressAt("Hue bar", 0.8f);
         game.Open("Install", "YES", "STANCE");
         game.PressAt("Camber slider", 0.7f);

@@ -4,13 +4,13 @@ namespace Wexlund.Tests.Game;
 
 public class StoryTests
 {
-    [Theory]
-    [InlineData(SceneNames.Garage)]
-    [InlineData(SceneNames.Driving)]
-    public void The_story_runs_from_its_first_line_until_the_player_sits_in_the_car_and_leaves_either_way(string exit)
+    [Fact]
+    public void The_story_runs_from_its_first_line_until_the_player_drives_out_on_to_the_road()
     {
         var game = Playtest.InGarage();
         TheManager.driveMode = DriveMode.parkour;
+        TheManager.trafficMode = true;
+        Saved.Story.Delete();
         game.Click("STORY");
         game.WaitForScene(SceneNames.Story);
         var story = game.Find<UIGaraCtrl>();
@@ -28,19 +28,36 @@ public class StoryTests
         Assert.Equal(["Bae", "You", "You", "Bae", "You", "Bae"], speakers);
         game.Click("GET IN THE CAR");
         game.WaitUntil(() => player.Owner.Parent == player.moveCarTrs.Owner);
-        if (exit == SceneNames.Driving)
-        {
-            Saved.Story.Delete();
-            player.MoveCarToPlay();
-        }
-        else
-        {
-            game.WaitUntil(() => player.moveCarTrs.Position.Z == player.carDesPos.Position.Z);
-            Assert.InRange(Vector3.Distance(player.Transform.Position, player.moveCarTrs.Position), 0f, 1f);
-        }
+        game.WaitUntil(() => player.moveCarTrs.Position.Z == player.carDesPos.Position.Z);
+        Assert.InRange(Vector3.Distance(player.Transform.Position, player.moveCarTrs.Position), 0f, 1f);
 
-        game.WaitForScene(exit);
-        Assert.Equal(exit == SceneNames.Driving, TheManager.driveMode == DriveMode.free);
-        Assert.True(Saved.Story.Value);
+        game.WaitForScene(SceneNames.Driving);
+        Assert.Equal((DriveMode.free, false, true), (TheManager.driveMode, TheManager.trafficMode, Saved.Story.Value));
+    }
+
+    [Fact]
+    public void The_other_way_out_drives_the_car_out_and_ends_in_the_garage()
+    {
+        var game = Playtest.InScene(SceneNames.Story);
+        var player = game.Find<UIGaraCtrl>().playerCtrl;
+
+        player.MoveToCity();
+
+        game.WaitForScene(SceneNames.Garage);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void You_in_the_story_are_the_character_that_the_player_chose(int chosen)
+    {
+        var game = Playtest.InScene(SceneNames.Story, () => Saved.IndexChar.Value = chosen);
+        var story = game.Find<UIGaraCtrl>();
+        game.WaitUntil(() => game.CanClick("CONTINUE"));
+        game.Click("CONTINUE");
+
+        Assert.Equal("You", story.characterNameText.Text);
+        Assert.Same(DataCharManager.Instance.dataChars.Get(chosen, PosChar.fix), story.mainChar.Sprite);
     }
 }

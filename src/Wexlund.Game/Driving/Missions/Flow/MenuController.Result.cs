@@ -50,9 +50,16 @@ public sealed partial class MenuController
     public void FinishedClaimAds() =>
         AdsManager.instance.ShowRewardVideo(() => ContinueWith(extraCash: leagueBonus), AdsRwPos.claim);
 
-    /// <summary>Pays the last mission's prize once more, for a video.</summary>
+    /// <summary>Pays the last mission's prize once more, for a video, which starts the count to the next offer again.</summary>
     public void DoubleCashAD() =>
-        AdsManager.instance.ShowRewardVideo(() => ChangeWallet(cash: Mission.winCash), AdsRwPos.bonus_ingame);
+        AdsManager.instance.ShowRewardVideo(
+            () =>
+            {
+                ChangeWallet(cash: Mission.winCash);
+                TheManager.noAdTime = 0f;
+            },
+            AdsRwPos.bonus_ingame
+        );
 
     void SaveEvent(EventProperties won)
     {
