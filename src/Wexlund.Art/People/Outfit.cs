@@ -22,13 +22,6 @@ public sealed class Outfit
     const uint Shoes = 0xF0F0EC;
     const uint Eyes = 0x20202A;
 
-    public static readonly Outfit Driver = new(
-        skin: 0xE0A478,
-        hair: 0x4A3024,
-        Haircut.Cap,
-        top: 0xF1F4F9,
-        trousers: 0x2C69D6
-    );
     public static readonly Outfit Bae = new(
         skin: 0xF3C6A0,
         hair: 0x2E2638,
@@ -50,6 +43,14 @@ public sealed class Outfit
         top: 0xE0404F,
         trousers: 0x30343E
     );
+
+    /// <summary>The three characters that a player can be, dressed as their portraits are.</summary>
+    public static readonly IReadOnlyList<Outfit> Players =
+    [
+        new(skin: 0xE0A478, hair: 0x4A3024, Haircut.Short, top: 0x2C69D6, trousers: 0x1F4FA8),
+        new(skin: 0xEBB48F, hair: 0x8F3B1E, Haircut.Long, top: 0x1FA88C, trousers: 0x137763),
+        new(skin: 0xEC9638, hair: 0x8F4D14, Haircut.Short, top: 0xE0404F, trousers: 0xA52735),
+    ];
 
     public static readonly IReadOnlyList<Outfit> Guests =
     [

@@ -1,4 +1,5 @@
 using Wexlund.Art.Kit;
+using Wexlund.Art.People;
 using Wexlund.Art.Portraits;
 using Wexlund.Game.Progression;
 
@@ -16,6 +17,9 @@ static class Characters
     ]);
 
     public static DataCharManager Holder() => new() { dataChars = Pictures };
+
+    /// <summary>How the chosen character is dressed. Any index but 1 and 2 gives the third, as with the pictures.</summary>
+    public static Outfit OutfitOf(int indexChar) => Outfit.Players[indexChar is 1 or 2 ? indexChar - 1 : 2];
 
     /// <summary>A modal with the chosen character on its stage.</summary>
     public static Popup Modal(string title, PosChar pose, Action? onClose, params Widget[] content)

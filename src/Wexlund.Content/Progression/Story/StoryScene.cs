@@ -53,7 +53,7 @@ static class StoryScene
         avatar.Add(
             Animations(
                 player,
-                Person.AddTo(avatar, Outfit.Driver, Activity.Sit),
+                Person.AddTo(avatar, Characters.OutfitOf(Saved.IndexChar.Value), Activity.Sit),
                 car.Root.Add(new AudioSource { Volume = Saved.SoundFxVolume.Value })
             )
         );
@@ -70,11 +70,12 @@ static class StoryScene
             .Showing(LockUp.Floor, new Material("floor", Shading.MirrorFloor));
         root.AddChild("Lock-up").Showing(LockUp.Shell);
         root.AddChild("Furniture").Showing(LockUp.Furniture);
-        Hang(Signs.Fascia("wrench", "WEXLUND MOTOR CLUB", 0xFFC81E, 0x151D2C), y: 2.9f, z: -2.9f, height: 0.6f);
+        // Both stand whole in the view of the talk, which looks at the back wall from near the car.
+        Hang(Signs.Fascia("wrench", "WEXLUND MOTOR CLUB", 0xFFC81E, 0x151D2C), y: 2.9f, z: -1.6f, height: 0.5f);
         Hang(
             Signs.Poster("flag-checkered", "WEXLUND RING", "Two laps. No excuses.", 0xB8253A, 0xFFC81E),
             y: 2.2f,
-            z: 1f,
+            z: 2.2f,
             height: 1f
         );
         Person.AddTo(root.AddChild("Bae").At(-7.2f, 0f, 1.5f).Turned(yaw: 75f), Outfit.Bae);

@@ -46,6 +46,28 @@ public class StoryTests
         game.WaitForScene(SceneNames.Garage);
     }
 
+    [Fact]
+    public void The_signs_on_the_wall_stand_whole_in_the_view_of_the_talk()
+    {
+        var game = Playtest.InScene(SceneNames.Story);
+        game.WaitUntil(() => game.CanClick("CONTINUE"));
+        var camera = game.Find<CameraGaraCtrl>().Owner.Get<Camera>();
+        var screen = new Area(Vector2.Zero, camera.PixelSize);
+
+        foreach (var sign in game.FindAll<WorldPicture>().Where(picture => picture.Owner.Name == "Sign"))
+        {
+            var half = new Vector2(sign.Height * sign.Texture!.Width / sign.Texture.Height, sign.Height) / 2f;
+            var (across, up) = (sign.Transform.Rotation * Vector3.UnitX, sign.Transform.Rotation * Vector3.UnitY);
+            foreach (var corner in (Vector2[])[new(-1f, -1f), new(1f, 1f), new(-1f, 1f), new(1f, -1f)])
+            {
+                var seen = camera.WorldToScreen(
+                    sign.Transform.Position + across * corner.X * half.X + up * corner.Y * half.Y
+                );
+                Assert.True(screen.Contains(seen.AsVector2()), $"A corner of a sign is cut at {seen}.");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

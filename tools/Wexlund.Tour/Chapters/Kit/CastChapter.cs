@@ -35,7 +35,7 @@ sealed class CastChapter : Chapter
 
     static void ShowPeople(SceneObject root)
     {
-        Outfit[] outfits = [Outfit.Bae, Outfit.Driver, .. Outfit.Guests, Outfit.Attendant, Outfit.Mechanic];
+        Outfit[] outfits = [Outfit.Bae, .. Outfit.Players, .. Outfit.Guests, Outfit.Attendant, Outfit.Mechanic];
         root.AddChild("Ground")
             .Showing(new("ground", mesh => mesh.Use(0xB8B4AC, Pattern.Paving).Floor(default, new(200f))));
         root.AddChild("Camera").At(0f, 1.4f, -8f).Turned(pitch: 3f).Add(new Camera { FieldOfView = 35f });

@@ -89,12 +89,16 @@ sealed class ScenesChapter : Chapter
 
     static void Story(Photographer photographer)
     {
-        var game = Playtest.InScene(SceneNames.Story);
+        // The player chose the second character, who plays You.
+        var game = Playtest.InScene(SceneNames.Story, () => Saved.IndexChar.Value = 2);
         game.Wait(2f);
         photographer.Take(game, "story-opening");
         game.Wait(6f);
         photographer.Take(game, "story-dialogue");
-        foreach (var _ in game.Find<UIGaraCtrl>().talk)
+        game.Click("CONTINUE");
+        game.Wait(0.5f);
+        photographer.Take(game, "story-you");
+        foreach (var _ in game.Find<UIGaraCtrl>().talk.Skip(1))
         {
             game.Click("CONTINUE");
         }
