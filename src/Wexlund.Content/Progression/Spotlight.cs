@@ -77,10 +77,18 @@ static class Spotlight
         protected override void OnLateFrame()
         {
             var size = Lit.Size;
-            Rect.Position = new(Lit.Centre, 0f);
+            Rect.Position = new(OnWholePixels(Lit.Centre), 0f);
             Ring.SizeDelta = size + new Vector2(24f, 20f);
             Hand.AnchoredPosition = new(size.X / 2f + HandBeside, 0f);
             Callout.AnchoredPosition = new(size.X / 2f + CalloutBeside, -30f);
+        }
+
+        // The shades meet the hole at its edges, which must fall between pixels, or a light seam shows where they meet.
+        Vector2 OnWholePixels(Vector2 point)
+        {
+            var pixelsPerUnit = Owner.Run.Canvas.PixelsPerUnit;
+            return new Vector2(MathF.Round(point.X * pixelsPerUnit), MathF.Round(point.Y * pixelsPerUnit))
+                / pixelsPerUnit;
         }
     }
 }

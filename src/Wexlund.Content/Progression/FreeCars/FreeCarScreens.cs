@@ -87,7 +87,8 @@ static class FreeCarScreens
                             Caption("NEXT UP").Tinted(Palette.Accent),
                             Illustration(RewardArt.NoAds, 100f, 50f).As(out var next)
                         )
-                        .At(Anchor.Bottom, 60f, -74f)
+                        // Below the radio, which lies under the button.
+                        .At(Anchor.Bottom, 60f, -140f)
                         .Inactive()
                         .As(out var nextCar)
                 ),

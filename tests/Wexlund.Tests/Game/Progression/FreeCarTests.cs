@@ -33,6 +33,30 @@ public class FreeCarTests
         Assert.True(Saved.HasFreeCarTutor.Value);
     }
 
+    [Fact]
+    public void The_next_car_that_a_ready_one_shows_leaves_the_radio_clear()
+    {
+        var game = Playtest.Driving(() => Saved.FreeCarTime.Value = 298f);
+        var chip = game.Menu.freeCarGift.Button.objNextCar;
+        game.WaitUntil(() => chip.IsActiveInScene, withinSeconds: 5f);
+
+        var radio = game.FindAll<Label>().Single(label => label.Text == "Wexlund FM").Owner.Parent!;
+        var (chipArea, radioArea) = (OnCanvas(chip), OnCanvas(radio));
+        Assert.True(
+            chipArea.Min.Y >= radioArea.Max.Y
+                || chipArea.Max.Y <= radioArea.Min.Y
+                || chipArea.Min.X >= radioArea.Max.X
+                || chipArea.Max.X <= radioArea.Min.X,
+            $"The next car at {chipArea} lies over the radio at {radioArea}."
+        );
+
+        static Area OnCanvas(SceneObject member)
+        {
+            var rect = (RectTransform)member.Transform;
+            return new(rect.ToCanvas(rect.Area.Min), rect.ToCanvas(rect.Area.Max));
+        }
+    }
+
     /// <summary>A stop in the midst of either would hold the button that ends it out of view.</summary>
     [Theory]
     [InlineData(false)]
