@@ -58,8 +58,11 @@ sealed class GarageChapter : Chapter
 
         game.Open("BACK", "Settings");
         photographer.Take(game, "settings");
+        game.Open("MI · MPH", "DONE");
+        photographer.Take(game, "dashboard-in-miles");
+        game.Open("Settings", "KM · KMH", "DONE");
 
-        game.Open("DONE", "Look around");
+        game.Open("Look around");
         game.Drag(new Vector2(900f, 600f), by: new(560f, -70f));
         game.Wait(1f);
         photographer.Take(game, "look-around");

@@ -12,6 +12,20 @@ sealed class QuestsChapter : Chapter
         FirstVisit(photographer);
         LaterWheel(photographer);
         Quests(photographer);
+        PastMidnight(photographer);
+    }
+
+    // The login is claimed just before midnight, and the new day's comes a second after it, with the panel closed.
+    static void PastMidnight(Photographer photographer)
+    {
+        var game = Playtest.Driving(options: new() { Date = new(2026, 6, 15, 23, 59, 0, TimeSpan.Zero) });
+        game.Wait(10.5f);
+        game.Open("Daily quests", "CLAIM", "NO THANKS", "Close");
+        game.Clock.Advance(new DateTimeOffset(2026, 6, 16, 0, 0, 0, TimeSpan.Zero) - game.Run.Time.Now);
+        game.Wait(1f);
+        photographer.Take(game, "quest-notice-after-midnight");
+        game.Open("Daily quests");
+        photographer.Take(game, "quest-panel-after-midnight");
     }
 
     static void FirstVisit(Photographer photographer)
