@@ -10,6 +10,12 @@ static class Application
 {
     public static void Play(LaunchOptions options)
     {
+        // Heard from the first moment, so that a signal during the boot stops the game once its first frame is played.
+        using var stop = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+
         using var folder = new DataFolder(options.DataFolder);
         using var window = new GameWindow(options.Window.Width, options.Window.Height, waitsForScreen: true);
         if (options.IsFullScreen)
@@ -20,7 +26,13 @@ static class Application
         using var log = folder.Use(() => new FileLogger(folder.PathOf("wexlund.log")));
         var run = StartRun(options, folder, log);
         using var speakers = new Speakers(run.Audio);
-        PlayUntilStopped(window, run);
+        PlayUntilStopped(window, run, stop.Token);
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
     }
 
     static Run StartRun(LaunchOptions options, DataFolder folder, FileLogger log)
@@ -51,25 +63,15 @@ static class Application
     }
 
     // However the game is stopped, it ends between two frames, with its quit calls made and its store saved.
-    static void PlayUntilStopped(GameWindow window, Run run)
+    static void PlayUntilStopped(GameWindow window, Run run, CancellationToken stop)
     {
-        using var stop = new CancellationTokenSource();
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
         try
         {
-            new GameLoop(window, run).Play(stop.Token);
+            new GameLoop(window, run).Play(stop);
         }
         finally
         {
             run.End();
-        }
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stop.Cancel();
         }
     }
 }
