@@ -8,7 +8,11 @@ namespace Wexlund;
 /// <summary>Puts the game, the data folder, the window and the speakers together.</summary>
 static class Application
 {
-    public static void Play(LaunchOptions options)
+    /// <summary>The exit code of a quit that lost the last changes.</summary>
+    public const int LostChanges = 2;
+
+    /// <returns>The exit code.</returns>
+    public static int Play(LaunchOptions options)
     {
         // Heard from the first moment, so that a signal during the boot stops the game once its first frame is played.
         using var stop = new CancellationTokenSource();
@@ -26,7 +30,14 @@ static class Application
         using var log = folder.Use(() => new FileLogger(folder.PathOf("wexlund.log")));
         var run = StartRun(options, folder, log);
         using var speakers = new Speakers(run.Audio);
-        PlayUntilStopped(window, run, stop.Token);
+        if (PlayUntilStopped(window, run, stop.Token))
+        {
+            return 0;
+        }
+
+        var reason = run.Options.Notices.Standing ?? "Your progress could not be saved.";
+        Console.Error.WriteLine($"{reason} The game has quit, and the last changes are lost.");
+        return LostChanges;
 
         void Stop(PosixSignalContext signal)
         {
@@ -63,15 +74,19 @@ static class Application
     }
 
     // However the game is stopped, it ends between two frames, with its quit calls made and its store saved.
-    static void PlayUntilStopped(GameWindow window, Run run, CancellationToken stop)
+    /// <returns>Whether the store is safely kept.</returns>
+    static bool PlayUntilStopped(GameWindow window, Run run, CancellationToken stop)
     {
+        var isKept = false;
         try
         {
             new GameLoop(window, run).Play(stop);
         }
         finally
         {
-            run.End();
+            isKept = run.End();
         }
+
+        return isKept;
     }
 }

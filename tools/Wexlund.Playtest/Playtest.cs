@@ -121,12 +121,14 @@ public sealed partial class Playtest
 
     Run StartRun(IReadOnlyDictionary<string, object>? save)
     {
+        var notices = new PlayerNotices();
         var run = new Run(
             new()
             {
                 Seed = options.Seed,
                 WallClock = Clock,
-                Store = new(save),
+                Store = options.OpenStore?.Invoke(notices) ?? new(save),
+                Notices = notices,
                 Logger = Log,
                 LoadsInBackground = options.PlayInRealTime is not null,
                 IsDeveloperMode = options.IsDeveloperMode,

@@ -34,20 +34,33 @@ public sealed class SaveFile(string folder, PlayerNotices notices, Disk disk) : 
         {
             WriteTemporaryFile(SaveFormat.Write(values));
             disk.Replace(TemporaryPath, path, BackupPath);
+            if (isFailing)
+            {
+                notices.Withdraw();
+                notices.Post("Your progress is saved again.");
+            }
+
             isFailing = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            if (!isFailing)
-            {
-                notices.Post("Your progress could not be saved. Is the disk full? The game will keep trying.");
-            }
-
+            notices.Raise($"Your progress could not be saved: {ReasonFor(failure)}. The game keeps trying.");
             isFailing = true;
         }
 
         return !isFailing;
     }
+
+    static string ReasonFor(Exception failure) =>
+        failure switch
+        {
+            UnauthorizedAccessException => "the data folder may not be written to",
+            IOException when IsDiskFull(failure) => "the disk is full",
+            _ => failure.Message.TrimEnd('.'),
+        };
+
+    // The number of the system's error: "no space left" and "over quota" on Unix, "disk full" on Windows.
+    static bool IsDiskFull(Exception failure) => (failure.HResult & 0xFFFF) is 28 or 122 or 0x27 or 0x70;
 
     static Dictionary<string, object>? ReadOrSetAside(string file)
     {

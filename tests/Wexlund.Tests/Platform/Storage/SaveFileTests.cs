@@ -53,7 +53,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(run.Store.Flush());
         Assert.False(run.Store.Flush());
         Assert.Equal(1, Open().GetInt("Cash"));
-        Assert.Contains("could not be saved", notices.TakeNext());
+        Assert.Contains("could not be saved: the disk is full", notices.Standing);
         Assert.Null(notices.TakeNext());
 
         disk.FailingStep = null;
@@ -67,6 +67,8 @@ public sealed class SaveFileTests : IDisposable
         );
         Assert.True(wasRetried);
         Assert.Equal(2, Open().GetInt("Cash"));
+        Assert.Null(notices.Standing);
+        Assert.Equal("Your progress is saved again.", notices.TakeNext());
     }
 
     [Theory]
@@ -123,6 +125,8 @@ public sealed class SaveFileTests : IDisposable
 
     sealed class FailingDisk : Disk
     {
+        const int NoSpaceLeft = 28;
+
         public volatile string? FailingStep;
         public volatile int Replacements;
 
@@ -152,7 +156,7 @@ public sealed class SaveFileTests : IDisposable
         {
             if (step == FailingStep)
             {
-                throw new IOException("No space left on device");
+                throw new IOException("No space left on device", NoSpaceLeft);
             }
         }
     }
