@@ -9,23 +9,34 @@ public sealed class SaveFile(string folder, PlayerNotices notices, Disk disk) : 
     string BackupPath => path + ".bak";
     string TemporaryPath => path + ".tmp";
 
-    /// <summary>Opens the store on the saved values, falling back on the backup and then on a new game.</summary>
+    /// <summary>
+    /// Opens the store on the saved values, falling back on the backup and then on a new game. A value of the wrong type
+    /// or out of range takes its default, and costs no other.
+    /// </summary>
     public SettingsStore Load()
     {
+        const int KeysNamed = 6;
         var hadSave = File.Exists(path) || File.Exists(BackupPath);
-        var values = ReadOrSetAside(path);
-        if (values is null && hadSave)
+        var stored = ReadOrSetAside(path);
+        if (stored is null && hadSave)
         {
-            values = ReadOrSetAside(BackupPath);
+            stored = ReadOrSetAside(BackupPath);
             notices.Post(
-                values is null
+                stored is null
                     ? "Your saved game could not be read, so a new one begins. The old file was kept in the data folder."
                     : "Your saved game could not be read, so its backup was loaded."
             );
-            TrySave(values ?? []);
+            TrySave(stored?.Values ?? []);
         }
 
-        return new(values, this);
+        if (stored is { Wrong: { Count: > 0 } wrong })
+        {
+            var named = string.Join(", ", wrong.Take(KeysNamed));
+            var more = wrong.Count > KeysNamed ? $" and {wrong.Count - KeysNamed} more" : "";
+            notices.Post($"Some saved values could not be read, and start afresh: {named}{more}. The rest is kept.");
+        }
+
+        return new(stored?.Values, this);
     }
 
     public bool TrySave(IReadOnlyDictionary<string, object> values)
@@ -62,22 +73,32 @@ public sealed class SaveFile(string folder, PlayerNotices notices, Disk disk) : 
     // The number of the system's error: "no space left" and "over quota" on Unix, "disk full" on Windows.
     static bool IsDiskFull(Exception failure) => (failure.HResult & 0xFFFF) is 28 or 122 or 0x27 or 0x70;
 
-    static Dictionary<string, object>? ReadOrSetAside(string file)
+    /// <summary>Moves a file that cannot be read out of the way, and keeps a copy of one that was read in part.</summary>
+    static StoredValues? ReadOrSetAside(string file)
     {
         if (!File.Exists(file))
         {
             return null;
         }
 
-        var values = SaveFormat.Read(File.ReadAllText(file));
-        if (values is null)
+        var stored = SaveFormat.Read(File.ReadAllText(file));
+        if (stored is null)
         {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}");
-            File.Move(file, names.First(name => !Path.Exists(name)));
+            File.Move(file, FreeDamagedName(file));
+        }
+        else if (stored.Wrong.Count > 0)
+        {
+            File.Copy(file, FreeDamagedName(file));
         }
 
-        return values;
+        return stored;
     }
+
+    static string FreeDamagedName(string file) =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{file}.damaged-{number}")
+            .First(name => !Path.Exists(name));
 
     void WriteTemporaryFile(byte[] bytes)
     {
