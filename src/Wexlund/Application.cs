@@ -8,9 +8,10 @@ namespace Wexlund;
 /// <summary>Puts the game, the data folder, the window and the speakers together.</summary>
 static class Application
 {
-    /// <summary>The exit code of a quit that lost the last changes.</summary>
+    public const int FailedStart = 1;
     public const int LostChanges = 2;
 
+    /// <summary>Plays until the player quits, and tells them in a window of anything that went wrong.</summary>
     /// <returns>The exit code.</returns>
     public static int Play(LaunchOptions options)
     {
@@ -19,25 +20,16 @@ static class Application
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
-
-        using var folder = new DataFolder(options.DataFolder);
-        using var window = new GameWindow(options.Window.Width, options.Window.Height, waitsForScreen: true);
-        if (options.IsFullScreen)
+        try
         {
-            window.ToggleFullScreen();
+            return PlayInFolder(options, stop.Token);
         }
-
-        using var log = folder.Use(() => new FileLogger(folder.PathOf("wexlund.log")));
-        var run = StartRun(options, folder, log);
-        using var speakers = new Speakers(run.Audio);
-        if (PlayUntilStopped(window, run, stop.Token))
+        catch (StartupException problem)
         {
-            return 0;
+            Console.Error.WriteLine(problem.Message);
+            MessageWindow.Show("WEXLUND CANNOT START", problem.Message, stop.Token);
+            return FailedStart;
         }
-
-        var reason = run.Options.Notices.Standing ?? "Your progress could not be saved.";
-        Console.Error.WriteLine($"{reason} The game has quit, and the last changes are lost.");
-        return LostChanges;
 
         void Stop(PosixSignalContext signal)
         {
@@ -46,15 +38,49 @@ static class Application
         }
     }
 
-    static Run StartRun(LaunchOptions options, DataFolder folder, FileLogger log)
+    static int PlayInFolder(LaunchOptions options, CancellationToken stop)
     {
-        var notices = new PlayerNotices();
+        using var folder = new DataFolder(options.DataFolder);
+        var saveFile = new SaveFile(folder.FullPath, new(), new Disk());
+        if (PlayInWindow(options, folder, saveFile, stop))
+        {
+            return 0;
+        }
+
+        var message =
+            $"Your progress could not be saved: {saveFile.FailureReason}. The game has quit, and its last changes are lost.";
+        Console.Error.WriteLine(message);
+        if (!stop.IsCancellationRequested)
+        {
+            MessageWindow.Show("YOUR LAST CHANGES ARE LOST", message, stop);
+        }
+
+        return LostChanges;
+    }
+
+    /// <returns>Whether the store is safely kept.</returns>
+    static bool PlayInWindow(LaunchOptions options, DataFolder folder, SaveFile saveFile, CancellationToken stop)
+    {
+        using var window = new GameWindow(options.Window.Width, options.Window.Height, waitsForScreen: true);
+        if (options.IsFullScreen)
+        {
+            window.ToggleFullScreen();
+        }
+
+        using var log = folder.Use(() => new FileLogger(folder.PathOf("wexlund.log")));
+        var run = StartRun(options, saveFile, folder, log);
+        using var speakers = new Speakers(run.Audio);
+        return PlayUntilStopped(window, run, stop);
+    }
+
+    static Run StartRun(LaunchOptions options, SaveFile saveFile, DataFolder folder, FileLogger log)
+    {
         var run = new Run(
             new()
             {
                 Seed = Environment.TickCount,
-                Store = folder.Use(new SaveFile(folder.FullPath, notices, new Disk()).Load),
-                Notices = notices,
+                Store = folder.Use(saveFile.Load),
+                Notices = saveFile.Notices,
                 Logger = log,
                 IsDeveloperMode = options.IsDeveloperMode,
                 LoadsInBackground = true,

@@ -38,7 +38,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException(
-                $"The data folder \"{FullPath}\" cannot be used. {failure.Message} Choose another with --data-dir.",
+                $"The data folder \"{FullPath}\" cannot be used. {failure.Message.TrimEnd('.')}. Choose another with --data-dir.",
                 failure
             );
         }

@@ -4,7 +4,12 @@ namespace Wexlund.Platform.Storage;
 public sealed class SaveFile(string folder, PlayerNotices notices, Disk disk) : IStoreKeeper
 {
     readonly string path = Path.Combine(folder, "save.json");
-    bool isFailing;
+
+    /// <summary>What the player is told of the saves.</summary>
+    public PlayerNotices Notices => notices;
+
+    /// <summary>Why the last save failed, while saves are failing.</summary>
+    public string? FailureReason { get; private set; }
 
     string BackupPath => path + ".bak";
     string TemporaryPath => path + ".tmp";
@@ -45,21 +50,21 @@ public sealed class SaveFile(string folder, PlayerNotices notices, Disk disk) : 
         {
             WriteTemporaryFile(SaveFormat.Write(values));
             disk.Replace(TemporaryPath, path, BackupPath);
-            if (isFailing)
+            if (FailureReason is not null)
             {
                 notices.Withdraw();
                 notices.Post("Your progress is saved again.");
             }
 
-            isFailing = false;
+            FailureReason = null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            notices.Raise($"Your progress could not be saved: {ReasonFor(failure)}. The game keeps trying.");
-            isFailing = true;
+            FailureReason = ReasonFor(failure);
+            notices.Raise($"Your progress could not be saved: {FailureReason}. The game keeps trying.");
         }
 
-        return !isFailing;
+        return FailureReason is null;
     }
 
     static string ReasonFor(Exception failure) =>

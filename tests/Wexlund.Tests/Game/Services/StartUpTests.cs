@@ -131,7 +131,7 @@ public class StartUpTests
     {
         using var folder = new TemporaryFolder();
         using var errors = new StringWriter();
-        var file = source == "pipe" ? MakePipe(folder["pipe"]) : source;
+        var file = source == "pipe" ? folder.MakePipe("pipe") : source;
         var longestFrame = TimeSpan.Zero;
         var booting = Stopwatch.StartNew();
         Exception? fault = null;
@@ -167,13 +167,6 @@ public class StartUpTests
         Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(1));
         Assert.InRange(booting.Elapsed, TimeSpan.FromSeconds(0), TimeSpan.FromSeconds(20));
         Assert.Contains(complaint, errors.ToString(), StringComparison.Ordinal);
-    }
-
-    static string MakePipe(string path)
-    {
-        using var making = Process.Start("mkfifo", [path]);
-        making.WaitForExit();
-        return path;
     }
 
     static Playtest Boot(GameSetup setup)

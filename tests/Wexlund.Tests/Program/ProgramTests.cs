@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Wexlund.Tests.Program;
+
+/// <summary>What only the whole process shows: its signals, its exit code and its windows, on a virtual screen.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    static readonly TimeSpan Moment = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan Boot = TimeSpan.FromSeconds(30);
+
+    readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_configuration_that_never_answers_neither_holds_the_boot_nor_stops_the_game_being_stopped()
+    {
+        var pipe = folder.MakePipe("pipe");
+        using (var stopped = new RealProgram(folder["stopped"], "--remote-config", pipe))
+        {
+            Thread.Sleep(Moment);
+            var stopping = Stopwatch.StartNew();
+            stopped.Signal("TERM");
+            Assert.Equal(0, stopped.WaitForExit(Moment));
+            Assert.InRange(stopping.Elapsed, TimeSpan.Zero, Moment);
+        }
+
+        using var waiting = new RealProgram(folder["waiting"], "--remote-config", pipe);
+        Assert.True(waiting.WaitForLog("Fetch failed", Boot), "The boot never gave up on the pipe.");
+        Assert.Contains($"\"{pipe}\" cannot be used. It gave no answer within 5 s.", waiting.Errors);
+        waiting.Signal("INT");
+        Assert.Equal(0, waiting.WaitForExit(Moment));
+    }
+
+    [Fact]
+    public void A_start_that_fails_shows_its_reason_in_a_window_as_well_as_on_standard_error()
+    {
+        using var first = new DataFolder(folder.Path);
+        using var second = new RealProgram(folder.Path);
+
+        Thread.Sleep(Moment);
+        Assert.True(second.IsRunning, "It has gone, with no window to say why.");
+        Assert.Contains("Wexlund is already running", second.Errors);
+        second.Signal("TERM");
+        Assert.Equal(1, second.WaitForExit(Moment));
+    }
+
+    [Fact]
+    public void One_wrong_value_in_the_save_file_costs_only_itself()
+    {
+        Directory.CreateDirectory(folder["data"]);
+        File.WriteAllText(
+            folder["data/save.json"],
+            """{ "ints": { "Cash": 12.5, "Diamond": 77, "FirstReward": 1 }, "floats": {}, "strings": {} }"""
+        );
+        using var game = new RealProgram(folder["data"]);
+
+        Assert.True(game.WaitForLog("Fetch completed", Boot), "The game did not boot.");
+        Assert.True(game.WaitForLog("could not be read, and start afresh: Cash.", Moment), "The player was not told.");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit(Moment));
+
+        var saved = JsonDocument.Parse(File.ReadAllText(folder["data/save.json"])).RootElement.GetProperty("ints");
+        Assert.Equal(77, saved.GetProperty("Diamond").GetInt32());
+        Assert.True(File.Exists(folder["data/save.json.damaged-1"]), "The file as it was is not kept.");
+    }
+}

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Wexlund.Tests.Program;
+
+/// <summary>
+/// The built game, started as a player starts it, on a virtual screen of its own: for what only the whole process
+/// shows, such as its exit code, its signals and its window.
+/// </summary>
+sealed class RealProgram : IDisposable
+{
+    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(50);
+
+    readonly Process screen;
+    readonly Process game;
+    readonly StringBuilder errors = new();
+
+    public RealProgram(string dataFolder, params string[] arguments)
+    {
+        DataFolder = dataFolder;
+        screen = StartScreen(out var display);
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            Environment = { ["DISPLAY"] = display },
+        };
+        start.ArgumentList.Add(GamePath);
+        foreach (var argument in (string[])["--data-dir", dataFolder, .. arguments])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        game = Process.Start(start)!;
+        game.ErrorDataReceived += (_, line) =>
+        {
+            lock (errors)
+            {
+                errors.AppendLine(line.Data);
+            }
+        };
+        game.BeginErrorReadLine();
+    }
+
+    public string DataFolder { get; }
+
+    public string Errors
+    {
+        get
+        {
+            lock (errors)
+            {
+                return errors.ToString();
+            }
+        }
+    }
+
+    public bool IsRunning => !game.HasExited;
+
+    /// <summary>Beside the tests' own folder, in the folder of the same configuration.</summary>
+    static string GamePath =>
+        Path.Combine(
+            AppContext.BaseDirectory,
+            "..",
+            "..",
+            "Wexlund",
+            Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)),
+            "Wexlund.dll"
+        );
+
+    /// <returns>The exit code, or null if it is still running.</returns>
+    public int? WaitForExit(TimeSpan within) => game.WaitForExit(within) ? game.ExitCode : null;
+
+    /// <summary>Sends a signal by its name, as <c>kill</c> does.</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("kill", [$"-{name}", $"{game.Id}"]);
+        kill.WaitForExit();
+    }
+
+    /// <summary>Ends the virtual screen under the game's window, as a display server that dies does.</summary>
+    public void EndScreen()
+    {
+        screen.Kill();
+        screen.WaitForExit();
+    }
+
+    /// <returns>Whether the log of the run came to hold the text in time.</returns>
+    public bool WaitForLog(string text, TimeSpan within)
+    {
+        var waiting = Stopwatch.StartNew();
+        var log = Path.Combine(DataFolder, "wexlund.log");
+        while (waiting.Elapsed < within && IsRunning)
+        {
+            if (File.Exists(log) && ReadShared(log).Contains(text, StringComparison.Ordinal))
+            {
+                return true;
+            }
+
+            Thread.Sleep(Poll);
+        }
+
+        return false;
+    }
+
+    public void Dispose()
+    {
+        if (IsRunning)
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        if (!screen.HasExited)
+        {
+            EndScreen();
+        }
+
+        game.Dispose();
+        screen.Dispose();
+    }
+
+    static string ReadShared(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(file).ReadToEnd();
+    }
+
+    /// <summary>A screen on a display number that the server chooses, and says once it is ready.</summary>
+    static Process StartScreen(out string display)
+    {
+        var start = new ProcessStartInfo("Xvfb")
+        {
+            ArgumentList = { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var screen = Process.Start(start)!;
+        screen.BeginErrorReadLine();
+        display = $":{screen.StandardOutput.ReadLine()}";
+        return screen;
+    }
+}
