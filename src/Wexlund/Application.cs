@@ -67,7 +67,7 @@ static class Application
             window.ToggleFullScreen();
         }
 
-        using var log = folder.Use(() => new FileLogger(folder.PathOf("wexlund.log")));
+        using var log = folder.Use(() => new FileLogger(folder.FullPath));
         var run = StartRun(options, saveFile, folder, log);
         using var speakers = new Speakers(run.Audio);
         return PlayUntilStopped(window, run, stop);

@@ -65,4 +65,25 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(77, saved.GetProperty("Diamond").GetInt32());
         Assert.True(File.Exists(folder["data/save.json.damaged-1"]), "The file as it was is not kept.");
     }
+
+    [Fact]
+    public void The_log_of_a_crash_outlives_the_next_starts()
+    {
+        using (var crashed = new RealProgram(folder.Path))
+        {
+            Assert.True(crashed.WaitForLog("Fetch completed", Boot), "The game did not boot.");
+            crashed.Signal("KILL");
+            crashed.WaitForExit(Moment);
+        }
+
+        var crashLog = File.ReadAllText(folder["wexlund.log"]);
+        for (var start = 1; start <= 2; start++)
+        {
+            using var next = new RealProgram(folder.Path);
+            Assert.True(next.WaitForLog("Fetch completed", Boot), "The game did not boot.");
+            next.Signal("TERM");
+            Assert.Equal(0, next.WaitForExit(Moment));
+            Assert.Equal(crashLog, File.ReadAllText(folder[$"wexlund.{start}.log"]));
+        }
+    }
 }

@@ -15,9 +15,12 @@ sealed class RealProgram : IDisposable
     readonly Process game;
     readonly StringBuilder errors = new();
 
+    readonly string? logBefore;
+
     public RealProgram(string dataFolder, params string[] arguments)
     {
         DataFolder = dataFolder;
+        logBefore = File.Exists(LogPath) ? File.ReadAllText(LogPath) : null;
         screen = StartScreen(out var display);
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -57,6 +60,8 @@ sealed class RealProgram : IDisposable
 
     public bool IsRunning => !game.HasExited;
 
+    string LogPath => Path.Combine(DataFolder, "wexlund.log");
+
     /// <summary>Beside the tests' own folder, in the folder of the same configuration.</summary>
     static string GamePath =>
         Path.Combine(
@@ -85,14 +90,13 @@ sealed class RealProgram : IDisposable
         screen.WaitForExit();
     }
 
-    /// <returns>Whether the log of the run came to hold the text in time.</returns>
+    /// <returns>Whether the log of this run, not that of the one before, came to hold the text in time.</returns>
     public bool WaitForLog(string text, TimeSpan within)
     {
         var waiting = Stopwatch.StartNew();
-        var log = Path.Combine(DataFolder, "wexlund.log");
         while (waiting.Elapsed < within && IsRunning)
         {
-            if (File.Exists(log) && ReadShared(log).Contains(text, StringComparison.Ordinal))
+            if (File.Exists(LogPath) && ReadShared(LogPath) is var log && log != logBefore && log.Contains(text))
             {
                 return true;
             }
