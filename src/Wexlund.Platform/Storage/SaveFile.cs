@@ -48,6 +48,7 @@ public sealed class SaveFile(string folder, PlayerNotices notices, Disk disk) : 
     {
         try
         {
+            MakeFolderAgainIfRemoved();
             WriteTemporaryFile(SaveFormat.Write(values));
             disk.Replace(TemporaryPath, path, BackupPath);
             if (FailureReason is not null)
@@ -67,10 +68,22 @@ public sealed class SaveFile(string folder, PlayerNotices notices, Disk disk) : 
         return FailureReason is null;
     }
 
+    void MakeFolderAgainIfRemoved()
+    {
+        if (!Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder);
+            notices.Post(
+                "The data folder was removed while the game ran, so it was made again, and your progress saved in it."
+            );
+        }
+    }
+
     static string ReasonFor(Exception failure) =>
         failure switch
         {
             UnauthorizedAccessException => "the data folder may not be written to",
+            DirectoryNotFoundException => "the data folder is gone, and cannot be made again",
             IOException when IsDiskFull(failure) => "the disk is full",
             _ => failure.Message.TrimEnd('.'),
         };

@@ -134,6 +134,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_removed_during_the_run_is_made_again_and_the_player_told_what_happened()
+    {
+        var store = OpenWithSaves(1);
+        Directory.Delete(folder.Path, recursive: true);
+        store.SetInt("Cash", 2);
+
+        Assert.True(store.Flush());
+        Assert.Equal(2, Open().GetInt("Cash"));
+        Assert.Contains("data folder was removed while the game ran, so it was made again", notices.TakeNext());
+        Assert.Null(notices.TakeNext());
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_copy_at_a_time_and_must_be_a_folder()
     {
         using (new DataFolder(folder.Path))
