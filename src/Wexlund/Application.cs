@@ -69,8 +69,19 @@ static class Application
 
         using var log = folder.Use(() => new FileLogger(folder.FullPath));
         var run = StartRun(options, saveFile, folder, log);
+        GameWindow.WhenDisplayIsLost(() => SaveAsTheDisplayGoes(run, saveFile));
         using var speakers = new Speakers(run.Audio);
         return PlayUntilStopped(window, run, stop);
+    }
+
+    // Between two steps of a frame, but the last chance to keep what the player did.
+    static void SaveAsTheDisplayGoes(Run run, SaveFile saveFile)
+    {
+        Console.Error.WriteLine(
+            run.Store.Flush()
+                ? "The display has gone, so the game has quit. Your progress is saved."
+                : $"The display has gone, so the game has quit. Your progress could not be saved: {saveFile.FailureReason}."
+        );
     }
 
     static Run StartRun(LaunchOptions options, SaveFile saveFile, DataFolder folder, FileLogger log)

@@ -86,4 +86,18 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal(crashLog, File.ReadAllText(folder[$"wexlund.{start}.log"]));
         }
     }
+
+    /// <summary>The values of the remote configuration are stored as it answers, and saved half a second later.</summary>
+    [Fact]
+    public void A_display_that_goes_away_under_the_window_costs_no_change()
+    {
+        using var game = new RealProgram(folder.Path);
+        Assert.True(game.WaitForLog("Fetch completed", Boot), "The game did not boot.");
+
+        game.EndScreen();
+
+        Assert.NotNull(game.WaitForExit(Moment));
+        Assert.Contains("The display has gone, so the game has quit. Your progress is saved.", game.Errors);
+        Assert.Contains("\"isShowCharacter\"", File.ReadAllText(folder["save.json"]));
+    }
 }
