@@ -97,7 +97,7 @@ public sealed class ProgramTests : IDisposable
         game.EndScreen();
 
         Assert.NotNull(game.WaitForExit(Moment));
-        Assert.Contains("The display has gone, so the game has quit. Your progress is saved.", game.Errors);
         Assert.Contains("\"isShowCharacter\"", File.ReadAllText(folder["save.json"]));
+        Assert.Contains("The display has gone, so the game has quit. Your progress is saved.", game.Errors);
     }
 }
