@@ -87,17 +87,23 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    /// <summary>The values of the remote configuration are stored as it answers, and saved half a second later.</summary>
+    /// <summary>
+    /// The values of the remote configuration are stored as it answers, and saved half a second later. The game is
+    /// held still meanwhile, so that no autosave can come first.
+    /// </summary>
     [Fact]
     public void A_display_that_goes_away_under_the_window_costs_no_change()
     {
-        using var game = new RealProgram(folder.Path);
+        File.WriteAllText(folder["remote.json"], """{ "banner_type": 7 }""");
+        using var game = new RealProgram(folder["data"], "--remote-config", folder["remote.json"]);
         Assert.True(game.WaitForLog("Fetch completed", Boot), "The game did not boot.");
 
+        game.Signal("STOP");
         game.EndScreen();
+        game.Signal("CONT");
 
         Assert.NotNull(game.WaitForExit(Moment));
-        Assert.Contains("\"isShowCharacter\"", File.ReadAllText(folder["save.json"]));
+        Assert.Matches("\"banner_type\": 7\\b", File.ReadAllText(folder["data/save.json"]));
         Assert.Contains("The display has gone, so the game has quit. Your progress is saved.", game.Errors);
     }
 }
