@@ -39,6 +39,10 @@ public class DamagedSaveTests
             {
                 throw new PlaytestException($"With {string.Join(", ", batch)} spoilt, {monkey?.Story}", failure);
             }
+            finally
+            {
+                monkey?.Dispose();
+            }
         }
     }
 
