@@ -46,6 +46,38 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, second.WaitForExit(Moment));
     }
 
+    /// <summary>
+    /// The game runs on a disk of its own, full from the start, which a namespace of its own lets any user mount. The
+    /// values of the remote configuration are stored as it answers, and cannot be saved.
+    /// </summary>
+    [Fact]
+    public void A_quit_on_a_full_disk_says_that_the_last_changes_are_lost_and_exits_with_code_2()
+    {
+        var disk = folder["disk"];
+        Directory.CreateDirectory(disk);
+        string[] onFullDisk =
+        [
+            "unshare",
+            "--mount",
+            "--user",
+            "--map-root-user",
+            "sh",
+            "-c",
+            $"mount -t tmpfs -o size=64k tmpfs '{disk}' && mkdir '{disk}/data' && "
+                + $"(dd if=/dev/zero of='{disk}/filler' bs=4k 2>/dev/null || true) && exec \"$0\" \"$@\"",
+        ];
+        using var game = new RealProgram(Path.Combine(disk, "data"), onFullDisk, []);
+
+        Thread.Sleep(Boot / 3);
+        game.Signal("TERM");
+
+        Assert.Equal(2, game.WaitForExit(Moment));
+        Assert.Contains(
+            "Your progress could not be saved: the disk is full. The game has quit, and its last changes are lost.",
+            game.Errors
+        );
+    }
+
     [Fact]
     public void One_wrong_value_in_the_save_file_costs_only_itself()
     {

@@ -18,18 +18,32 @@ sealed class RealProgram : IDisposable
     readonly string? logBefore;
 
     public RealProgram(string dataFolder, params string[] arguments)
+        : this(dataFolder, [], arguments) { }
+
+    /// <param name="dataFolder">Where the game keeps its files.</param>
+    /// <param name="wrapper">A command that sets the stage and then runs the game in its own place, as <c>exec</c> does.</param>
+    /// <param name="arguments">Those of the game.</param>
+    public RealProgram(string dataFolder, IReadOnlyList<string> wrapper, IReadOnlyList<string> arguments)
     {
         DataFolder = dataFolder;
         logBefore = File.Exists(LogPath) ? File.ReadAllText(LogPath) : null;
         screen = StartScreen(out var display);
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        string[] command =
+        [
+            .. wrapper,
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            GamePath,
+            "--data-dir",
+            dataFolder,
+            .. arguments,
+        ];
+        var start = new ProcessStartInfo(command[0])
         {
             RedirectStandardError = true,
             RedirectStandardInput = true,
             Environment = { ["DISPLAY"] = display },
         };
-        start.ArgumentList.Add(GamePath);
-        foreach (var argument in (string[])["--data-dir", dataFolder, .. arguments])
+        foreach (var argument in command[1..])
         {
             start.ArgumentList.Add(argument);
         }
