@@ -88,7 +88,17 @@ sealed class RealProgram : IDisposable
         );
 
     /// <returns>The exit code, or null if it is still running.</returns>
-    public int? WaitForExit(TimeSpan within) => game.WaitForExit(within) ? game.ExitCode : null;
+    public int? WaitForExit(TimeSpan within)
+    {
+        if (!game.WaitForExit(within))
+        {
+            return null;
+        }
+
+        // Only the wait without a limit waits for the last lines of standard error as well.
+        game.WaitForExit();
+        return game.ExitCode;
+    }
 
     /// <summary>Sends a signal by its name, as <c>kill</c> does.</summary>
     public void Signal(string name)
