@@ -77,11 +77,11 @@ static class Application
     // Between two steps of a frame, but the last chance to keep what the player did.
     static void SaveAsTheDisplayGoes(Run run, SaveFile saveFile)
     {
-        Console.Error.WriteLine(
-            run.Store.Flush()
-                ? "The display has gone, so the game has quit. Your progress is saved."
-                : $"The display has gone, so the game has quit. Your progress could not be saved: {saveFile.FailureReason}."
-        );
+        var message = run.Store.Flush()
+            ? "The display has gone, so the game has quit. Your progress is saved."
+            : $"The display has gone, so the game has quit. Your progress could not be saved: {saveFile.FailureReason}.";
+        run.Log.Warning(message);
+        Console.Error.WriteLine(message);
     }
 
     static Run StartRun(LaunchOptions options, SaveFile saveFile, DataFolder folder, FileLogger log)

@@ -123,22 +123,22 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <summary>
-    /// The values of the remote configuration are stored as it answers, and saved half a second later. The game is
-    /// held still meanwhile, so that no autosave can come first.
+    /// A new career is written as the garage opens, and saved half a second later. The game is held still while its
+    /// display goes, so that no autosave can come first.
     /// </summary>
     [Fact]
     public void A_display_that_goes_away_under_the_window_costs_no_change()
     {
-        File.WriteAllText(folder["remote.json"], """{ "banner_type": 7 }""");
-        using var game = new RealProgram(folder["data"], "--remote-config", folder["remote.json"]);
-        Assert.True(game.WaitForLog("Fetch completed", Boot), "The game did not boot.");
+        using var game = new RealProgram(folder.Path);
+        Assert.True(game.WaitForLog("The scene \"MainGarage\" is shown.", Boot), "The game did not boot.");
 
         game.Signal("STOP");
         game.EndScreen();
         game.Signal("CONT");
 
         Assert.NotNull(game.WaitForExit(Patience));
-        Assert.Matches("\"banner_type\": 7\\b", File.ReadAllText(folder["data/save.json"]));
+        var saved = JsonDocument.Parse(File.ReadAllText(folder["save.json"])).RootElement.GetProperty("ints");
+        Assert.True(saved.TryGetProperty("Cash", out _), "The new career is lost.");
         Assert.Contains("The display has gone, so the game has quit. Your progress is saved.", game.Errors);
     }
 }

@@ -70,9 +70,13 @@ public sealed class LocalRemoteConfig(
                 using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
                 var bytes = new byte[LargestBytes + 1];
                 var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-                return length > LargestBytes
-                    ? throw new InvalidDataException($"It is longer than {LargestBytes >> 20} MiB.")
-                    : new StreamReader(new MemoryStream(bytes, 0, length)).ReadToEnd();
+                if (length > LargestBytes)
+                {
+                    throw new InvalidDataException($"It is longer than {LargestBytes >> 20} MiB.");
+                }
+
+                using var text = new StreamReader(new MemoryStream(bytes, 0, length));
+                return text.ReadToEnd();
             },
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
