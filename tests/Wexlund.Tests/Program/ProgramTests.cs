@@ -28,9 +28,9 @@ public sealed class ProgramTests : IDisposable
 
         using var waiting = new RealProgram(folder["waiting"], "--remote-config", pipe);
         Assert.True(waiting.WaitForLog("Fetch failed", Boot), "The boot never gave up on the pipe.");
-        Assert.Contains($"\"{pipe}\" cannot be used. It gave no answer within 5 s.", waiting.Errors);
         waiting.Signal("INT");
         Assert.Equal(0, waiting.WaitForExit(Patience));
+        Assert.Contains($"\"{pipe}\" cannot be used. It gave no answer within 5 s.", waiting.Errors);
     }
 
     [Fact]
@@ -41,9 +41,9 @@ public sealed class ProgramTests : IDisposable
 
         Thread.Sleep(Moment);
         Assert.True(second.IsRunning, "It has gone, with no window to say why.");
-        Assert.Contains("Wexlund is already running", second.Errors);
         second.Signal("TERM");
         Assert.Equal(1, second.WaitForExit(Patience));
+        Assert.Contains("Wexlund is already running", second.Errors);
     }
 
     /// <summary>
