@@ -120,14 +120,15 @@ public sealed class Run
     }
 
     /// <summary>Makes the quit calls, takes every scene down and saves the store.</summary>
-    public void End()
+    /// <returns>Whether the store is safely kept.</returns>
+    public bool End()
     {
         MakeCurrent();
         Lifecycle.Broadcast(component => component.OnQuit());
         Scenes.DestroyAll();
         physics?.Dispose();
         physics = null;
-        Store.Flush();
+        return Store.Flush();
     }
 
     void PlayHeldFrame(SceneHold hold, float realSeconds, Action<Run>? draw)

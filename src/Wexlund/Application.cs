@@ -8,30 +8,90 @@ namespace Wexlund;
 /// <summary>Puts the game, the data folder, the window and the speakers together.</summary>
 static class Application
 {
-    public static void Play(LaunchOptions options)
+    public const int FailedStart = 1;
+    public const int LostChanges = 2;
+
+    /// <summary>Plays until the player quits, and tells them in a window of anything that went wrong.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Play(LaunchOptions options)
+    {
+        // Heard from the first moment, so that a signal during the boot stops the game once its first frame is played.
+        using var stop = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        try
+        {
+            return PlayInFolder(options, stop.Token);
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            MessageWindow.Show("WEXLUND CANNOT START", problem.Message, stop.Token);
+            return FailedStart;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    static int PlayInFolder(LaunchOptions options, CancellationToken stop)
     {
         using var folder = new DataFolder(options.DataFolder);
+        var saveFile = new SaveFile(folder.FullPath, new(), new Disk());
+        if (PlayInWindow(options, folder, saveFile, stop))
+        {
+            return 0;
+        }
+
+        var message =
+            $"Your progress could not be saved: {saveFile.FailureReason}. The game has quit, and its last changes are lost.";
+        Console.Error.WriteLine(message);
+        if (!stop.IsCancellationRequested)
+        {
+            MessageWindow.Show("YOUR LAST CHANGES ARE LOST", message, stop);
+        }
+
+        return LostChanges;
+    }
+
+    /// <returns>Whether the store is safely kept.</returns>
+    static bool PlayInWindow(LaunchOptions options, DataFolder folder, SaveFile saveFile, CancellationToken stop)
+    {
         using var window = new GameWindow(options.Window.Width, options.Window.Height, waitsForScreen: true);
         if (options.IsFullScreen)
         {
             window.ToggleFullScreen();
         }
 
-        using var log = folder.Use(() => new FileLogger(folder.PathOf("wexlund.log")));
-        var run = StartRun(options, folder, log);
+        using var log = folder.Use(() => new FileLogger(folder.FullPath));
+        var run = StartRun(options, saveFile, folder, log);
+        GameWindow.WhenDisplayIsLost(() => SaveAsTheDisplayGoes(run, saveFile));
         using var speakers = new Speakers(run.Audio);
-        PlayUntilStopped(window, run);
+        return PlayUntilStopped(window, run, stop);
     }
 
-    static Run StartRun(LaunchOptions options, DataFolder folder, FileLogger log)
+    // Between two steps of a frame, but the last chance to keep what the player did.
+    static void SaveAsTheDisplayGoes(Run run, SaveFile saveFile)
     {
-        var notices = new PlayerNotices();
+        var message = run.Store.Flush()
+            ? "The display has gone, so the game has quit. Your progress is saved."
+            : $"The display has gone, so the game has quit. Your progress could not be saved: {saveFile.FailureReason}.";
+        run.Log.Warning(message);
+        Console.Error.WriteLine(message);
+    }
+
+    static Run StartRun(LaunchOptions options, SaveFile saveFile, DataFolder folder, FileLogger log)
+    {
         var run = new Run(
             new()
             {
                 Seed = Environment.TickCount,
-                Store = folder.Use(new SaveFile(folder.FullPath, notices, new Disk()).Load),
-                Notices = notices,
+                Store = folder.Use(saveFile.Load),
+                Notices = saveFile.Notices,
                 Logger = log,
                 IsDeveloperMode = options.IsDeveloperMode,
                 LoadsInBackground = true,
@@ -51,25 +111,19 @@ static class Application
     }
 
     // However the game is stopped, it ends between two frames, with its quit calls made and its store saved.
-    static void PlayUntilStopped(GameWindow window, Run run)
+    /// <returns>Whether the store is safely kept.</returns>
+    static bool PlayUntilStopped(GameWindow window, Run run, CancellationToken stop)
     {
-        using var stop = new CancellationTokenSource();
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        var isKept = false;
         try
         {
-            new GameLoop(window, run).Play(stop.Token);
+            new GameLoop(window, run).Play(stop);
         }
         finally
         {
-            run.End();
+            isKept = run.End();
         }
 
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stop.Cancel();
-        }
+        return isKept;
     }
 }

@@ -40,8 +40,9 @@ static class CommandLine
     static readonly Option<bool> Dev = new("--dev") { Description = "Switch on the developers' keys and buttons." };
 
     /// <summary>Prints the help or the version if that is what was asked for, and otherwise plays.</summary>
+    /// <returns>The exit code.</returns>
     /// <exception cref="StartupException">An option is wrong.</exception>
-    public static int Run(string[] arguments, Action<LaunchOptions> play)
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var command = new RootCommand("An open-world driving game.")
         {

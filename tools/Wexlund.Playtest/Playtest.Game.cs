@@ -44,6 +44,14 @@ public sealed partial class Playtest
         return game;
     }
 
+    /// <summary>Starts again after a kill, and lets the game boot into the garage.</summary>
+    /// <param name="after">How long the game stays closed.</param>
+    public void RebootAfterCrash(TimeSpan after = default)
+    {
+        Crash(after);
+        WaitForScene(SceneNames.Garage);
+    }
+
     /// <summary>Restarts, and lets the game boot into the garage.</summary>
     /// <param name="after">How long the game stays closed.</param>
     public void Reboot(TimeSpan after = default)

@@ -116,17 +116,31 @@ public sealed partial class Playtest
         Frame();
     }
 
+    /// <summary>
+    /// Starts a new run as after the process was killed between two frames: with no quit calls and no last save, so
+    /// on what reached the disk, when the store is opened from one.
+    /// </summary>
+    /// <param name="after">How long the game stays closed.</param>
+    public void Crash(TimeSpan after = default)
+    {
+        Clock.Advance(after);
+        Run = StartRun(Store.Values);
+        Frame();
+    }
+
     /// <summary>Lets the run go on past its next fault, for a test of faults themselves.</summary>
     public void ExpectFault() => expectedFaults++;
 
     Run StartRun(IReadOnlyDictionary<string, object>? save)
     {
+        var notices = new PlayerNotices();
         var run = new Run(
             new()
             {
                 Seed = options.Seed,
                 WallClock = Clock,
-                Store = new(save),
+                Store = options.OpenStore?.Invoke(notices) ?? new(save),
+                Notices = notices,
                 Logger = Log,
                 LoadsInBackground = options.PlayInRealTime is not null,
                 IsDeveloperMode = options.IsDeveloperMode,

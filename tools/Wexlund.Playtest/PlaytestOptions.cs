@@ -21,4 +21,10 @@ public sealed record PlaytestOptions
 
     /// <summary>The stored integers, floats and strings; none for a fresh install.</summary>
     public IReadOnlyDictionary<string, object>? Save { get; init; }
+
+    /// <summary>
+    /// Opens the store at each start, as the game opens its save file, in place of handing the values on in memory.
+    /// It is given what the player is told.
+    /// </summary>
+    public Func<PlayerNotices, SettingsStore>? OpenStore { get; init; }
 }

@@ -35,7 +35,7 @@ static class LocalClients
         var inDataFolder = setup.DataFolder is { } folder ? Path.Combine(folder, LocalRemoteConfig.FileName) : null;
         var file = setup.RemoteConfigFile ?? (File.Exists(inDataFolder) ? inDataFolder : null);
         return file is null
-            ? new(host, "built in", () => BuiltInConfig.RemoteJson, setup.Errors)
-            : new(host, file, () => File.ReadAllText(file), setup.Errors);
+            ? LocalRemoteConfig.OfText(host, "built in", BuiltInConfig.RemoteJson, setup.Errors)
+            : LocalRemoteConfig.OfFile(host, file, setup.Errors);
     }
 }

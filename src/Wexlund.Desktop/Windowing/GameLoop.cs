@@ -13,6 +13,7 @@ public sealed class GameLoop(GameWindow window, Run run)
     int frameRate;
     bool isMinimised;
     bool hasFocus = true;
+    string? shownScene;
 
     /// <summary>Returns when the window is closed, the game quits, or the process is told to stop.</summary>
     public void Play(CancellationToken stop)
@@ -30,6 +31,17 @@ public sealed class GameLoop(GameWindow window, Run run)
             {
                 PlayFrame();
             }
+        }
+    }
+
+    /// <summary>So that the log of a crash says where the player was.</summary>
+    void NoteScene()
+    {
+        var name = run.Scenes.Active.Name;
+        if (name != shownScene)
+        {
+            shownScene = name;
+            run.Log.Info($"The scene \"{name}\" is shown.");
         }
     }
 
@@ -76,6 +88,7 @@ public sealed class GameLoop(GameWindow window, Run run)
         (run.Screen.Width, run.Screen.Height) = (Math.Max(width, 1), Math.Max(height, 1));
         DesktopInput.Feed(run.Input);
         run.Frame(seconds, draw);
+        NoteScene();
         if (run.Input.WasPressed(Key.F11))
         {
             window.ToggleFullScreen();

@@ -58,6 +58,15 @@ public sealed class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
+    /// <summary>Has the work done if the display goes away under the window, before the process is ended for it.</summary>
+    public static void WhenDisplayIsLost(Action lastWork)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            LinuxHost.WhenDisplayIsLost(lastWork);
+        }
+    }
+
     /// <summary>Resizes the window, and waits for the desktop to have done it.</summary>
     public void Resize(int width, int height)
     {

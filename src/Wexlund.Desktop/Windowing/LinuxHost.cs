@@ -11,6 +11,8 @@ static unsafe class LinuxHost
     const int MapThreshold = -3;
     const int KeepExisting = 0;
 
+    static Action? displayLost;
+
     public static void Prepare()
     {
         // Raylib crashes the process when it finds no display, so look first.
@@ -42,6 +44,39 @@ static unsafe class LinuxHost
                 setVariable(name, value, KeepExisting);
             }
         }
+    }
+
+    /// <summary>
+    /// Has the work done when the display server goes away under the window, as it does when the desktop session ends.
+    /// The system's library ends the process once the work returns.
+    /// </summary>
+    public static void WhenDisplayIsLost(Action lastWork)
+    {
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)Export(
+            "libX11.so.6",
+            "XSetIOErrorHandler"
+        );
+        if (setHandler is not null)
+        {
+            displayLost = lastWork;
+            setHandler(&OnDisplayLost);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    static int OnDisplayLost(nint display)
+    {
+        // An exception cannot go back through the system's library, and the process ends in any case.
+        try
+        {
+            displayLost?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+        }
+
+        return 0;
     }
 
     /// <summary>The sound libraries complain on standard error about every device that they do not find.</summary>

@@ -11,6 +11,7 @@ public sealed class DataFolder : IDisposable
     {
         FullPath = path;
         FullPath = Use(() => Directory.CreateDirectory(path).FullName);
+        RefuseLinksOut();
         Use(ProveWritable);
         lockFile = Use(TakeLock);
     }
@@ -38,7 +39,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException(
-                $"The data folder \"{FullPath}\" cannot be used. {failure.Message} Choose another with --data-dir.",
+                $"The data folder \"{FullPath}\" cannot be used. {failure.Message.TrimEnd('.')}. Choose another with --data-dir.",
                 failure
             );
         }
@@ -49,13 +50,35 @@ public sealed class DataFolder : IDisposable
     // Tried apart from the lock, so that a read-only disk is not mistaken for a second copy.
     bool ProveWritable()
     {
-        using var probe = File.Create(
-            PathOf($"probe-{Environment.ProcessId}"),
-            bufferSize: 1,
-            FileOptions.DeleteOnClose
-        );
+        using var probe = LinkFree.Create(PathOf($"probe-{Environment.ProcessId}"), FileOptions.DeleteOnClose);
         return probe.CanWrite;
     }
+
+    /// <summary>A file of the folder that is a link to somewhere outside it would take the game's writes there.</summary>
+    void RefuseLinksOut()
+    {
+        var linksOut = Use(() =>
+            new DirectoryInfo(FullPath)
+                .EnumerateFileSystemInfos()
+                .Where(entry => entry.LinkTarget is not null && !IsInside(entry.ResolveLinkTarget(true)?.FullName))
+                .Select(entry => entry.Name)
+                .Order(StringComparer.Ordinal)
+                .ToList()
+        );
+        if (linksOut.Count > 0)
+        {
+            throw new StartupException(
+                $"The data folder \"{FullPath}\" holds links to places outside it ({string.Join(", ", linksOut)}), and the game does not write through them. Remove them, or choose another folder with --data-dir."
+            );
+        }
+    }
+
+    bool IsInside(string? path) =>
+        path is not null
+        && Path.GetRelativePath(FullPath, path) is var relative
+        && relative != ".."
+        && !relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        && !Path.IsPathRooted(relative);
 
     FileStream TakeLock()
     {

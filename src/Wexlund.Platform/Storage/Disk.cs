@@ -3,7 +3,7 @@ namespace Wexlund.Platform.Storage;
 /// <summary>The steps of a save on the real disk. A test overrides one to make it fail.</summary>
 public class Disk
 {
-    public virtual FileStream Create(string path) => File.Create(path);
+    public virtual FileStream Create(string path) => LinkFree.Create(path);
 
     public virtual void Write(FileStream file, byte[] bytes) => file.Write(bytes);
 

@@ -6,8 +6,16 @@ namespace Wexlund.Platform.Storage;
 public sealed class PlayerNotices
 {
     readonly ConcurrentQueue<string> waiting = new();
+    volatile string? standing;
+
+    /// <summary>A notice that stays on the screen until it is withdrawn, such as a save that keeps failing.</summary>
+    public string? Standing => standing;
 
     public void Post(string message) => waiting.Enqueue(message);
 
     public string? TakeNext() => waiting.TryDequeue(out var message) ? message : null;
+
+    public void Raise(string message) => standing = message;
+
+    public void Withdraw() => standing = null;
 }

@@ -1,15 +1,14 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Wexlund.Platform.Storage;
 
 /// <summary>The store as JSON: <c>{"ints": {…}, "floats": {…}, "strings": {…}}</c>.</summary>
-static class SaveFormat
+static partial class SaveFormat
 {
     static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
         WriteIndented = true,
     };
 
@@ -19,18 +18,50 @@ static class SaveFormat
             Options
         );
 
+    /// <summary>Reads key by key, so that one wrong value costs only itself.</summary>
     /// <returns>Null when the text is damaged, empty or of another shape.</returns>
-    public static Dictionary<string, object>? Read(string json)
+    public static StoredValues? Read(string json) => ReadSections(json) ?? ReadSections(WithoutNumberWords(json));
+
+    static StoredValues? ReadSections(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<Sections>(json, Options)?.Merged();
+            using var document = JsonDocument.Parse(json);
+            var root = document.RootElement;
+            if (
+                root.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty("ints", out var ints)
+                || !root.TryGetProperty("floats", out var floats)
+                || !root.TryGetProperty("strings", out var strings)
+                || new[] { ints, floats, strings }.Any(section => section.ValueKind != JsonValueKind.Object)
+            )
+            {
+                return null;
+            }
+
+            var read = new StoredValues();
+            read.Take(ints, static value => IsNumber(value) && value.TryGetInt32(out var number) ? number : null);
+            read.Take(
+                floats,
+                static value =>
+                    IsNumber(value) && value.TryGetSingle(out var number) && float.IsFinite(number) ? number : null
+            );
+            read.Take(strings, static value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
+            return read;
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    static bool IsNumber(JsonElement value) => value.ValueKind == JsonValueKind.Number;
+
+    /// <summary>Makes null of the words that some writers put for a number that is not finite, which JSON lacks.</summary>
+    static string WithoutNumberWords(string json) => NumberWord().Replace(json, "null");
+
+    [GeneratedRegex(@"(?<=[:\[,]\s*)[-+]?(NaN|Infinity)(?=\s*[,}\]])")]
+    private static partial Regex NumberWord();
 
     static SortedDictionary<string, T> Only<T>(IReadOnlyDictionary<string, object> values) =>
         new(
@@ -42,25 +73,27 @@ static class SaveFormat
         IDictionary<string, int> Ints,
         IDictionary<string, float> Floats,
         IDictionary<string, string> Strings
-    )
-    {
-        public Dictionary<string, object> Merged()
-        {
-            var values = new Dictionary<string, object>();
-            CopyInto(values, Ints);
-            CopyInto(values, Floats.Where(entry => float.IsFinite(entry.Value)));
-            CopyInto(values, Strings);
-            return values;
-        }
+    );
+}
 
-        static void CopyInto<T>(Dictionary<string, object> values, IEnumerable<KeyValuePair<string, T>> section)
+/// <summary>What a save file held, and the keys whose values were of the wrong type or out of range.</summary>
+sealed class StoredValues
+{
+    public Dictionary<string, object> Values { get; } = [];
+    public SortedSet<string> Wrong { get; } = new(StringComparer.Ordinal);
+
+    public void Take(JsonElement section, Func<JsonElement, object?> read)
+    {
+        foreach (var entry in section.EnumerateObject())
         {
-            foreach (var (key, value) in section)
+            if (read(entry.Value) is { } value)
             {
-                if (value is not null)
-                {
-                    values[key] = value;
-                }
+                Values[entry.Name] = value;
+                Wrong.Remove(entry.Name);
+            }
+            else
+            {
+                Wrong.Add(entry.Name);
             }
         }
     }

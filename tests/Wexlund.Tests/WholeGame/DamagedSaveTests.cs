@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Wexlund.Tests.WholeGame;
 
@@ -38,7 +39,36 @@ public class DamagedSaveTests
             {
                 throw new PlaytestException($"With {string.Join(", ", batch)} spoilt, {monkey?.Story}", failure);
             }
+            finally
+            {
+                monkey?.Dispose();
+            }
         }
+    }
+
+    [Theory]
+    [InlineData("12.5")]
+    [InlineData("null")]
+    [InlineData("\"lots\"")]
+    [InlineData("99999999999")]
+    [InlineData("NaN")]
+    public void One_wrong_value_in_the_file_costs_only_itself_and_not_the_career(string cash)
+    {
+        using var folder = new TemporaryFolder();
+        var options = new PlaytestOptions { OpenStore = notices => new SaveFile(folder.Path, notices, new()).Load() };
+        var game = Playtest.InGarage(() => (Saved.Cash.Value, Saved.Diamond.Value) = (12_345, 77), options: options);
+        game.Run.End();
+        var file = folder["save.json"];
+        File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), "\"Cash\": [0-9]+", $"\"Cash\": {cash}"));
+        File.Delete(file + ".bak");
+
+        game.Reboot();
+        game.Wait(1f);
+
+        Assert.Equal((0, 77), (Saved.Cash.Value, Saved.Diamond.Value));
+        Assert.True(game.Sees("could not be read, and start afresh: Cash."), "The player was not told.");
+        Assert.False(game.Sees("CHOOSE YOUR DRIVER"));
+        Assert.True(game.Sees("77"));
     }
 
     [Theory]

@@ -1,12 +1,23 @@
+using System.Globalization;
 using Wexlund.Art.World;
 using Wexlund.Content;
 
 namespace Wexlund.Tests.WholeGame;
 
-/// <summary>Clicks whatever it can reach and drives at random, with every kind of advertisement on and failing at times.</summary>
-sealed class Monkey
+/// <summary>
+/// Clicks whatever it can reach and drives at random, with every kind of advertisement on and failing at times. Its
+/// game keeps its save in a real folder, which it fills at times; it quits, or is killed between two frames, and
+/// starts again on what reached the disk, sometimes with a hostile remote configuration.
+/// </summary>
+sealed class Monkey : IDisposable
 {
     const int ClicksToGetBack = 400;
+
+    /// <summary>How long after the disk has room again the warning of a failing save may still show.</summary>
+    const float SecondsToSaveAgain = 10f;
+
+    /// <summary>Where a save's wait for the disk costs nothing, so that thousands of them take no time.</summary>
+    const string MemoryDisk = "/dev/shm";
 
     static readonly Key[] Taps = [Key.Escape, Key.Enter, Key.C, Key.L, Key.R, Key.Left, Key.Right];
     static readonly Key[] Extras = [Key.A, Key.D, Key.Space, Key.Shift, Key.S];
@@ -15,11 +26,22 @@ sealed class Monkey
     readonly RandomSource dice;
     readonly IReadOnlyList<string> landmarks;
     readonly Queue<string> lastSteps = [];
+    readonly string folder = Directory
+        .CreateDirectory(
+            Path.Combine(Directory.Exists(MemoryDisk) ? MemoryDisk : Path.GetTempPath(), $"wexlund-{Guid.NewGuid():N}")
+        )
+        .FullName;
     float secondsOfEarlierRuns;
+    MonkeyDisk? disk;
+    volatile bool isDiskFull;
+    float diskFullUntil = float.NegativeInfinity;
+    float diskFreedAt = float.NegativeInfinity;
+    bool wasKilled;
+    string? hostileConfig;
 
     /// <param name="isNewPlayer">Whether it starts on the first run, with its character choice, wheel and reward.</param>
     /// <param name="landmarks">The beginnings of texts that tell the screens that it is to be seen reaching.</param>
-    /// <param name="save">What it starts from, as it stands, in place of a new player's empty store.</param>
+    /// <param name="save">What it starts from, as it stands, in place of a new player's empty save file.</param>
     public Monkey(
         int seed,
         bool isNewPlayer = false,
@@ -29,6 +51,11 @@ sealed class Monkey
     {
         dice = new(seed);
         this.landmarks = landmarks ?? [];
+        if (save is not null)
+        {
+            WriteSave(save);
+        }
+
         var setup = new GameSetup()
             .WithNativeAds()
             .WithInterstitialsAt([.. Enum.GetValues<PositionAds>().Where(_ => dice.Chance(0.3f))])
@@ -37,6 +64,7 @@ sealed class Monkey
                 {
                     Admob = new FlakyNetwork(local.Admob),
                     Max = new FlakyNetwork(local.Max),
+                    RemoteConfig = new HostileRemoteConfig(local.RemoteConfig, () => hostileConfig),
                 }
             );
         Game = Playtest.Boot(
@@ -45,7 +73,7 @@ sealed class Monkey
             {
                 Seed = seed,
                 IsFirstRun = isNewPlayer || save is not null,
-                Save = save,
+                OpenStore = OpenStore,
             }
         );
     }
@@ -63,10 +91,13 @@ sealed class Monkey
     string Scene => Game.Run.Scenes.Active.Name;
     float SecondsPlayed => secondsOfEarlierRuns + Game.Run.Time.RealElapsed;
 
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
     public void Play(float seconds)
     {
         for (var end = SecondsPlayed + seconds; SecondsPlayed < end; )
         {
+            FollowDisk();
             Act();
             LookAround();
             CheckNothingIsBroken();
@@ -78,6 +109,7 @@ sealed class Monkey
     {
         for (var click = 0; click < ClicksToGetBack; click++)
         {
+            FollowDisk();
             if (Game.OpenAd == AdFormat.Rewarded)
             {
                 Game.WatchVideo();
@@ -119,6 +151,13 @@ sealed class Monkey
         {
             case 0 when dice.Chance(0.3f):
                 Restart();
+                break;
+            case 1 when dice.Chance(0.3f):
+                Kill();
+                break;
+            case 2 when dice.Chance(0.2f):
+                diskFullUntil = SecondsPlayed + dice.Range(5f, 60f);
+                Note("filled the disk");
                 break;
             case < 6 when isOnRoad && Game.Run.Time.Scale == 1f && Game.Car.canControl:
                 VisitSomething();
@@ -192,13 +231,86 @@ sealed class Monkey
         }
     }
 
+    void FollowDisk()
+    {
+        var isFull = SecondsPlayed < diskFullUntil;
+        if (isDiskFull && !isFull)
+        {
+            diskFreedAt = SecondsPlayed;
+        }
+
+        isDiskFull = isFull;
+    }
+
     void Restart()
     {
         Note("restarted");
-        Restarts++;
-        secondsOfEarlierRuns = SecondsPlayed;
+        StartAgain(isKilled: false);
         Game.Reboot(after: TimeSpan.FromHours(dice.Range(0f, 20f)));
     }
+
+    void Kill()
+    {
+        Note("killed");
+        StartAgain(isKilled: true);
+        Game.RebootAfterCrash(after: TimeSpan.FromHours(dice.Range(0f, 20f)));
+    }
+
+    void StartAgain(bool isKilled)
+    {
+        Restarts++;
+        secondsOfEarlierRuns = SecondsPlayed;
+        wasKilled = isKilled;
+        hostileConfig = dice.Chance(0.5f) ? dice.Pick(HostileRemoteConfig.Texts) : null;
+        Note(hostileConfig is null ? "with the remote configuration" : "with a hostile remote configuration");
+    }
+
+    /// <summary>Opens the save file as the game does, and sees that it holds what the last run left in it.</summary>
+    SettingsStore OpenStore(PlayerNotices notices)
+    {
+        var lastRun = disk;
+        lastRun?.Die();
+        disk = new MonkeyDisk(() => isDiskFull);
+        var store = new SaveFile(folder, notices, disk).Load();
+
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        if (lastRun is { IsUpToDate: true } && !wasKilled)
+        {
+            Assert.Equal(Listed(Game.Store.Values), Listed(store.Values));
+        }
+
+        return store;
+    }
+
+    void WriteSave(IReadOnlyDictionary<string, object> save)
+    {
+        var store = new SaveFile(folder, new(), new()).Load();
+        foreach (var (key, value) in save)
+        {
+            switch (value)
+            {
+                case int number:
+                    store.SetInt(key, number);
+                    break;
+                case float number:
+                    store.SetFloat(key, number);
+                    break;
+                case string text:
+                    store.SetString(key, text);
+                    break;
+            }
+        }
+
+        Assert.True(store.Flush());
+    }
+
+    static string Listed(IReadOnlyDictionary<string, object> values) =>
+        string.Join(
+            "\n",
+            values
+                .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+                .Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Key} = {entry.Value}"))
+        );
 
     void LookAround()
     {
@@ -224,6 +336,10 @@ sealed class Monkey
         Assert.True(float.IsFinite(Camera.Main?.Transform.Position.LengthSquared() ?? 0f));
         Assert.Equal((TheManager.cash, TheManager.diamond), (Saved.Cash.Value, Saved.Diamond.Value));
         Assert.True(TheManager.cash >= 0 && TheManager.diamond >= 0);
+        if (!isDiskFull && SecondsPlayed > diskFreedAt + SecondsToSaveAgain)
+        {
+            Assert.Null(Game.Run.Options.Notices.Standing);
+        }
     }
 
     T Noted<T>(T step)

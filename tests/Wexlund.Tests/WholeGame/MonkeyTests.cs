@@ -26,6 +26,7 @@ public class MonkeyTests
     public void Two_hours_of_random_play_break_nothing_and_always_leave_a_way_back_to_the_road()
     {
         var monkeys = Enumerable.Range(1, Monkeys).AsParallel().WithDegreeOfParallelism(4).Select(Play).ToList();
+        monkeys.ForEach(monkey => monkey.Dispose());
 
         Assert.Superset(
             (HashSet<string>)
@@ -50,7 +51,7 @@ public class MonkeyTests
 
         static string Outcome()
         {
-            var monkey = new Monkey(seed: 99, isNewPlayer: true);
+            using var monkey = new Monkey(seed: 99, isNewPlayer: true);
             Assert.True(monkey.FindWayBackToRoad());
             monkey.Play(seconds: 90f);
             var bodies = monkey.Game.FindAll<RigidBody>().Select(body => body.Transform.Position);
@@ -71,7 +72,9 @@ public class MonkeyTests
         }
         catch (Exception failure)
         {
-            throw new PlaytestException($"Monkey {seed} failed {monkey.Story}", failure);
+            var story = monkey.Story;
+            monkey.Dispose();
+            throw new PlaytestException($"Monkey {seed} failed {story}", failure);
         }
 
         return monkey;

@@ -58,12 +58,19 @@ static class GaragePopups
 
     static Popup ExitPrompt(MainGarageManager garage)
     {
-        return Modal(
+        QuitSaveCheck? check = null;
+        var prompt = Modal(
             "LEAVE THE GAME?",
             Stay,
-            Body("Your cars and your cash are saved."),
-            Row(SecondaryButton("STAY", Stay), MainButton("LEAVE", garage.ExitGame))
+            Body(QuitSaveCheck.SavedText).As(out var message),
+            Row(
+                SecondaryButton("STAY", Stay),
+                SecondaryButton("TRY AGAIN", () => check?.Check()).As(out var tryAgain),
+                MainButton("LEAVE", garage.ExitGame)
+            )
         );
+        check = new QuitSaveCheck { Message = message, TryAgainButton = tryAgain.Owner };
+        return prompt.With(check);
 
         void Stay() => garage.Extras.exitGameConfirmation.Close();
     }

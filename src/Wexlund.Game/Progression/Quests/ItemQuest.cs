@@ -101,10 +101,8 @@ public sealed class ItemQuest : Widget
     {
         var (current, target) = (Quest.Current, Quest.Target);
         var isDistance = QuestFormat.IsDistance(Quest.Type);
-        txtCurrent.Text = isDistance ? current.ToString("0.00", CultureInfo.CurrentCulture) + "M" : Plain(current);
-        txtTarget.Text = Plain(target) + (isDistance ? "M" : "");
+        txtCurrent.Text = isDistance ? QuestFormat.Figure(current, "#,0.00") + "M" : QuestFormat.Figure(current);
+        txtTarget.Text = QuestFormat.Progress(Quest.Type, target);
         imageSlider.Fill = target > 0f ? current / target : 1f;
     }
-
-    static string Plain(float value) => value.ToString(CultureInfo.CurrentCulture);
 }

@@ -116,11 +116,16 @@ public sealed class UIQuest : Component
     }
 }
 
-/// <summary>How the quests write their progress: distances in metres with an "M", counts as they are.</summary>
+/// <summary>
+/// How the quests write their progress: distances in metres with an "M", counts as they are, and both as every other
+/// screen writes its figures, the same in every country.
+/// </summary>
 public static class QuestFormat
 {
     public static bool IsDistance(TypeQuest type) => type is TypeQuest.drift or TypeQuest.jump or TypeQuest.drive;
 
-    public static string Progress(TypeQuest type, float value) =>
-        value.ToString(CultureInfo.CurrentCulture) + (IsDistance(type) ? "M" : "");
+    public static string Progress(TypeQuest type, float value) => Figure(value) + (IsDistance(type) ? "M" : "");
+
+    public static string Figure(float value, string format = "#,0.##") =>
+        value.ToString(format, CultureInfo.InvariantCulture);
 }

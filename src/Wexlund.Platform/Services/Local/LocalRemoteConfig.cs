@@ -1,16 +1,33 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Wexlund.Platform.Services;
 
-/// <summary>Fetches the remote values from a JSON object, and answers on the next frame.</summary>
-/// <param name="host">Carries the delayed answers.</param>
+/// <summary>
+/// Fetches the remote values from a JSON object, as a real service would be asked: off the game's thread, with a time
+/// limit, so that a source that never answers leaves the boot on its failure path and the window working.
+/// </summary>
+/// <param name="host">Waits for the answer between frames.</param>
 /// <param name="source">What a complaint calls the place that the text comes from.</param>
-/// <param name="read">Gives the text, afresh for each fetch.</param>
+/// <param name="read">Starts reading the text, afresh for each fetch, and must not block the caller.</param>
 /// <param name="errors">Gets one line for each different reason why a fetch failed.</param>
-public sealed class LocalRemoteConfig(Component host, string source, Func<string> read, TextWriter errors)
-    : IRemoteConfigClient
+/// <param name="timeLimit">How long a fetch waits for the text, in the time of the wall.</param>
+public sealed class LocalRemoteConfig(
+    Component host,
+    string source,
+    Func<Task<string>> read,
+    TextWriter errors,
+    TimeSpan timeLimit
+) : IRemoteConfigClient
 {
     public const string FileName = "remote-config.json";
+
+    /// <summary>A text longer than this is not a configuration, whatever it holds.</summary>
+    public const int LargestBytes = 1 << 20;
+
+    public static readonly TimeSpan UsualTimeLimit = TimeSpan.FromSeconds(5);
+
+    static readonly TimeSpan QuickAnswer = TimeSpan.FromMilliseconds(100);
 
     static readonly JsonSerializerOptions Forgiving = new()
     {
@@ -19,6 +36,17 @@ public sealed class LocalRemoteConfig(Component host, string source, Func<string
     };
 
     string? lastComplaint;
+
+    // A read that outlives its fetch is waited for by the next, so that a source that never answers holds one thread.
+    Task<string>? reading;
+
+    /// <summary>Reads a file anew for each fetch.</summary>
+    public static LocalRemoteConfig OfFile(Component host, string path, TextWriter errors) =>
+        new(host, path, () => ReadFile(path), errors, UsualTimeLimit);
+
+    /// <summary>Answers with the same text each time.</summary>
+    public static LocalRemoteConfig OfText(Component host, string source, string json, TextWriter errors) =>
+        new(host, source, () => Task.FromResult(json), errors, UsualTimeLimit);
 
     /// <summary>A record may stand in the object as it is, or as a string that holds its JSON.</summary>
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
@@ -31,33 +59,98 @@ public sealed class LocalRemoteConfig(Component host, string source, Func<string
                 .ToDictionary(entries => entries.Key, entries => entries.Last())
             : throw new JsonException("It is not a JSON object.");
 
+    /// <summary>
+    /// Reads at most <see cref="LargestBytes"/> of a file on a thread of its own, since opening a pipe that nobody
+    /// writes to waits for ever.
+    /// </summary>
+    public static Task<string> ReadFile(string path) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
+                var bytes = new byte[LargestBytes + 1];
+                var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+                if (length > LargestBytes)
+                {
+                    throw new InvalidDataException($"It is longer than {LargestBytes >> 20} MiB.");
+                }
+
+                using var text = new StreamReader(new MemoryStream(bytes, 0, length));
+                return text.ReadToEnd();
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+
     public void CheckAvailability(Action<bool> answered) => host.AfterReal(0f, () => answered(true));
 
-    public void Fetch(Action<IReadOnlyDictionary<string, string>?> completed) =>
-        host.AfterReal(0f, () => completed(TryRead()));
+    public void Fetch(Action<IReadOnlyDictionary<string, string>?> completed)
+    {
+        var answer = reading ??= StartReading();
+        var waiting = Stopwatch.StartNew();
+        host.AfterReal(0f, AnswerOrWait);
+
+        // Answers on the next frame at the earliest, as the real service does. A file answers within a moment, and
+        // then always on that frame; a slower source is asked again each frame after it.
+        void AnswerOrWait()
+        {
+            if (
+                answer.IsCompleted
+                || (waiting.Elapsed < QuickAnswer && ((IAsyncResult)answer).AsyncWaitHandle.WaitOne(QuickAnswer))
+            )
+            {
+                reading = reading == answer ? null : reading;
+                completed(TryParse(answer));
+            }
+            else if (waiting.Elapsed >= timeLimit)
+            {
+                Complain($"It gave no answer within {timeLimit.TotalSeconds:0.#} s.");
+                completed(null);
+            }
+            else
+            {
+                host.AfterReal(0f, AnswerOrWait);
+            }
+        }
+    }
 
     static string TextOf(JsonElement value) =>
         value.ValueKind == JsonValueKind.String ? value.GetString()! : JsonSerializer.Serialize(value);
 
-    IReadOnlyDictionary<string, string>? TryRead()
+    Task<string> StartReading()
     {
         try
         {
-            return Parse(read());
+            return read();
         }
-        catch (Exception failure)
-            when (failure
-                    is JsonException
-                        or IOException
-                        or UnauthorizedAccessException
-                        or ArgumentException
-                        or InvalidOperationException
-            )
+        catch (Exception failure) when (IsSourceFailure(failure))
+        {
+            return Task.FromException<string>(failure);
+        }
+    }
+
+    IReadOnlyDictionary<string, string>? TryParse(Task<string> answer)
+    {
+        try
+        {
+            return Parse(answer.GetAwaiter().GetResult());
+        }
+        catch (Exception failure) when (failure is JsonException || IsSourceFailure(failure))
         {
             Complain(failure.Message.ReplaceLineEndings(" "));
             return null;
         }
     }
+
+    static bool IsSourceFailure(Exception failure) =>
+        failure
+            is IOException
+                or UnauthorizedAccessException
+                or ArgumentException
+                or InvalidOperationException
+                or NotSupportedException
+                or InvalidDataException;
 
     void Complain(string reason)
     {

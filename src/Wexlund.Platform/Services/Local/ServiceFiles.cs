@@ -27,7 +27,7 @@ public sealed class ServiceFiles(string? folder, GameLog log)
         return text;
     }
 
-    public void Write(string name, string text) => Use(name, path => File.WriteAllText(path, text));
+    public void Write(string name, string text) => Use(name, path => LinkFree.WriteAllText(path, text));
 
     public void Delete(string name) => Use(name, File.Delete);
 
@@ -37,11 +37,14 @@ public sealed class ServiceFiles(string? folder, GameLog log)
             name,
             path =>
             {
-                File.AppendAllText(path, JsonSerializer.Serialize(record, Json) + "\n");
+                LinkFree.AppendAllText(path, JsonSerializer.Serialize(record, Json) + "\n");
                 if (new FileInfo(path).Length > LargestBytes)
                 {
                     var lines = File.ReadAllLines(path);
-                    File.WriteAllLines(path, lines[(lines.Length / 2)..]);
+                    LinkFree.WriteAllText(
+                        path,
+                        string.Join("", lines[(lines.Length / 2)..].Select(line => line + "\n"))
+                    );
                 }
             }
         );

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Wexlund.Content;
 using Wexlund.Game.Progression;
 
@@ -134,6 +136,36 @@ public class QuestTests
             Assert.Equal(QuestFormat.Progress(drift.Type, step * 2f), UIQuest.Instance.txtCurrentNotiCur.Text);
             game.Wait(2.5f);
             Assert.False(UIQuest.Instance.objNotiCur.IsActive);
+        }
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void The_quests_write_their_figures_in_the_style_of_every_other_screen_under_any_culture(string culture)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            var game = Driving();
+            Today.ListDataQuest[0] = Today.ListDataQuest[0] with
+            {
+                Type = TypeQuest.drive,
+                Target = 1500f,
+                Current = 223.52f,
+            };
+
+            game.Open("Daily quests");
+            game.Wait(0.5f);
+
+            Assert.True(game.Sees("223.52M"), string.Join(" | ", game.VisibleTexts()));
+            Assert.True(game.Sees("1,500M"), "The target is not written as the cash is.");
+            Assert.DoesNotContain(game.VisibleTexts(), text => Regex.IsMatch(text, @"\d,\d\dM|\d\.\d{3}M"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wexlund.Content;
 
 namespace Wexlund.Tests.Game;
@@ -117,6 +118,55 @@ public class StartUpTests
         Assert.True(AdsControl.Instance.nativeAdmobManager.CheckNative());
         var journal = File.ReadAllLines(folder[LocalJournal.FileName]);
         Assert.Equal(5, journal.Count(line => line.Contains("\"event\":\"ad_revenue\"", StringComparison.Ordinal)));
+    }
+
+    /// <summary>A pipe that nobody writes to never answers, and a device without end never stops.</summary>
+    [Theory]
+    [InlineData("pipe", "no answer within 5 s")]
+    [InlineData("/dev/zero", "longer than 1 MiB")]
+    public void A_configuration_that_never_ends_leaves_every_frame_quick_and_the_boot_on_its_failure_path(
+        string source,
+        string complaint
+    )
+    {
+        using var folder = new TemporaryFolder();
+        using var errors = new StringWriter();
+        var file = source == "pipe" ? folder.MakePipe("pipe") : source;
+        var longestFrame = TimeSpan.Zero;
+        var booting = Stopwatch.StartNew();
+        Exception? fault = null;
+        var bootThread = new Thread(() =>
+        {
+            try
+            {
+                var game = Playtest.Splash(setup: new() { RemoteConfigFile = file, Errors = errors });
+                while (game.Run.Scenes.Active.Name != SceneNames.Garage && booting.Elapsed < TimeSpan.FromSeconds(30))
+                {
+                    var frame = Stopwatch.StartNew();
+                    game.Frame();
+                    longestFrame = TimeSpan.FromTicks(Math.Max(longestFrame.Ticks, frame.Elapsed.Ticks));
+                }
+            }
+            catch (Exception failure)
+            {
+                fault = failure;
+            }
+        });
+        bootThread.Start();
+
+        var hasEnded = bootThread.Join(TimeSpan.FromSeconds(40));
+        if (!hasEnded && source == "pipe")
+        {
+            // Lets a reader that waits on the pipe go, so that the test ends.
+            File.WriteAllText(file, "");
+            bootThread.Join();
+        }
+
+        Assert.Null(fault);
+        Assert.True(hasEnded, "The boot was still waiting after 40 s.");
+        Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.InRange(booting.Elapsed, TimeSpan.FromSeconds(0), TimeSpan.FromSeconds(20));
+        Assert.Contains(complaint, errors.ToString(), StringComparison.Ordinal);
     }
 
     static Playtest Boot(GameSetup setup)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wexlund.Tests.Platform;
 
 public sealed class SaveFileTests : IDisposable
@@ -53,7 +55,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(run.Store.Flush());
         Assert.False(run.Store.Flush());
         Assert.Equal(1, Open().GetInt("Cash"));
-        Assert.Contains("could not be saved", notices.TakeNext());
+        Assert.Contains("could not be saved: the disk is full", notices.Standing);
         Assert.Null(notices.TakeNext());
 
         disk.FailingStep = null;
@@ -67,6 +69,8 @@ public sealed class SaveFileTests : IDisposable
         );
         Assert.True(wasRetried);
         Assert.Equal(2, Open().GetInt("Cash"));
+        Assert.Null(notices.Standing);
+        Assert.Equal("Your progress is saved again.", notices.TakeNext());
     }
 
     [Theory]
@@ -74,7 +78,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{\"ints\": {\"Cash\": 2")]
     [InlineData("null")]
     [InlineData("{}")]
-    [InlineData("{\"ints\": {\"Cash\": \"two\"}, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("[{\"ints\": {\"Cash\": 2}, \"floats\": {}, \"strings\": {}}]")]
+    [InlineData("{\"ints\": {\"Cash\": 2}, \"floats\": [], \"strings\": {}}")]
     [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
     public void A_damaged_file_is_kept_aside_and_the_backup_is_loaded(string damaged)
     {
@@ -86,6 +91,58 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(folder["save.json.damaged-1"]));
 
         Assert.Equal(1, Open().GetInt("Cash"));
+        Assert.Null(notices.TakeNext());
+    }
+
+    [Theory]
+    [InlineData("12.5", "0.5", "\"Ana\"")]
+    [InlineData("null", "null", "null")]
+    [InlineData("\"lots\"", "\"half\"", "7")]
+    [InlineData("99999999999", "1e300", "{}")]
+    [InlineData("NaN", "-Infinity", "[\"Ana\"]")]
+    public void A_wrong_value_takes_its_default_the_player_is_told_and_every_other_key_is_kept(
+        string cash,
+        string brain,
+        string name
+    )
+    {
+        var text = $$"""
+            {
+              "ints": { "Cash": {{cash}}, "Diamond": 7 },
+              "floats": { "Brain": {{brain}}, "Speed": 2.5 },
+              "strings": { "Name": {{name}}, "Car": "Brisko" }
+            }
+            """;
+        File.WriteAllText(folder["save.json"], text);
+
+        var store = Open();
+
+        Assert.Equal((7, 2.5f, "Brisko"), (store.GetInt("Diamond"), store.GetFloat("Speed"), store.GetString("Car")));
+        var isKept = (
+            int.TryParse(cash, CultureInfo.InvariantCulture, out _),
+            float.TryParse(brain, CultureInfo.InvariantCulture, out var finite) && float.IsFinite(finite),
+            name == "\"Ana\""
+        );
+        Assert.Equal(isKept, (store.Has("Cash"), store.Has("Brain"), store.Has("Name")));
+        var notice = notices.TakeNext() ?? "";
+        Assert.All(
+            new[] { ("Cash", isKept.Item1), ("Brain", isKept.Item2), ("Name", isKept.Item3) },
+            key => Assert.Equal(!key.Item2, notice.Contains(key.Item1, StringComparison.Ordinal))
+        );
+        Assert.DoesNotContain("Diamond", notice, StringComparison.Ordinal);
+        Assert.Equal(text, File.ReadAllText(folder["save.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void A_data_folder_removed_during_the_run_is_made_again_and_the_player_told_what_happened()
+    {
+        var store = OpenWithSaves(1);
+        Directory.Delete(folder.Path, recursive: true);
+        store.SetInt("Cash", 2);
+
+        Assert.True(store.Flush());
+        Assert.Equal(2, Open().GetInt("Cash"));
+        Assert.Contains("data folder was removed while the game ran, so it was made again", notices.TakeNext());
         Assert.Null(notices.TakeNext());
     }
 
@@ -123,6 +180,8 @@ public sealed class SaveFileTests : IDisposable
 
     sealed class FailingDisk : Disk
     {
+        const int NoSpaceLeft = 28;
+
         public volatile string? FailingStep;
         public volatile int Replacements;
 
@@ -152,7 +211,7 @@ public sealed class SaveFileTests : IDisposable
         {
             if (step == FailingStep)
             {
-                throw new IOException("No space left on device");
+                throw new IOException("No space left on device", NoSpaceLeft);
             }
         }
     }
