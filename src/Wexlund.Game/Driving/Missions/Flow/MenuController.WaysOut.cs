@@ -26,7 +26,14 @@ public sealed partial class MenuController
 
     public void FinishedContinue() => ThroughAds(PositionAds.gameplay_finish, () => ContinueWith(extraCash: 0));
 
-    public void RetryButton() => ThroughAds(PositionAds.gameplay_finish, () => TakeWayOut(RetryEvent));
+    /// <summary>Takes the entry fee again, and so does nothing while the wallet can't pay it.</summary>
+    public void RetryButton()
+    {
+        if (CanPayFee)
+        {
+            ThroughAds(PositionAds.gameplay_finish, () => TakeWayOut(RetryEvent));
+        }
+    }
 
     public void LeaveButton() => ThroughAds(PositionAds.gameplay_finish, () => TakeWayOut(LeaveChallenge));
 
