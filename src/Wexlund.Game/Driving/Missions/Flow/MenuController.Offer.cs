@@ -48,7 +48,7 @@ public sealed partial class MenuController
     public bool IsOffering => sequenceStarting is { IsRunning: true };
 
     /// <summary>From a mission's offer until the player drives freely again.</summary>
-    public bool IsBusyWithMission => IsOffering || isEvent || finishedParent.Owner.IsActive || IsOnWayOut;
+    public bool IsBusyWithMission => IsOffering || isEvent || IsEndingMission;
 
     EventProperties Mission => eventProperties!;
 

@@ -22,6 +22,9 @@ public sealed partial class MenuController
     public PauseGroups PauseGroups { get; set; } = null!;
 
     bool IsOnWayOut => wayOut is { IsRunning: true };
+
+    /// <summary>From a mission's result until free drive: the car is no one's to rescue until it is given back.</summary>
+    public bool IsEndingMission => finishedParent.Owner.IsActive || IsOnWayOut;
     bool IsChoosing => paused || finishedParent.IsOpen;
 
     public void FinishedContinue() => ThroughAds(PositionAds.gameplay_finish, () => ContinueWith(extraCash: 0));
