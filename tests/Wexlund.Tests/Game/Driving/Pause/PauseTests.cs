@@ -29,6 +29,28 @@ public sealed class PauseTests
         Assert.False(game.Menu.Pause.pauseParent.Owner.IsActive);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Esc_stops_the_car_and_the_clock_in_the_frame_of_the_press_and_the_panel_follows(int framesPerSecond)
+    {
+        game.GoToTestGround();
+        game.Hold(Key.W);
+        game.Wait(4f);
+        game.FrameLength = 1f / framesPerSecond;
+        game.Wait(0.5f);
+        var (place, clock) = (game.CarPosition, game.Run.Time.Elapsed);
+
+        game.Hold(Key.Escape);
+        game.Frame();
+        game.Release(Key.Escape);
+
+        Assert.Equal((0f, 0f), (Vector3.Distance(place, game.CarPosition), game.Run.Time.Elapsed - clock));
+        game.WaitUntil(() => game.CanClick("RESUME"), withinSeconds: 0.5f);
+    }
+
     [Fact]
     public void Pausing_again_while_the_panel_closes_opens_it_whole()
     {
