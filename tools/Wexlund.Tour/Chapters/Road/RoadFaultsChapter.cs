@@ -1,0 +1,75 @@
+using Wexlund.Art.World;
+using Wexlund.Game.Driving;
+
+namespace Wexlund.Tour.Chapters;
+
+/// <summary>What a long drive found: the dashboard at three shapes of screen, a reset on a bend, a cautious race.</summary>
+sealed class RoadFaultsChapter : Chapter
+{
+    public override string Name => "road";
+
+    public override void Play(Photographer photographer)
+    {
+        ShowDashboard(photographer);
+        ShowResetOnBend(photographer);
+        ShowCautiousRace(photographer);
+    }
+
+    static void ShowDashboard(Photographer photographer)
+    {
+        var game = Playtest.OnMission(MissionKind.TimeTrial, 1);
+        game.Menu.freeCarGift.Trials.tryNoAdsButtonGP.SetActive(true);
+        game.Hold(Key.W);
+        game.Wait(2f);
+        foreach (
+            var (width, height, ratio) in (ReadOnlySpan<(int, int, string)>)
+                [(1280, 720, "16x9"), (1024, 768, "4x3"), (2520, 1080, "21x9")]
+        )
+        {
+            (game.Run.Screen.Width, game.Run.Screen.Height) = (width, height);
+            game.Frames(2);
+            photographer.Take(game, $"time-trial-{ratio}");
+        }
+    }
+
+    static void ShowResetOnBend(Photographer photographer)
+    {
+        var game = Playtest.Driving(() => Rewards.AllSeen());
+        game.Manager.trafficHolder.SetActive(false);
+        var bend = SharpestBend();
+        game.PlaceCar(bend.Turned(90f).Shifted(0f, 1f, 12f));
+        game.Wait(2f);
+        photographer.Take(game, "reset-before");
+        game.Press(Key.R);
+        game.Wait(2.5f);
+        photographer.Take(game, "reset-after");
+        game.HoldFor(2f, Key.W);
+        photographer.Take(game, "reset-driving-on");
+    }
+
+    static void ShowCautiousRace(Photographer photographer)
+    {
+        var game = Playtest.InScene(SceneNames.Race);
+        game.FrameLength = 1f / 20f;
+        var result = game.Find<UiManager>().Hud.finalMenu;
+        new RaceAutopilot(game) { Pace = 0.9f }.DriveUntil(() => result.IsActive, withinSeconds: 300f);
+        game.FrameLength = Playtest.FrameSeconds;
+        game.Wait(1f);
+        photographer.Take(game, "race-cautious-finish");
+    }
+
+    /// <summary>The restart point of the outskirts at which the road turns the most in the next 40 m.</summary>
+    static Pose SharpestBend() =>
+        Places
+            .RestartPoints.Select(point => (point, road: WorldMap.Roads.Nearest(point.Position)))
+            .Where(pair =>
+                pair.road.Road.Region == Regions.Outskirts && pair.road.Along + 40f < pair.road.Road.Line.Length
+            )
+            .MaxBy(pair =>
+                Vector3.Angle(
+                    pair.road.Road.Line.PoseAt(pair.road.Along).Forward,
+                    pair.road.Road.Line.PoseAt(pair.road.Along + 40f).Forward
+                )
+            )
+            .point;
+}
