@@ -1,4 +1,3 @@
-using Wexlund.Art.World;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Tour.Chapters;
@@ -36,7 +35,7 @@ sealed class RoadFaultsChapter : Chapter
     {
         var game = Playtest.Driving(() => Rewards.AllSeen());
         game.Manager.trafficHolder.SetActive(false);
-        var bend = SharpestBend();
+        var bend = Bends.Sharpest();
         game.PlaceCar(bend.Turned(90f).Shifted(0f, 1f, 12f));
         game.Wait(2f);
         photographer.Take(game, "reset-before");
@@ -57,19 +56,4 @@ sealed class RoadFaultsChapter : Chapter
         game.Wait(1f);
         photographer.Take(game, "race-cautious-finish");
     }
-
-    /// <summary>The restart point of the outskirts at which the road turns the most in the next 40 m.</summary>
-    static Pose SharpestBend() =>
-        Places
-            .RestartPoints.Select(point => (point, road: WorldMap.Roads.Nearest(point.Position)))
-            .Where(pair =>
-                pair.road.Road.Region == Regions.Outskirts && pair.road.Along + 40f < pair.road.Road.Line.Length
-            )
-            .MaxBy(pair =>
-                Vector3.Angle(
-                    pair.road.Road.Line.PoseAt(pair.road.Along).Forward,
-                    pair.road.Road.Line.PoseAt(pair.road.Along + 40f).Forward
-                )
-            )
-            .point;
 }

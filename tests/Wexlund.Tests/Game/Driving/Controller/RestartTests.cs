@@ -28,7 +28,7 @@ public sealed class RestartTests
     {
         var game = Playtest.Driving(() => Rewards.AllSeen());
         game.Manager.trafficHolder.SetActive(false);
-        var across = SharpestBend().Turned(90f);
+        var across = Bends.Sharpest().Turned(90f);
         game.PlaceCar(across.Shifted(0f, 1f, 12f));
         game.Wait(1.5f);
         game.Press(Key.R);
@@ -39,19 +39,6 @@ public sealed class RestartTests
         Assert.True(game.Car.speed > 20f);
         Assert.InRange(road.Clearance, float.NegativeInfinity, 0f);
     }
-
-    /// <summary>The restart point of the outskirts at which the road turns the most in the next 40 m.</summary>
-    static Pose SharpestBend() =>
-        Places
-            .RestartPoints.Select(point => (point, road: WorldMap.Roads.Nearest(point.Position)))
-            .Where(pair =>
-                pair.road.Road.Region == Regions.Outskirts && pair.road.Along + 40f < pair.road.Road.Line.Length
-            )
-            .MaxBy(pair => Turn(pair.road.Road.Line, pair.road.Along))
-            .point;
-
-    static float Turn(Polyline line, float along) =>
-        Vector3.Angle(line.PoseAt(along).Forward, line.PoseAt(along + 40f).Forward);
 
     [Fact]
     public void A_flying_car_is_not_reset()
