@@ -23,7 +23,7 @@ public sealed class HudOverlapTests
     }
 
     [Fact]
-    public void No_text_of_free_drive_of_a_quest_notice_or_of_the_guide_s_message_lies_on_other_text()
+    public void No_text_of_free_drive_of_a_quest_notice_of_a_video_offer_or_of_the_guide_s_message_lies_on_other_text()
     {
         var game = Playtest.AmongStarters();
         ShowChips(game);
@@ -38,6 +38,11 @@ public sealed class HudOverlapTests
         UIQuest.Instance.CallNotiQuest(TypeQuest.drive);
         game.Wait(0.6f);
         AssertNothingOverlaps(game, "a quest's reward notice");
+
+        game.Menu.ShowRewarded(MenuController.VideoCash + 1);
+        game.Wait(0.6f);
+        AssertNothingOverlaps(game, "the offer of a video");
+        game.Menu.Offer.askRewardedParent.Close();
 
         UIBossMess.Instance.OpenPopUp();
         game.Wait(1.5f);

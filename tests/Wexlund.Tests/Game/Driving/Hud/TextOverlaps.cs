@@ -1,8 +1,12 @@
+using Wexlund.Game.Driving;
+using Wexlund.Game.Progression;
+
 namespace Wexlund.Tests.Game.Driving;
 
 /// <summary>
 /// The places where a text, or the chip or card that carries one, lies on another text. What is drawn over a blocking
-/// surface that covers the whole screen lies on a panel meant to hide what is behind it, and is not compared with it.
+/// surface that covers the whole screen lies on a panel meant to hide what is behind it, and is not compared with it;
+/// nor is a marker that follows a place in the world, which anything fixed on the screen may pass over.
 /// </summary>
 static class TextOverlaps
 {
@@ -29,6 +33,7 @@ static class TextOverlaps
         var texts = drawn
             .Select(member => member.Find<Label>())
             .Where(label => label is { IsRunning: true, Alpha: > 0f, Text.Length: > 0, Rect.IsInSight: true })
+            .Where(label => !FollowsTheWorld(label!.Owner))
             .Select(label => (Label: label!, Box: LettersBox(label!)))
             .Where(text => text.Box is not null)
             .ToList();
@@ -83,6 +88,19 @@ static class TextOverlaps
                 yield return surface;
             }
         }
+    }
+
+    static bool FollowsTheWorld(SceneObject member)
+    {
+        for (SceneObject? above = member; above is not null; above = above.Parent)
+        {
+            if (above.Components.Any(component => component is UITutPos or UIMarkView))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     static bool IsBelow(SceneObject member, SceneObject ancestor)
