@@ -53,7 +53,7 @@ static class Dial
                 IconButton("chevron-down", menu.GearDown).Named("Gear down").Size(64f, 52f).Keyed(Key.Z)
             )
             .Spaced(34f)
-            .At(Anchor.BottomRight, -436f - DialSize - 20f, 40f);
+            .At(Anchor.BottomRight, -436f - DialSize - 20f, Margin);
         menu.allGamePlayButtons.Add(column.Owner);
         return column;
     }
