@@ -98,6 +98,7 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
     {
         const int Pauses = 5;
         Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;
+        RoundTrip();
         var route = WorldMap.Roads.Route(CityCentre);
         game.PlaceCar(route.Beside(2f).PoseAt(20f));
         var began = game.Run.Time.RealElapsed;

@@ -52,6 +52,23 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void The_still_behind_the_pause_panel_is_first_drawn_as_the_road_comes_into_sight_and_then_kept()
+    {
+        var still = game.Menu.Pause.FrozenView.StillCamera;
+        game.Wait(0.5f);
+        var first = still.Target;
+        Assert.NotNull(first);
+        Assert.False(still.IsEnabled);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
+        game.Wait(1f);
+        game.Press(Key.Escape);
+        Assert.Same(first, still.Target);
+    }
+
+    [Fact]
     public void Pausing_again_while_the_panel_closes_opens_it_whole()
     {
         game.Press(Key.Escape);
