@@ -1,3 +1,5 @@
+using Wexlund.Art.World;
+using Wexlund.Content.Driving;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Tour.Chapters;
@@ -11,6 +13,7 @@ sealed class RoadFaultsChapter : Chapter
     {
         ShowDashboard(photographer);
         ShowResetOnBend(photographer);
+        ShowPressedIntoATree(photographer);
         ShowCautiousRace(photographer);
     }
 
@@ -44,6 +47,23 @@ sealed class RoadFaultsChapter : Chapter
         photographer.Take(game, "reset-after");
         game.HoldFor(2f, Key.W);
         photographer.Take(game, "reset-driving-on");
+    }
+
+    static void ShowPressedIntoATree(Photographer photographer)
+    {
+        var game = Playtest.Driving(() => Rewards.AllSeen());
+        game.Manager.trafficHolder.SetActive(false);
+        var ground = game.GoToTestGround();
+        ground.AddProp(Trees.Leafy[0], Pose.At(new(0.6f, 0f, 14f)));
+        ground.AddProp(StreetProps.Lamp, Pose.At(new(-6f, 0f, 16f)));
+        game.Hold(Key.W);
+        game.Wait(4f);
+        photographer.Take(game, "pressed-into-a-tree");
+        game.Release(Key.W);
+        game.Hold(Key.S);
+        game.Wait(1.5f);
+        photographer.Take(game, "reversing-out");
+        game.Release(Key.S);
     }
 
     static void ShowCautiousRace(Photographer photographer)
