@@ -11,10 +11,19 @@ sealed class RoadFaultsChapter : Chapter
 
     public override void Play(Photographer photographer)
     {
+        ShowUnaffordableOffer(photographer);
         ShowDashboard(photographer);
         ShowResetOnBend(photographer);
         ShowPressedIntoATree(photographer);
         ShowCautiousRace(photographer);
+    }
+
+    static void ShowUnaffordableOffer(Photographer photographer)
+    {
+        var game = Playtest.AmongStarters(() => Saved.Cash.Value = 50);
+        game.DriveIntoStarter(MissionKind.Parkour, 0);
+        game.Wait(1.2f);
+        photographer.Take(game, "offer-unaffordable");
     }
 
     static void ShowDashboard(Photographer photographer)
