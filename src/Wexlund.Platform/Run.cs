@@ -81,6 +81,7 @@ public sealed class Run
         Time.BeginFrame(realSeconds);
         Input.BeginFrame(Time.RealDelta);
         Canvas.RouteInput();
+        Time.BeginGameFrame();
         Lifecycle.StartNewComponents();
         while (Time.TryBeginPhysicsStep())
         {

@@ -5,7 +5,7 @@ using Wexlund.Content;
 namespace Wexlund.Bench;
 
 /// <summary>Plays the real game in real time, and reports each figure of the budget as it is found.</summary>
-/// <param name="parts">Which parts to measure, of "loading", "frames" and "memory"; all when empty.</param>
+/// <param name="parts">Which parts to measure, of "loading", "frames", "pause" and "memory"; all when empty.</param>
 sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnlyCollection<string> parts)
 {
     /// <summary>By then the deferred blocks, the starters and all of the traffic are there.</summary>
@@ -44,6 +44,11 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
             {
                 MeasureCityCentre(level);
             }
+        }
+
+        if (Measures("pause"))
+        {
+            MeasurePauses();
         }
 
         if (Measures("memory"))
@@ -86,6 +91,38 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
             report("sim_ms_per_frame", frames.Average(frame => frame.SimulationMilliseconds));
             report("sim_bytes_per_frame", frames.Average(frame => frame.SimulationBytes));
         }
+    }
+
+    /// <summary>The real time from Esc on the road to a pause panel that answers, and the longest frame of it.</summary>
+    void MeasurePauses()
+    {
+        const int Pauses = 5;
+        Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;
+        RoundTrip();
+        var route = WorldMap.Roads.Route(CityCentre);
+        game.PlaceCar(route.Beside(2f).PoseAt(20f));
+        var began = game.Run.Time.RealElapsed;
+        game.WaitUntil(() => game.Run.Time.RealElapsed > began + SettlingSeconds);
+        var toPanel = new List<double>();
+        var longest = new List<double>();
+        for (var pause = 0; pause < Pauses; pause++)
+        {
+            game.Hold(Key.W);
+            game.Wait(1f);
+            var frames = meter.During(() =>
+            {
+                game.Press(Key.Escape);
+                game.WaitUntil(() => game.CanClick("RESUME"), withinSeconds: 10f);
+            });
+            toPanel.Add(frames.Sum(frame => frame.Milliseconds));
+            longest.Add(frames.Max(frame => frame.Milliseconds));
+            game.Click("RESUME");
+            game.Wait(1f);
+        }
+
+        report("pause_to_panel_ms", toPanel.Average());
+        report("pause_to_panel_worst_ms", toPanel.Max());
+        report("pause_longest_frame_ms", longest.Max());
     }
 
     void MeasureRoundTrips()

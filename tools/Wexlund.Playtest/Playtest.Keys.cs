@@ -15,7 +15,7 @@ public sealed partial class Playtest
         Frame();
     }
 
-    public void Press(Key key) => HoldFor(FrameSeconds, key);
+    public void Press(Key key) => HoldFor(FrameLength, key);
 
     void SetKeys(ReadOnlySpan<Key> keys, bool isDown)
     {

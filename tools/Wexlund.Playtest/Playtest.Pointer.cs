@@ -58,7 +58,7 @@ public sealed partial class Playtest
     public void Drag(Vector2 from, Vector2 by, float seconds = 0.2f)
     {
         HoldAt(from);
-        var steps = Math.Max((int)(seconds / FrameSeconds), 1);
+        var steps = Math.Max((int)(seconds / FrameLength), 1);
         for (var step = 1; step <= steps; step++)
         {
             PointAt(from + by * step / steps);
@@ -110,7 +110,7 @@ public sealed partial class Playtest
         Func<RectTransform, bool> isUsable
     )
     {
-        for (var waited = 0f; waited < PatienceSeconds; waited += FrameSeconds)
+        for (var waited = 0f; waited < PatienceSeconds; waited += FrameLength)
         {
             if (findCandidates().FirstOrDefault(isUsable) is { } reachable)
             {

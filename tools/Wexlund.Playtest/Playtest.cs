@@ -28,6 +28,9 @@ public sealed partial class Playtest
     public Run Run { get; private set; }
     public SettingsStore Store => Run.Store;
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>The real seconds of each frame, which a test may change to play as a slower or a faster machine.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
     public MemoryLogger Log { get; } = new();
 
     /// <summary>Plays one scene with none of the game around it.</summary>
@@ -52,14 +55,14 @@ public sealed partial class Playtest
     /// <param name="draw">Shows the frame, where there is a window.</param>
     public void Frame(Action<Run>? draw = null)
     {
-        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Clock.Advance(TimeSpan.FromSeconds(FrameLength));
         if (options.PlayInRealTime is { } play)
         {
             play(Run);
         }
         else
         {
-            Run.Frame(FrameSeconds, draw);
+            Run.Frame(FrameLength, draw);
         }
 
         ThrowOnFault();
@@ -74,7 +77,7 @@ public sealed partial class Playtest
     }
 
     /// <summary>Lets real time pass.</summary>
-    public void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+    public void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameLength));
 
     /// <returns>The real seconds that it took.</returns>
     public float WaitUntil(
@@ -87,7 +90,7 @@ public sealed partial class Playtest
         var frames = 0;
         while (!condition())
         {
-            if (frames++ * FrameSeconds > withinSeconds)
+            if (frames++ * FrameLength > withinSeconds)
             {
                 throw new PlaytestException($"Waited {withinSeconds} s in vain for {description}.");
             }
@@ -95,7 +98,7 @@ public sealed partial class Playtest
             Frame();
         }
 
-        return frames * FrameSeconds;
+        return frames * FrameLength;
     }
 
     /// <summary>Waits until a scene is the main one and has played its first frame.</summary>

@@ -15,6 +15,9 @@ public sealed class RaceAutopilot(Playtest game)
     readonly TrackManager tracker = game.Find<CarControl>().Owner.Get<TrackManager>();
     readonly CarEngine[] cars = [.. game.FindAll<CarEngine>()];
 
+    /// <summary>The share of the speed that it judges safe which it takes: a cautious driver's is below 1.</summary>
+    public float Pace { get; init; } = 1f;
+
     public void DriveUntil(Func<bool> arrived, float withinSeconds = 200f) =>
         game.WaitUntil(
             () =>
@@ -36,8 +39,9 @@ public sealed class RaceAutopilot(Playtest game)
         var input = game.Run.Input;
         input.SetKey(Key.D, wanted > 0.02f && wanted > input.Axis("Horizontal"));
         input.SetKey(Key.A, wanted < -0.02f && wanted < input.Axis("Horizontal"));
-        input.SetKey(Key.W, speed < SafeSpeed());
-        input.SetKey(Key.S, speed > SafeSpeed() + 1f);
+        var safe = SafeSpeed() * Pace;
+        input.SetKey(Key.W, speed < safe);
+        input.SetKey(Key.S, speed > safe + 1f);
     }
 
     /// <summary>Goes round the nearest car ahead or alongside, on whichever side it is already on.</summary>

@@ -60,11 +60,20 @@ sealed class DrivingStage
     public CanvasGroup LeftTop { get; } = Layer(nameof(LeftTop));
     public CanvasGroup RightTop { get; } = Layer(nameof(RightTop));
 
-    /// <summary>The row in the top left corner, which begins with the pause button.</summary>
-    public LinearLayout CornerButtons { get; } = Row().At(Anchor.TopLeft, Margin + 12f, -TopMargin);
+    /// <summary>
+    /// The row in the top left corner, which begins with the pause button. Its gaps leave room for the badge that
+    /// stands on a button's corner.
+    /// </summary>
+    public LinearLayout CornerButtons { get; } = Row().Spaced(Padding).At(Anchor.TopLeft, Margin + 12f, -TopMargin);
 
     /// <summary>The row of short ways under the gauges, which grows to the left.</summary>
     public LinearLayout Shortcuts { get; } = Row().Spaced(8f);
+
+    /// <summary>
+    /// The row under the short ways, for what would take the first row so far to the left that it reached the
+    /// mission's dashboard and the warnings in the middle of the top.
+    /// </summary>
+    public LinearLayout LowerShortcuts { get; } = Row().Spaced(8f);
 
     /// <summary>In front of the HUD.</summary>
     public CanvasGroup Panels { get; } = Layer(nameof(Panels));

@@ -14,6 +14,8 @@ public enum Key
     R,
     S,
     W,
+    X,
+    Z,
     Up,
     Down,
     Left,

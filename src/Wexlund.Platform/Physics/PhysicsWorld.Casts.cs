@@ -18,8 +18,12 @@ public readonly record struct CastFilter
     /// <summary>Whether only colliders with no body at all count.</summary>
     public bool IsStaticOnly { get; init; }
 
+    /// <summary>Whether the colliders on <see cref="Collider.SightLayer"/>, which no other cast sees, count.</summary>
+    public bool IsForSight { get; init; }
+
     internal bool Accepts(Collider collider) =>
         (IgnoredLayers >> collider.Owner.Layer & 1) == 0
+        && (IsForSight || collider.Owner.Layer != Collider.SightLayer)
         && (
             collider.Body is not { } body
             || (body != IgnoredBody && !IsStaticOnly && (body.IsKinematic || !IgnoresDynamicBodies))

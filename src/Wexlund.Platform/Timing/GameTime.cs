@@ -42,14 +42,24 @@ public sealed class GameTime(TimeProvider wallClock)
     internal double PreciseElapsed { get; private set; }
     internal double PreciseRealElapsed { get; private set; }
 
+    /// <summary>Counts the real time of a frame. Its game time waits for <see cref="BeginGameFrame"/>.</summary>
     internal void BeginFrame(float realSeconds)
     {
         RealDelta = float.Clamp(realSeconds, 0f, LongestFrame);
+        frameDelta = 0f;
+        PreciseRealElapsed += RealDelta;
+        FrameCount++;
+    }
+
+    /// <summary>
+    /// Gives the frame its game time at the scale that holds now, so that a press which stops or slows the time, read
+    /// after <see cref="BeginFrame"/>, does so in the frame of the press.
+    /// </summary>
+    internal void BeginGameFrame()
+    {
         frameDelta = RealDelta * Scale;
         PreciseElapsed += frameDelta;
-        PreciseRealElapsed += RealDelta;
         unsimulated += frameDelta;
-        FrameCount++;
     }
 
     internal bool TryBeginPhysicsStep()

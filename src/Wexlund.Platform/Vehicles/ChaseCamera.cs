@@ -90,7 +90,10 @@ public abstract class ChaseCamera : Component
         ShowJolt();
     }
 
-    /// <summary>The wanted position, or one nearer to the subject if a wall would come between them.</summary>
+    /// <summary>
+    /// The wanted position, or one nearer to the subject if a wall, or what is kept out of sight such as a tree's
+    /// crown, would come between them.
+    /// </summary>
     protected Vector3 InSightOf(Vector3 subject, Vector3 wanted)
     {
         var aside = Vector3.Cross(Vector3.Up, wanted - subject).Normalized * SightHalfWidth;
@@ -102,7 +105,12 @@ public abstract class ChaseCamera : Component
     float FreeShare(Vector3 from, Vector3 to)
     {
         var length = Vector3.Distance(from, to);
-        var hit = Run.Physics.RayCast(from, to - from, length + WallMargin, new() { IsStaticOnly = true });
+        var hit = Run.Physics.RayCast(
+            from,
+            to - from,
+            length + WallMargin,
+            new() { IsStaticOnly = true, IsForSight = true }
+        );
         return hit is { } wall ? (wall.Distance - WallMargin) / length : 1f;
     }
 

@@ -63,7 +63,7 @@ public sealed class TestDrive
     public void Drive(float seconds, Action watch, params ReadOnlySpan<Key> keys)
     {
         Game.Hold(keys);
-        for (var time = 0f; time < seconds; time += Playtest.FrameSeconds)
+        for (var time = 0f; time < seconds; time += Game.FrameLength)
         {
             Game.Frame();
             watch();

@@ -9,19 +9,32 @@ public static class Trees
 {
     static readonly Vector3 Trunk = new(0.45f, 3f, 0.45f);
 
+    // The boxes round the leaves of each growth, which a chase camera keeps out of.
+    static readonly (Vector3, Vector3) BroadleafCrown = (new(0f, 5.3f, 0f), new(5f, 5f, 5f));
+    static readonly (Vector3, Vector3) FirCrown = (new(0f, 7.3f, 0f), new(5.4f, 11.2f, 5.4f));
+    static readonly (Vector3, Vector3) PoplarCrown = (new(0f, 6.2f, 0f), new(2.9f, 10.4f, 2.9f));
+    static readonly (Vector3, Vector3) PalmCrown = (new(0.7f, 7.6f, 0f), new(7f, 3f, 7f));
+
     public static readonly IReadOnlyList<Prop> Leafy = Kinds(
         "lime tree",
         Broadleaf,
+        BroadleafCrown,
         0x5C8A38,
         0x74923C,
         0x4A7C40,
         0x889C3E
     );
-    public static readonly IReadOnlyList<Prop> Blossoming = Kinds("cherry tree", Broadleaf, 0xE8A0B4, 0xF0C0CC);
-    public static readonly IReadOnlyList<Prop> Autumn = Kinds("maple", Broadleaf, 0xD08A2C, 0xBC5230);
-    public static readonly IReadOnlyList<Prop> Firs = Kinds("fir", Fir, 0x2F6240, 0x3C6E3E, 0x2A5846);
-    public static readonly IReadOnlyList<Prop> Poplars = Kinds("poplar", Poplar, 0x4E7C36, 0x648A3A);
-    public static readonly IReadOnlyList<Prop> Palms = Kinds("palm", Palm, 0x4E9440, 0x66A03C, 0x3E8446);
+    public static readonly IReadOnlyList<Prop> Blossoming = Kinds(
+        "cherry tree",
+        Broadleaf,
+        BroadleafCrown,
+        0xE8A0B4,
+        0xF0C0CC
+    );
+    public static readonly IReadOnlyList<Prop> Autumn = Kinds("maple", Broadleaf, BroadleafCrown, 0xD08A2C, 0xBC5230);
+    public static readonly IReadOnlyList<Prop> Firs = Kinds("fir", Fir, FirCrown, 0x2F6240, 0x3C6E3E, 0x2A5846);
+    public static readonly IReadOnlyList<Prop> Poplars = Kinds("poplar", Poplar, PoplarCrown, 0x4E7C36, 0x648A3A);
+    public static readonly IReadOnlyList<Prop> Palms = Kinds("palm", Palm, PalmCrown, 0x4E9440, 0x66A03C, 0x3E8446);
 
     delegate void Growth(MeshBuilder mesh, Color leaves, RandomSource dice, bool isNear);
 
@@ -75,7 +88,7 @@ public static class Trees
         }
     }
 
-    static Prop[] Kinds(string name, Growth grow, params uint[] colors) =>
+    static Prop[] Kinds(string name, Growth grow, (Vector3, Vector3) crown, params uint[] colors) =>
         [
             .. colors.Select(color => new Prop(
                 new(name, mesh => grow(mesh, Color.Hex(color), new((int)color), isNear: true))
@@ -85,6 +98,7 @@ public static class Trees
                 FarMeshDistance = 95f,
                 DrawDistance = 420f,
                 Body = Trunk,
+                Crown = crown,
             }),
         ];
 

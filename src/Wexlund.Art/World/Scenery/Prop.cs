@@ -10,6 +10,9 @@ public sealed record Prop(Mesh Mesh)
     /// <summary>The box on its origin that a car runs into. With none, a car passes through.</summary>
     public Vector3? Body { get; init; }
 
+    /// <summary>The box on its origin that a chase camera keeps out of, such as a tree's crown, which a car passes under.</summary>
+    public (Vector3 Centre, Vector3 Size)? Crown { get; init; }
+
     /// <summary>Whether a car knocks it over instead of being stopped.</summary>
     public bool Breaks { get; init; }
 

@@ -35,7 +35,7 @@ static class Dial
                     .At(Anchor.Centre, 0f, -84f)
             )
             .With(new RevCounter { Arc = revs, Needle = needle.Owner });
-        stage.Controls.Holding(dial);
+        stage.Controls.Holding(dial, Gears(stage.Menu));
         stage.Menu.Dashboard = new()
         {
             speedLabel = speed,
@@ -43,6 +43,19 @@ static class Dial
             nosTankRate = nitro,
             KMHLabels = [unit],
         };
+    }
+
+    /// <summary>The manual gear change, left of the dial: a shift that the automatic gearbox then follows on from.</summary>
+    static Widget Gears(MenuController menu)
+    {
+        var column = Column(
+                IconButton("chevron-up", menu.GearUp).Named("Gear up").Size(64f, 52f).Keyed(Key.X),
+                IconButton("chevron-down", menu.GearDown).Named("Gear down").Size(64f, 52f).Keyed(Key.Z)
+            )
+            .Spaced(34f)
+            .At(Anchor.BottomRight, -436f - DialSize - 20f, Margin);
+        menu.allGamePlayButtons.Add(column.Owner);
+        return column;
     }
 
     static Image Arc(float start, float sweep, Color color, float fill) =>

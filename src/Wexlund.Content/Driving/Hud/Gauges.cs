@@ -82,6 +82,7 @@ static class Gauges
         villa = Shortcut("house", "Villa", menu.gamePlayParent.ClamBrainButton);
         menu.objNoAds = noAds.Owner;
         menu.GarageButton = garage.Owner;
+        stage.RightTop.Holding(stage.LowerShortcuts.InRow(4));
         return stage.Shortcuts.Holding(cheat, noAds, villa, garage).InRow(3);
     }
 

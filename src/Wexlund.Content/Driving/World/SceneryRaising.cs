@@ -25,6 +25,11 @@ public static class SceneryRaising
                 placed.Add(new BoxCollider(size) { Center = Vector3.Up * size.Y / 2f, IsTrigger = prop.Breaks });
             }
 
+            if (prop.Crown is var (centre, crown))
+            {
+                placed.AddChild("Crown").OnLayer(Collider.SightLayer).Add(new BoxCollider(crown) { Center = centre });
+            }
+
             if (prop.Breaks)
             {
                 placed

@@ -22,8 +22,8 @@ static class FreeCarScreens
         var button = HudButton(() => gift.OpenFreeCarPopUp(), out var buttonLinks, out var caption);
         stage.CornerButtons.Holding(button);
         var trialButton = TrialButton(() => gift.OpenAndShowNoAdsItem(), out var trialTime);
-        // Among the short ways, where the quest notices under the radio leave it in view.
-        stage.Shortcuts.Holding(trialButton.Height(Gauges.RowHeight));
+        // Under the short ways, where the quest notices under the radio leave it in view.
+        stage.LowerShortcuts.Holding(trialButton.Height(Gauges.RowHeight));
         var list = Column().Spaced(Gap).Wide();
         var scroll = Scroll(list).Size(ListWidth - 112f, ListHeight);
         var popUp = PopUp(

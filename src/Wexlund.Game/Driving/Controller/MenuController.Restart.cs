@@ -40,12 +40,15 @@ public sealed partial class MenuController
         }
     }
 
-    /// <summary>Takes the car to a point behind a fade, upright and heading as it was. A second call meanwhile is ignored.</summary>
+    /// <summary>
+    /// Takes the car to a point behind a fade, upright and facing the way that the point faces, which is along its
+    /// lane. A second call meanwhile is ignored.
+    /// </summary>
     public void RestartZone(Transform restartTransform)
     {
         if (!IsRestarting)
         {
-            restart = StartSequence(RestartZoneCar(restartTransform.Position));
+            restart = StartSequence(RestartZoneCar(Pose.Of(restartTransform)));
         }
     }
 
@@ -90,7 +93,7 @@ public sealed partial class MenuController
         }
     }
 
-    IEnumerable<Wait> RestartZoneCar(Vector3 point)
+    IEnumerable<Wait> RestartZoneCar(Pose point)
     {
         var car = vehicleController;
         car.KillEngine();
@@ -104,7 +107,7 @@ public sealed partial class MenuController
         car.rigid.UsesGravity = true;
         UseTPSCamera();
         car.StartEngine();
-        gpm.MoveCarTo(point + Vector3.Up * DropHeight, CarHeading());
+        gpm.MoveCarTo(point.Position + Vector3.Up * DropHeight, Quaternion.Yaw(point.Rotation.EulerAngles.Y));
         (car.canControl, car.engineRunning, car.fuelInput) = (true, true, 1f);
         blackMask.Reveal(RestartStepSeconds).InRealTime();
     }

@@ -66,6 +66,7 @@ public sealed partial class MenuController : Component
         ScoreStunts();
         WatchForWrongWay();
         WatchForFall();
+        OfferVideoWhenDue();
     }
 
     protected override void OnPause(bool isPaused)

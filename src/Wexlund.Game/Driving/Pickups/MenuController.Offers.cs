@@ -12,6 +12,12 @@ public sealed partial class MenuController
     const int CheatCash = 100_000;
     const float NotEnoughCashSeconds = 1f;
 
+    /// <summary>The seconds of free drive after which the offer of a video comes, and again after each offer.</summary>
+    public const float VideoOfferSeconds = 180f;
+
+    float secondsToVideoOffer = VideoOfferSeconds;
+    bool offersCashNext = true;
+
     [LinkedLater]
     public OfferLinks Offer { get; set; } = null!;
 
@@ -28,6 +34,24 @@ public sealed partial class MenuController
         Offer.iconRewardMoney.SetActive(valueReward > VideoCash);
         Offer.iconRewardGem.SetActive(valueReward <= VideoCash);
         Offer.askRewardedParent.Open();
+    }
+
+    /// <summary>Counts free drive down to the next offer of a video, which offers cash and a diamond in turn.</summary>
+    void OfferVideoWhenDue()
+    {
+        var isDriving = Time.Scale == 1f && !IsBusyWithMission && !gpm.IsBeingRescued && gamePlayParent.Owner.IsActive;
+        if (!isDriving || Offer.askRewardedParent.IsOpen)
+        {
+            return;
+        }
+
+        secondsToVideoOffer -= Time.Delta;
+        if (secondsToVideoOffer <= 0f)
+        {
+            secondsToVideoOffer = VideoOfferSeconds;
+            ShowRewarded(offersCashNext ? VideoCash + 1 : 1);
+            offersCashNext = !offersCashNext;
+        }
     }
 
     public void HandleShowResultMoney() => TakeOffer(Pickups.Cash, cash: VideoCash, diamonds: 0);

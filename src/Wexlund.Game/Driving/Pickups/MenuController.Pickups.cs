@@ -48,12 +48,16 @@ public sealed partial class MenuController
         ChangeWallet(diamonds: add);
     }
 
-    /// <summary>Adds to the wallet, or takes from it, and saves it.</summary>
+    /// <summary>
+    /// Adds to the wallet, or takes from it, and saves it. The wallet is then read back, so that what the HUD shows is
+    /// what the store holds, which never falls below nothing.
+    /// </summary>
     public void ChangeWallet(int cash = 0, int diamonds = 0)
     {
         TheManager.cash += cash;
         TheManager.diamond += diamonds;
         TheManager.SaveMoney();
+        TheManager.GetMoney();
     }
 
     void BeginClaim(Claim kind)

@@ -30,7 +30,11 @@ public sealed partial class GamePlayManager
 
     CurSceneContent? HarbourContent => CheckMapActive() == 1 ? CurSceneContent.instance : null;
 
-    bool MayOpenRescue => Time.Scale == 1f && !IsBeingRescued && !menuController.freeCarGift.IsPopUpShown;
+    bool MayOpenRescue =>
+        Time.Scale == 1f
+        && !IsBeingRescued
+        && !menuController.freeCarGift.IsPopUpShown
+        && !menuController.IsEndingMission;
 
     /// <summary>Opens the rescue that the car's state calls for, if any. A press of the gas pedal asks for it.</summary>
     public void CheckRescue()

@@ -133,7 +133,8 @@ public sealed partial class MenuController
         {
             secondsSinceScoring = 0f;
             Stunts.scorePopupParent.Open();
-            (Stunts.scoreTypeLabel.Text, Stunts.scoreTypeLabel.Color) = stunt.LabelAt(metres);
+            var label = Stunts.scoreTypeLabel;
+            (label.Text, label.Color) = stunt.LabelAt(metres, (label.Text, label.Color));
             Stunts.scoreLabel.Color = Color.White;
             Stunts.scoreLabel.SetNumber(metres, Metres);
         }

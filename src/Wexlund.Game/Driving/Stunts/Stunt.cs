@@ -4,10 +4,11 @@ namespace Wexlund.Game.Driving;
 public sealed record StuntTier(float Above, string Text, Color Color);
 
 /// <summary>A kind of stunt, and how its length is praised.</summary>
-/// <param name="Name">Its label until the first tier.</param>
+/// <param name="Name">Its label below <paramref name="NamedBelow"/> metres.</param>
+/// <param name="NamedBelow">From here to the first tier, the label stays as it was.</param>
 /// <param name="ShownAbove">The metres beyond which its popup opens.</param>
 /// <param name="Tiers">Rising. The first starts the cash bonus.</param>
-public sealed record Stunt(string Name, float ShownAbove, IReadOnlyList<StuntTier> Tiers)
+public sealed record Stunt(string Name, float NamedBelow, float ShownAbove, IReadOnlyList<StuntTier> Tiers)
 {
     static readonly Color Yellow = new(1f, 0.92156863f, 0.015686275f);
     static readonly Color Magenta = new(1f, 0f, 1f);
@@ -17,7 +18,7 @@ public sealed record Stunt(string Name, float ShownAbove, IReadOnlyList<StuntTie
     public static readonly Color Red = new(1f, 0f, 0f);
 
     // csharpier-ignore
-    public static readonly Stunt Jump = new("JUMP", ShownAbove: 5f,
+    public static readonly Stunt Jump = new("JUMP", NamedBelow: 10f, ShownAbove: 5f,
     [
         new(10f,  "GOOD JUMP!",       Yellow),
         new(20f,  "AWESOME JUMP!",    Green),
@@ -28,7 +29,7 @@ public sealed record Stunt(string Name, float ShownAbove, IReadOnlyList<StuntTie
     ]);
 
     // csharpier-ignore
-    public static readonly Stunt Drift = new("DRIFT", ShownAbove: 3f,
+    public static readonly Stunt Drift = new("DRIFT", NamedBelow: 5f, ShownAbove: 3f,
     [
         new(20f,   "GOOD DRIFT!",       Yellow),
         new(50f,   "AWESOME DRIFT!",    Green),
@@ -40,7 +41,8 @@ public sealed record Stunt(string Name, float ShownAbove, IReadOnlyList<StuntTie
 
     public bool EarnsCash(float metres) => metres > Tiers[0].Above;
 
-    public (string Text, Color Color) LabelAt(float metres)
+    /// <param name="shown">What the label shows now, which it keeps where no rule names the length.</param>
+    public (string Text, Color Color) LabelAt(float metres, (string Text, Color Color) shown)
     {
         for (var index = Tiers.Count - 1; index >= 0; index--)
         {
@@ -50,6 +52,6 @@ public sealed record Stunt(string Name, float ShownAbove, IReadOnlyList<StuntTie
             }
         }
 
-        return (Name, Color.White);
+        return metres < NamedBelow ? (Name, Color.White) : shown;
     }
 }

@@ -120,11 +120,6 @@ public sealed partial class VehicleController : Vehicle
 
         inputGas = Throttle;
         blowTime += Time.Delta;
-        if (brakeInput > 0.5f && direction == 1 && Time.Delta > 0f)
-        {
-            rigid.AddRelativeForce(-Vector3.Forward * speed * ExtraBrakingPerSpeed);
-        }
-
         ResetCar();
         if (CheckGara.instance is null)
         {
@@ -152,6 +147,7 @@ public sealed partial class VehicleController : Vehicle
 
         engineTorque = defaultEngineTorque * (driftingNow && speed < DriftTorqueBelow ? DriftTorqueShare : 1f);
         Drive();
+        BrakeHarder();
         Turbo();
         NOS();
         Sounds.PlayEngine(this);
@@ -168,6 +164,15 @@ public sealed partial class VehicleController : Vehicle
         {
             TheManager.SetActiveLensFlares(direction == -1);
             TheManager.SetBrakeMaterial(direction == -1 ? 1f : GameState.brakeLightsOnDefaultEmmision);
+        }
+    }
+
+    // Forces last one step, so the pull that the brake pedal adds to the wheels' is given in each.
+    void BrakeHarder()
+    {
+        if (brakeInput > 0.5f && direction == 1)
+        {
+            rigid.AddRelativeForce(-Vector3.Forward * speed * ExtraBrakingPerSpeed);
         }
     }
 

@@ -10,6 +10,12 @@ namespace Wexlund.Platform.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>
+    /// The layer of a collider that touches nothing and stops only the casts that ask for it: what a camera keeps out
+    /// of, such as a tree's crown, under which a car drives.
+    /// </summary>
+    public const int SightLayer = 30;
+
     const float SmallestScale = 1e-3f;
 
     readonly Action noteChange;

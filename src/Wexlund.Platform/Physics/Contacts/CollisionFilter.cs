@@ -24,6 +24,8 @@ sealed class CollisionFilter(PhysicsWorld world) : IBroadPhaseFilter, INarrowPha
 
     public bool MayTouch(Collider first, Collider second) =>
         (ignoredLayers[first.Owner.Layer] >> second.Owner.Layer & 1) == 0
+        && first.Owner.Layer != Collider.SightLayer
+        && second.Owner.Layer != Collider.SightLayer
         && !PassesThrough(first.Body, second.Body)
         && !PassesThrough(second.Body, first.Body);
 

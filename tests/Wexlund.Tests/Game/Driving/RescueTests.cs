@@ -235,6 +235,29 @@ public class RescueTests
         Assert.Equal((cashAfter, 100f), (Saved.Cash.Value, game.Manager.hp));
     }
 
+    [Fact]
+    public void A_quick_repair_offered_in_a_mission_closes_when_time_is_up_and_a_wreck_after_it_is_towed()
+    {
+        var game = Playtest.OnMission(MissionKind.TimeTrial, 2);
+        game.Manager.hp = 1f;
+        game.Manager.AddDmage(30f);
+        game.WaitUntil(() => game.Sees("QUICK REPAIR"), withinSeconds: 1f);
+
+        game.Menu.Missions.timerClass.time = 0.2f;
+        game.WaitUntil(() => game.CanClick("LEAVE"), withinSeconds: 4f);
+        var offeredOverTheResult = game.Sees("QUICK REPAIR");
+        game.Click("LEAVE");
+        game.WaitUntil(() => !game.Menu.IsBusyWithMission, withinSeconds: 4f);
+        var offeredInFreeDrive = game.Sees("QUICK REPAIR");
+
+        game.Hold(Key.W);
+        game.WaitUntil(() => game.CanClick("TOW ME") || game.Sees("QUICK REPAIR"), withinSeconds: 5f);
+        Assert.Equal(
+            (false, false, false, true),
+            (offeredOverTheResult, offeredInFreeDrive, game.Sees("QUICK REPAIR"), game.CanClick("TOW ME"))
+        );
+    }
+
     [Theory]
     [InlineData(Trouble.Fuel, false)]
     [InlineData(Trouble.Fuel, true)]

@@ -40,7 +40,7 @@ static class OfferPanel
                                 Stat("Time", Figure("").As(out var limit))
                             )
                             .Spaced(44f),
-                        Buttons(stage.Menu)
+                        Buttons(stage.Menu, out var accept)
                     )
                     .Spaced(24f)
                     .Width(570f)
@@ -63,6 +63,8 @@ static class OfferPanel
             TimeLimit = limit,
             autoAcceptText = countdown,
             SecondsColor = Palette.Accent,
+            ShortColor = Palette.Danger,
+            Accept = accept,
             TimeBar = timeBar,
             Looks = Looks,
         };
@@ -85,10 +87,10 @@ static class OfferPanel
             .Size(Width, HeadHeight)
             .At(Anchor.Top, (Height - HeadHeight) / 2f * Shapes.Gold.Lean);
 
-    static Widget Buttons(MenuController menu) =>
+    static Widget Buttons(MenuController menu, out Button accept) =>
         Row(
                 SecondaryButton("DECLINE", menu.CancelEventTrigger).Wide().Keyed(Key.Escape),
-                MainButton("ACCEPT", menu.ButtonStartEvent, "check").Wide().Keyed(Key.Enter)
+                MainButton("ACCEPT", menu.ButtonStartEvent, "check").Wide().Keyed(Key.Enter).As(out accept)
             )
             .Padded(new(-Padding, 0f, Padding, 0f))
             .Wide();

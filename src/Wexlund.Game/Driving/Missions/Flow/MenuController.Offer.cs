@@ -18,6 +18,12 @@ public sealed record MissionOfferLinks
 
     public required Label autoAcceptText { get; init; }
     public required Color SecondsColor { get; init; }
+
+    /// <summary>Of the note that the wallet can't pay the entry fee.</summary>
+    public required Color ShortColor { get; init; }
+
+    /// <summary>Taken out of reach while the wallet can't pay the entry fee.</summary>
+    public required Button Accept { get; init; }
     public required Image TimeBar { get; init; }
     public required IReadOnlyDictionary<string, MissionLook> Looks { get; init; }
 }
@@ -42,9 +48,12 @@ public sealed partial class MenuController
     public bool IsOffering => sequenceStarting is { IsRunning: true };
 
     /// <summary>From a mission's offer until the player drives freely again.</summary>
-    public bool IsBusyWithMission => IsOffering || isEvent || finishedParent.Owner.IsActive || IsOnWayOut;
+    public bool IsBusyWithMission => IsOffering || isEvent || IsEndingMission;
 
     EventProperties Mission => eventProperties!;
+
+    /// <summary>Whether the wallet holds the offered mission's entry fee, which is all that the player may spend.</summary>
+    bool CanPayFee => TheManager.cash >= Mission.loseCash;
     MissionLook Look => MissionOffer.Looks[Mission.eventType];
 
     /// <summary>Offers a mission, unless another came first.</summary>
@@ -61,6 +70,10 @@ public sealed partial class MenuController
 
     public void ButtonStartEvent()
     {
+        if (!CanPayFee)
+        {
+            return;
+        }
         FirebaseCtrl.Instance?.LogEventAcceptMission();
         StartEvent(Mission);
     }
@@ -80,6 +93,7 @@ public sealed partial class MenuController
         MissionOffer.TimeLimit.Owner.Parent!.SetActive(Mission.time > 0f);
         MissionOffer.TimeBar.Transform.KillTweens();
         MissionOffer.TimeBar.Fill = 1f;
+        MissionOffer.Accept.IsInteractable = CanPayFee;
         ShowSecondsToAcceptance(AutoAcceptFrom);
     }
 
@@ -100,13 +114,21 @@ public sealed partial class MenuController
             yield return Wait.RealSeconds(1f);
         }
 
-        FirebaseCtrl.Instance?.LogEventAutoMission();
-        StartEvent(Mission);
+        if (CanPayFee)
+        {
+            FirebaseCtrl.Instance?.LogEventAutoMission();
+            StartEvent(Mission);
+        }
+        else
+        {
+            Decline();
+        }
     }
 
     void ShowSecondsToAcceptance(int seconds) =>
-        MissionOffer.autoAcceptText.Text =
-            "AUTOMATICALLY ACCEPT QUEST IN " + $"{seconds} SECONDS".In(MissionOffer.SecondsColor);
+        MissionOffer.autoAcceptText.Text = CanPayFee
+            ? "AUTOMATICALLY ACCEPT QUEST IN " + $"{seconds} SECONDS".In(MissionOffer.SecondsColor)
+            : "NOT ENOUGH CASH".In(MissionOffer.ShortColor) + $" · CLOSES IN {seconds} SECONDS";
 
     void Decline()
     {

@@ -88,6 +88,7 @@ public sealed partial class MenuController
         checkpointCollider = null;
         StopGuiding();
         HideAids();
+        gpm.Rescues.rePairCarCtrl.Close();
     }
 
     IEnumerable<Wait> ShowWin(int earned)

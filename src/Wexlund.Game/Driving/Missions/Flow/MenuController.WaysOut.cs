@@ -22,11 +22,21 @@ public sealed partial class MenuController
     public PauseGroups PauseGroups { get; set; } = null!;
 
     bool IsOnWayOut => wayOut is { IsRunning: true };
+
+    /// <summary>From a mission's result until free drive: the car is no one's to rescue until it is given back.</summary>
+    public bool IsEndingMission => finishedParent.Owner.IsActive || IsOnWayOut;
     bool IsChoosing => paused || finishedParent.IsOpen;
 
     public void FinishedContinue() => ThroughAds(PositionAds.gameplay_finish, () => ContinueWith(extraCash: 0));
 
-    public void RetryButton() => ThroughAds(PositionAds.gameplay_finish, () => TakeWayOut(RetryEvent));
+    /// <summary>Takes the entry fee again, and so does nothing while the wallet can't pay it.</summary>
+    public void RetryButton()
+    {
+        if (CanPayFee)
+        {
+            ThroughAds(PositionAds.gameplay_finish, () => TakeWayOut(RetryEvent));
+        }
+    }
 
     public void LeaveButton() => ThroughAds(PositionAds.gameplay_finish, () => TakeWayOut(LeaveChallenge));
 

@@ -3,8 +3,8 @@ namespace Wexlund.Game.Driving;
 /// <summary>The guide's message, which offers some mission after a minute of free drive without one.</summary>
 public sealed class UIBossMess : Component
 {
-    /// <summary>Below the gauges and the shortcuts at the top of the screen.</summary>
-    const float ShownY = 230f;
+    /// <summary>Below the gauges and both rows of shortcuts at the top of the screen, and below a warning.</summary>
+    const float ShownY = 150f;
     const float HiddenY = 1000f;
     const float SlideSeconds = 0.3f;
     const float ShownSeconds = 5f;

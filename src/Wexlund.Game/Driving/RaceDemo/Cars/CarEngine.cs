@@ -99,7 +99,6 @@ public sealed partial class CarEngine : Component
 
     protected override void OnFrame()
     {
-        _gearChange -= Time.Delta;
         foreach (var wheel in Wheels)
         {
             var pose = wheel.Collider.WorldPose;
@@ -109,6 +108,7 @@ public sealed partial class CarEngine : Component
 
     protected override void OnPhysicsStep()
     {
+        _gearChange -= Time.Delta;
         _throttle = float.LerpClamped(_controllerThrottle, _throttle, _gearChange);
         if (_start)
         {

@@ -67,9 +67,11 @@ public sealed class UiManager : Component
         BeginCountDown();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Hud.ShowReadings(Player, Math.Min(carControl[0].CurrentLap, totalLaps));
+
+    // The places and the finish are judged in the step that the cars move in, as a frame may hold several.
+    protected override void OnPhysicsStep()
     {
-        Hud.ShowReadings(Player, Math.Min(carControl[0].CurrentLap, totalLaps));
         if (isFinished)
         {
             return;

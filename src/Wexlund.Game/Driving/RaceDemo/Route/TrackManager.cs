@@ -32,13 +32,15 @@ public sealed class TrackManager : Component
 
     protected override void OnStart() => _lastPosition = Transform.Position;
 
-    protected override void OnFrame()
+    // In the step, so that the progress that places the cars and the target that the drivers steer at keep up with
+    // the cars however few frames there are.
+    protected override void OnPhysicsStep()
     {
         var position = Transform.Position;
         _speed = float.LerpClamped(
             _speed,
             Vector3.Distance(position, _lastPosition) / GameTime.PhysicsStep,
-            Time.Delta
+            GameTime.PhysicsStep
         );
         _lastPosition = position;
         PlaceTarget();

@@ -7,20 +7,37 @@ namespace Wexlund.Tests.Game.Driving;
 public sealed class RestartTests
 {
     [Fact]
-    public void A_reset_puts_an_overturned_car_upright_on_the_nearest_point_with_its_heading()
+    public void A_reset_puts_an_overturned_car_upright_on_the_nearest_point_facing_along_the_road()
     {
         var game = Playtest.Driving();
         game.PlaceCar(new(Places.PlayerStart.Position + Vector3.Up * 2f, Quaternion.Euler(0f, 40f, 180f)));
         game.Wait(1f);
-        var point = game.Manager.Map.citySpawnPos.NearestTo(game.CarPosition)!.Position;
+        var point = game.Manager.Map.citySpawnPos.NearestTo(game.CarPosition)!;
         game.Press(Key.R);
         game.Press(Key.R);
         game.Wait(3f);
 
-        Assert.InRange(Vector3.Distance(point, game.CarPosition), 0f, 1f);
+        Assert.InRange(Vector3.Distance(point.Position, game.CarPosition), 0f, 1f);
         Assert.InRange(Vector3.Angle(game.Car.Transform.Up, Vector3.Up), 0f, 3f);
-        Assert.Equal(40f, game.Car.Transform.EulerAngles.Y, tolerance: 5f);
+        Assert.InRange(Vector3.Angle(point.Forward.Flat, game.Car.Transform.Forward.Flat), 0f, 5f);
         AssertDrivesOnUnscored(game);
+    }
+
+    [Fact]
+    public void After_a_reset_on_a_bend_the_gas_drives_the_car_along_the_road_rather_than_into_a_field()
+    {
+        var game = Playtest.Driving(() => Rewards.AllSeen());
+        game.Manager.trafficHolder.SetActive(false);
+        var across = Bends.Sharpest().Turned(90f);
+        game.PlaceCar(across.Shifted(0f, 1f, 12f));
+        game.Wait(1.5f);
+        game.Press(Key.R);
+        game.Wait(2.5f);
+
+        game.HoldFor(2.5f, Key.W);
+        var road = WorldMap.Roads.Nearest(game.CarPosition);
+        Assert.True(game.Car.speed > 20f);
+        Assert.InRange(road.Clearance, float.NegativeInfinity, 0f);
     }
 
     [Fact]

@@ -26,6 +26,28 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void Z_and_the_gear_down_button_shift_down_and_X_and_the_gear_up_button_shift_up()
+    {
+        var game = Playtest.Driving();
+        game.GoToTestGround(speed: 60f);
+        game.Hold(Key.W);
+        game.Wait(1.5f);
+
+        ShiftsBy(-1, () => game.Press(Key.Z));
+        ShiftsBy(1, () => game.Press(Key.X));
+        ShiftsBy(-1, () => game.Click("Gear down"));
+        ShiftsBy(1, () => game.Click("Gear up"));
+
+        void ShiftsBy(int step, Action shift)
+        {
+            game.WaitUntil(() => !game.Car.changingGear, withinSeconds: 2f);
+            var gear = game.Car.currentGear;
+            shift();
+            game.WaitUntil(() => game.Car.currentGear == gear + step, withinSeconds: 1f);
+        }
+    }
+
+    [Fact]
     public void The_mouse_works_the_pedals_and_turns_the_wheel()
     {
         var game = Playtest.Driving(() => Saved.ControllerType.Value = (int)ControlSet.SteeringWheel);

@@ -55,6 +55,25 @@ public class MissionOfferTests
         AssertMessageAfterAMinute(game);
     }
 
+    [Fact]
+    public void An_offer_that_the_wallet_cannot_pay_says_so_and_neither_accept_nor_the_countdown_takes_anything()
+    {
+        const int Cash = 50;
+        var game = Playtest.AmongStarters(() => Saved.Cash.Value = Cash);
+        game.Manager.cashParent!.SetActive(false);
+        Assert.True(game.Starter(MissionKind.Parkour, 0).loseCash > Cash);
+
+        game.DriveIntoStarter(MissionKind.Parkour, 0);
+        game.Wait(0.6f);
+        var saysSo = game.Sees("NOT ENOUGH CASH");
+        game.Press(Key.Enter);
+        game.Wait(6f);
+
+        Assert.Equal((Cash, Cash, $"{Cash}"), (TheManager.cash, Saved.Cash.Value, game.Menu.HudWallet.Cash.Text));
+        Assert.Equal((false, false), (game.Menu.isEvent, game.Menu.IsOffering));
+        Assert.Equal((0, true), (Saved.CountMissionEnter.Value, saysSo));
+    }
+
     static void AssertMessageAfterAMinute(Playtest game)
     {
         game.Wait(59f);

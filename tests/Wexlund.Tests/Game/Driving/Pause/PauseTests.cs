@@ -29,6 +29,45 @@ public sealed class PauseTests
         Assert.False(game.Menu.Pause.pauseParent.Owner.IsActive);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Esc_stops_the_car_and_the_clock_in_the_frame_of_the_press_and_the_panel_follows(int framesPerSecond)
+    {
+        game.GoToTestGround();
+        game.Hold(Key.W);
+        game.Wait(4f);
+        game.FrameLength = 1f / framesPerSecond;
+        game.Wait(0.5f);
+        var (place, clock) = (game.CarPosition, game.Run.Time.Elapsed);
+
+        game.Hold(Key.Escape);
+        game.Frame();
+        game.Release(Key.Escape);
+
+        Assert.Equal((0f, 0f), (Vector3.Distance(place, game.CarPosition), game.Run.Time.Elapsed - clock));
+        game.WaitUntil(() => game.CanClick("RESUME"), withinSeconds: 0.5f);
+    }
+
+    [Fact]
+    public void The_still_behind_the_pause_panel_is_first_drawn_as_the_road_comes_into_sight_and_then_kept()
+    {
+        var still = game.Menu.Pause.FrozenView.StillCamera;
+        game.Wait(0.5f);
+        var first = still.Target;
+        Assert.NotNull(first);
+        Assert.False(still.IsEnabled);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
+        game.Wait(1f);
+        game.Press(Key.Escape);
+        Assert.Same(first, still.Target);
+    }
+
     [Fact]
     public void Pausing_again_while_the_panel_closes_opens_it_whole()
     {

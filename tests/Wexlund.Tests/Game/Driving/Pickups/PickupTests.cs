@@ -69,6 +69,29 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void Every_three_minutes_of_free_drive_bring_the_offer_of_a_video_for_cash_and_then_for_a_diamond()
+    {
+        var game = Playtest.Driving(() => Rewards.AllSeen());
+        game.FrameLength = 0.1f;
+        game.Wait(MenuController.VideoOfferSeconds - 10f);
+        Assert.False(game.Menu.Offer.askRewardedParent.IsOpen);
+
+        game.WaitUntil(() => game.Menu.Offer.askRewardedParent.IsOpen, withinSeconds: 12f);
+        Assert.True(game.Menu.Offer.iconRewardMoney.IsActive);
+        game.FrameLength = Playtest.FrameSeconds;
+        game.Click("GET");
+        game.WatchVideo();
+        Assert.Equal(10_000 + MenuController.VideoCash, Saved.Cash.Value);
+
+        game.FrameLength = 0.1f;
+        game.WaitUntil(
+            () => game.Menu.Offer.askRewardedParent.IsOpen,
+            withinSeconds: MenuController.VideoOfferSeconds + 2f
+        );
+        Assert.True(game.Menu.Offer.iconRewardGem.IsActive);
+    }
+
+    [Fact]
     public void The_button_that_removes_advertisements_goes_once_it_is_bought()
     {
         var game = Playtest.Driving();

@@ -142,6 +142,26 @@ public class RaceTests
     }
 
     [Theory]
+    [InlineData(20, 1f, true)]
+    [InlineData(20, 0.7f, false)]
+    [InlineData(60, 0.7f, false)]
+    [InlineData(144, 0.7f, false)]
+    public void A_cautious_driver_loses_the_race_and_the_autopilot_wins_it_at_any_frame_rate(
+        int framesPerSecond,
+        float pace,
+        bool wins
+    )
+    {
+        var game = Playtest.InScene(SceneNames.Race);
+        game.FrameLength = 1f / framesPerSecond;
+        var result = game.Find<UiManager>().Hud.finalMenu;
+        new RaceAutopilot(game) { Pace = pace }.DriveUntil(() => result.IsActive, withinSeconds: 300f);
+
+        var place = game.Find<UiManager>().Hud.pos1.Text;
+        Assert.True(wins == (place == "1"), $"A driver at {pace:P0} of the pace finished in place {place}.");
+    }
+
+    [Theory]
     [InlineData("RESUME", SceneNames.Race)]
     [InlineData("RESTART", SceneNames.Race)]
     [InlineData("GARAGE", SceneNames.Garage)]

@@ -7,7 +7,7 @@ public sealed class StuntTests
     static DataDaily Today => DataGameManager.Instance.dataDailyQuest.dataDaily;
 
     [Theory]
-    [InlineData(10f, "JUMP", "DRIFT")]
+    [InlineData(9.9f, "JUMP", "DRIFT")]
     [InlineData(10.1f, "GOOD JUMP!", "DRIFT")]
     [InlineData(21f, "AWESOME JUMP!", "GOOD DRIFT!")]
     [InlineData(51f, "AMAZING JUMP!", "AWESOME DRIFT!")]
@@ -16,7 +16,24 @@ public sealed class StuntTests
     [InlineData(501f, "YOU ARE FLYING!", "OUTRAGEOUS DRIFT!")]
     [InlineData(1001f, "YOU ARE FLYING!", "WOW!!!")]
     public void A_stunt_climbs_through_its_tiers(float metres, string jump, string drift) =>
-        Assert.Equal((jump, drift), (Stunt.Jump.LabelAt(metres).Text, Stunt.Drift.LabelAt(metres).Text));
+        Assert.Equal((jump, drift), (LabelAt(Stunt.Jump, metres, "JUMP"), LabelAt(Stunt.Drift, metres, "DRIFT")));
+
+    [Theory]
+    [InlineData("jump", 10f, "AWESOME DRIFT!", "AWESOME DRIFT!")]
+    [InlineData("jump", 9.99f, "AWESOME DRIFT!", "JUMP")]
+    [InlineData("drift", 4.99f, "GOOD JUMP!", "DRIFT")]
+    [InlineData("drift", 5f, "GOOD JUMP!", "GOOD JUMP!")]
+    [InlineData("drift", 5.01f, "GOOD JUMP!", "GOOD JUMP!")]
+    [InlineData("drift", 20f, "DRIFT", "DRIFT")]
+    [InlineData("drift", 20f, "GOOD JUMP!", "GOOD JUMP!")]
+    public void Between_its_own_name_and_its_first_praise_a_stunt_keeps_the_label_shown(
+        string kind,
+        float metres,
+        string shown,
+        string expected
+    ) => Assert.Equal(expected, LabelAt(kind == "jump" ? Stunt.Jump : Stunt.Drift, metres, shown));
+
+    static string LabelAt(Stunt stunt, float metres, string shown) => stunt.LabelAt(metres, (shown, Color.White)).Text;
 
     [Fact]
     public void A_jump_scores_pays_ten_a_metre_and_refills_nitro()

@@ -86,6 +86,30 @@ public sealed class HandlingTests(ITestOutputHelper output)
         drive.Game.WaitUntil(() => drive.Car.rigid.Velocity.Z > 8f, withinSeconds: 4f);
     }
 
+    [Fact]
+    public void A_stop_from_100_is_as_long_on_a_slow_machine_as_on_a_fast_one()
+    {
+        int[] rates = [20, 60, 144];
+        var distances = rates.Select(StoppingDistance).ToArray();
+        output.WriteLine(string.Join(", ", rates.Zip(distances, (rate, metres) => $"{metres:F1} m at {rate} fps")));
+
+        Assert.InRange(distances.Max() / distances.Min(), 1f, 1.02f);
+
+        static float StoppingDistance(int framesPerSecond)
+        {
+            var drive = new TestDrive();
+            drive.Game.FrameLength = 1f / framesPerSecond;
+            drive.Launch(100f);
+            drive.Game.Hold(Key.S);
+
+            // From the frame in which the pedal reaches the car, as the frame after a key press may be long.
+            drive.Game.WaitUntil(() => drive.Car.brakeInput > 0f);
+            var start = drive.Position.Z;
+            drive.Game.WaitUntil(() => drive.Car.speed < 1f);
+            return drive.Position.Z - start;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Cars))]
     public void A_full_lock_swerve_at_speed_neither_rolls_nor_spins(string id, bool isUpgraded) =>

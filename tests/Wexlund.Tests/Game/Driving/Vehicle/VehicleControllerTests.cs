@@ -1,3 +1,5 @@
+using Wexlund.Art.World;
+using Wexlund.Content.Driving;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Tests.Game.Driving;
@@ -147,6 +149,24 @@ public sealed class VehicleControllerTests
 
         drive.Game.HoldFor(9f, Key.S);
         Assert.InRange(Vector3.Angle(camera.Transform.Forward.Flat, drive.Car.Transform.Forward), 170f, 180f);
+    }
+
+    [Fact]
+    public void The_camera_keeps_out_of_a_tree_s_crown_that_stands_behind_the_car_and_the_car_drives_under_one()
+    {
+        var drive = new TestDrive();
+        var camera = TheManager.vehicle_camera;
+        var fir = drive.Scene.AddProp(Trees.Firs[0], Pose.At(new(0f, 0f, -7f)));
+        drive.Scene.AddProp(Trees.Leafy[0], Pose.At(new(1.5f, 0f, 20f)));
+        drive.Game.Wait(1f);
+
+        var inCrown = fir.Transform.ToLocalPoint(camera.Transform.Position);
+        Assert.False(
+            MathF.Abs(inCrown.X) < 2.7f && MathF.Abs(inCrown.Z) < 2.7f && inCrown.Y > 1.7f,
+            $"The camera stands at {inCrown} in the fir's crown."
+        );
+        drive.Game.HoldFor(3f, Key.W);
+        Assert.True(drive.Position.Z > 25f, $"The car stopped at {drive.Position} under the crown.");
     }
 
     [Fact]

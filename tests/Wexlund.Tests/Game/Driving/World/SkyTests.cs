@@ -54,6 +54,27 @@ public class SkyTests
         Assert.Equal(isDeveloper, DayNight.instance.isNight);
     }
 
+    [Theory]
+    [InlineData(8f)]
+    [InlineData(19f)]
+    [InlineData(23f)]
+    [InlineData(3f)]
+    public void The_N_key_flips_day_and_night_and_a_second_press_brings_the_hour_back(float hour)
+    {
+        var game = Playtest.Driving(options: new() { IsDeveloperMode = true });
+        var sky = game.Manager.skyDome;
+        sky.Hour = hour;
+        game.Frames(2);
+        var wasNight = DayNight.instance.isNight;
+
+        game.Press(Key.N);
+        game.Frames(2);
+        Assert.Equal(!wasNight, DayNight.instance.isNight);
+        game.Press(Key.N);
+        game.Frames(2);
+        Assert.Equal(hour, sky.Hour, tolerance: 0.05f);
+    }
+
     [Fact]
     public void A_starter_is_on_only_within_150_metres_but_shows_on_the_minimap_and_a_destroyed_one_is_skipped()
     {
