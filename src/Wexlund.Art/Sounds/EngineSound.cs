@@ -34,6 +34,8 @@ public sealed class EngineSound
     public AudioClip OffLoad { get; }
     public AudioClip Idle { get; }
 
+    public IReadOnlyList<AudioClip> AllClips => [OnLoad, OffLoad, Idle];
+
     Signal Running(float seconds, float load)
     {
         var pulses = FiringPulses(seconds);

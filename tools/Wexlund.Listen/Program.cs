@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+using Wexlund.Art.Sounds;
+
+// Records scripted scenes of the game to WAV files, with their spectrograms and figures, for people to hear.
+// Usage: Wexlund.Listen FOLDER [SCENE...], where a scene is garage, engine, drift, nitro, crash, radio or tracks.
+var folder = args.Length > 0 ? args[0] : "artifacts/listen";
+var chosen = args.Skip(1).ToHashSet();
+Directory.CreateDirectory(folder);
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+using var figures = new StreamWriter(Path.Combine(folder, "figures.txt"));
+
+// The garage comes first, while no clip is made yet, as on a player's first start.
+Record(
+    "garage",
+    () => [ListeningScenes.Garage()],
+    garage =>
+        [
+            ("music begins late, s", Figures.MusicLateness(garage)),
+            ("longest gap in the music, ms", Figures.MusicGap(garage)),
+        ]
+);
+PrepareEverySound();
+Record(
+    "engine",
+    () => ListeningScenes.Engines.Select(kind => ListeningScenes.Engine(kind.Engine, kind.CarId)),
+    engine =>
+        [
+            ("on load over off load, dB", Figures.OnLoadOverOffLoad(engine)),
+            ("full throttle over idle, dB", Figures.FullThrottleOverIdle(engine)),
+            ("above 2 kHz under the whole at full throttle, dB", Figures.TrebleUnderWhole(engine)),
+            ("idle frequency, Hz", Figures.IdleHertz(engine)),
+            ("likeness of two seconds at top speed", Figures.SecondToSecondSameness(engine)),
+        ]
+);
+Record("drift", () => [ListeningScenes.Drift()], drift => [("squeal band's rise, dB", Figures.SquealRise(drift))]);
+Record("nitro", () => [ListeningScenes.Nitro()], _ => []);
+Record(
+    "crash",
+    () => [ListeningScenes.Crash()],
+    crash =>
+        [
+            ("crash over engine, dB", Figures.CrashOverEngine(crash)),
+            ("samples over the limiter's knee", Measures.LimiterTouches(crash.Frames("crash"))),
+        ]
+);
+Record(
+    "radio",
+    () => [ListeningScenes.Radio()],
+    radio =>
+        [
+            ("radio over engine at idle, dB", Figures.RadioOverEngine(radio, "idle")),
+            ("radio over engine at top speed, dB", Figures.RadioOverEngine(radio, "top")),
+        ]
+);
+Record("tracks", () => ListeningScenes.RadioTracks(), _ => []);
+return;
+
+void Record(string scene, Func<IEnumerable<SoundRecording>> play, Func<SoundRecording, (string, float)[]> judge)
+{
+    if (chosen.Count > 0 && !chosen.Contains(scene))
+    {
+        return;
+    }
+
+    foreach (var recording in play())
+    {
+        var wave = Path.Combine(folder, recording.Name + ".wav");
+        recording.Save(wave);
+        figures.WriteLine($"{recording.Name} ({recording.Seconds:0.0} s)");
+        foreach (var (name, value) in judge(recording))
+        {
+            figures.WriteLine($"  {name}: {value:0.00}");
+        }
+
+        foreach (var (mark, start, end) in recording.Marks)
+        {
+            var frames = recording.Frames(mark);
+            figures.WriteLine(
+                $"  [{mark}] {start:0.00}-{end:0.00} s: level {Measures.Level(frames):0.0} dB, above 2 kHz "
+                    + $"{Measures.LevelAbove(frames, 2000f):0.0} dB, peak {Measures.Peak(frames):0.000}, "
+                    + $"left over right {Measures.Balance(frames):0.0} dB, likeness of the ears {Measures.Likeness(frames):0.000}"
+            );
+        }
+
+        figures.Flush();
+        Sox(wave, "-n", "stats")
+            .ContinueWith(stats => File.WriteAllText(Path.ChangeExtension(wave, "stats.txt"), stats.Result))
+            .Wait();
+        Sox(
+                wave,
+                "-n",
+                "spectrogram",
+                "-x",
+                "1600",
+                "-y",
+                "513",
+                "-t",
+                recording.Name,
+                "-o",
+                Path.ChangeExtension(wave, "png")
+            )
+            .Wait();
+
+        // Below 4 kHz, where an engine's orders and resonances can be told apart.
+        var low = Path.ChangeExtension(wave, "low.png");
+        Sox(
+                wave,
+                "-n",
+                "remix",
+                "1,2",
+                "rate",
+                "8k",
+                "spectrogram",
+                "-x",
+                "1600",
+                "-y",
+                "513",
+                "-z",
+                "90",
+                "-t",
+                recording.Name,
+                "-o",
+                low
+            )
+            .Wait();
+        Console.WriteLine($"{recording.Name}: {recording.Seconds:0.0} s");
+    }
+}
+
+// The scenes that measure a steady sound should not hear a clip's first making.
+static void PrepareEverySound()
+{
+    Type[] libraries = [typeof(CarSounds), typeof(UiSounds), typeof(GameSounds), typeof(Music), typeof(EngineSound)];
+    var clips = libraries
+        .SelectMany(library => library.GetFields(BindingFlags.Public | BindingFlags.Static))
+        .Select(field => field.GetValue(null))
+        .SelectMany(value =>
+            value switch
+            {
+                AudioClip clip => [clip],
+                IEnumerable<AudioClip> list => list,
+                EngineSound engine => engine.AllClips,
+                _ => [],
+            }
+        );
+    Parallel.ForEach(clips, clip => clip.Prepare());
+}
+
+// Sox is not needed for the recordings, only for their figures and pictures.
+static async Task<string> Sox(params string[] arguments)
+{
+    try
+    {
+        using var sox = Process.Start(new ProcessStartInfo("sox", arguments) { RedirectStandardError = true })!;
+        var output = await sox.StandardError.ReadToEndAsync();
+        await sox.WaitForExitAsync();
+        return output;
+    }
+    catch (System.ComponentModel.Win32Exception)
+    {
+        return "sox is not installed";
+    }
+}

@@ -1,0 +1,77 @@
+namespace Wexlund.Playtesting;
+
+/// <summary>
+/// What the mixer handed to the speakers during a scripted scene, left and right in turn, with named stretches of it.
+/// </summary>
+public sealed class SoundRecording(string name)
+{
+    public const int Rate = AudioClip.SampleRate;
+
+    readonly List<float> samples = [];
+
+    public string Name => name;
+
+    /// <summary>Left and right in turn.</summary>
+    public IReadOnlyList<float> Samples => samples;
+
+    public float Seconds => samples.Count / 2f / Rate;
+
+    /// <summary>The named stretches, in the order in which they began.</summary>
+    public List<(string Name, float Start, float End)> Marks { get; } = [];
+
+    /// <summary>What the player's car did in each frame, where there was one.</summary>
+    public List<CarMoment> Moments { get; } = [];
+
+    internal void Add(ReadOnlySpan<Vector2> frames)
+    {
+        foreach (var frame in frames)
+        {
+            samples.Add(frame.X);
+            samples.Add(frame.Y);
+        }
+    }
+
+    /// <summary>The frames of a named stretch, or of the whole recording.</summary>
+    public Vector2[] Frames(string? mark = null)
+    {
+        var (start, end) = mark is null ? (0f, Seconds) : Span(mark);
+        var (first, last) = ((int)(start * Rate), Math.Min((int)(end * Rate), samples.Count / 2));
+        return [.. Enumerable.Range(first, Math.Max(last - first, 0)).Select(index => Frame(index))];
+    }
+
+    public (float Start, float End) Span(string mark)
+    {
+        var found = Marks.Find(each => each.Name == mark);
+        return found.Name is null
+            ? throw new KeyNotFoundException($"\"{name}\" has no stretch \"{mark}\".")
+            : (found.Start, found.End);
+    }
+
+    /// <summary>Writes a WAV file of 16-bit stereo.</summary>
+    public void Save(string path)
+    {
+        using var writer = new BinaryWriter(File.Create(path));
+        var bytes = samples.Count * sizeof(short);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + bytes);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)2);
+        writer.Write(Rate);
+        writer.Write(Rate * 2 * sizeof(short));
+        writer.Write((short)(2 * sizeof(short)));
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(bytes);
+        foreach (var sample in samples)
+        {
+            writer.Write((short)MathF.Round(float.Clamp(sample, -1f, 1f) * short.MaxValue));
+        }
+    }
+
+    Vector2 Frame(int index) => new(samples[2 * index], samples[2 * index + 1]);
+}
+
+/// <param name="Time">Seconds into the recording, at the frame's end.</param>
+public sealed record CarMoment(float Time, float Rpm, float Throttle, int Gear, float Speed);
