@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
-using Wexlund.Art.Sounds;
 
 // Records scripted scenes of the game to WAV files, with their spectrograms and figures, for people to hear.
 // Usage: Wexlund.Listen FOLDER [SCENE...], where a scene is garage, engine, drift, nitro, crash, radio or tracks.
@@ -21,15 +19,16 @@ Record(
             ("longest gap in the music, ms", Figures.MusicGap(garage)),
         ]
 );
-PrepareEverySound();
 Record(
     "engine",
     () => ListeningScenes.Engines.Select(kind => ListeningScenes.Engine(kind.Engine, kind.CarId)),
     engine =>
         [
+            ("pitch within 6 % of the firing frequency, share", PitchShare(engine)),
             ("on load over off load, dB", Figures.OnLoadOverOffLoad(engine)),
             ("full throttle over idle, dB", Figures.FullThrottleOverIdle(engine)),
             ("above 2 kHz under the whole at full throttle, dB", Figures.TrebleUnderWhole(engine)),
+            ("full throttle brighter than a closed throttle, dB", Figures.BrightnessRise(engine)),
             ("idle frequency, Hz", Figures.IdleHertz(engine)),
             ("likeness of two seconds at top speed", Figures.SecondToSecondSameness(engine)),
         ]
@@ -56,6 +55,14 @@ Record(
 );
 Record("tracks", () => ListeningScenes.RadioTracks(), _ => []);
 return;
+
+static float PitchShare(SoundRecording engine)
+{
+    var cylinders = ListeningScenes.Engines.Single(kind => engine.Name == $"engine-{kind.Engine}").Cylinders;
+    var pitches = Figures.PitchAgainstRevs(engine, cylinders).ToList();
+    Console.WriteLine(string.Join(" ", pitches.Select(pitch => $"{pitch.Firing:0}/{pitch.Heard:0}")));
+    return pitches.Count(pitch => MathF.Abs(pitch.Heard / pitch.Firing - 1f) < 0.06f) / (float)pitches.Count;
+}
 
 void Record(string scene, Func<IEnumerable<SoundRecording>> play, Func<SoundRecording, (string, float)[]> judge)
 {
@@ -127,25 +134,6 @@ void Record(string scene, Func<IEnumerable<SoundRecording>> play, Func<SoundReco
             .Wait();
         Console.WriteLine($"{recording.Name}: {recording.Seconds:0.0} s");
     }
-}
-
-// The scenes that measure a steady sound should not hear a clip's first making.
-static void PrepareEverySound()
-{
-    Type[] libraries = [typeof(CarSounds), typeof(UiSounds), typeof(GameSounds), typeof(Music), typeof(EngineSound)];
-    var clips = libraries
-        .SelectMany(library => library.GetFields(BindingFlags.Public | BindingFlags.Static))
-        .Select(field => field.GetValue(null))
-        .SelectMany(value =>
-            value switch
-            {
-                AudioClip clip => [clip],
-                IEnumerable<AudioClip> list => list,
-                EngineSound engine => engine.AllClips,
-                _ => [],
-            }
-        );
-    Parallel.ForEach(clips, clip => clip.Prepare());
 }
 
 // Sox is not needed for the recordings, only for their figures and pictures.

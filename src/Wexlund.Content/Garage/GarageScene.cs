@@ -18,6 +18,7 @@ static class GarageScene
     /// </summary>
     public static readonly SceneDefinition Definition = new(SceneNames.Garage, Build)
     {
+        Sounds = SoundLibrary.Garage,
         VisualPreparations =
         [
             Icons.Prepare,

@@ -8,6 +8,8 @@ public sealed class AudioMixer
 
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
+    readonly HashSet<AudioClip> madeAhead = [];
+    readonly List<string> lateClips = [];
 
     /// <summary>Whether anything pulls the mix. While nothing does, no sound is made at all.</summary>
     public bool IsHeard { get; set; }
@@ -25,6 +27,12 @@ public sealed class AudioMixer
 
     /// <summary>Real seconds for which sounds have been playing.</summary>
     internal float Clock { get; private set; }
+
+    /// <summary>
+    /// The clips that began to play though no scene of the run had made them while it loaded, so that they may have
+    /// come late.
+    /// </summary>
+    public IReadOnlyList<string> LateClips => lateClips;
 
     internal List<AudioListener> Listeners { get; } = [];
 
@@ -54,10 +62,18 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>Takes note of clips that a scene made while it loaded.</summary>
+    internal void MadeAhead(IEnumerable<AudioClip> clips) => madeAhead.UnionWith(clips);
+
     internal void Start(AudioSource source, AudioClip clip, float volume, bool loops)
     {
         if (IsHeard)
         {
+            if (!madeAhead.Contains(clip) && !lateClips.Contains(clip.Name))
+            {
+                lateClips.Add(clip.Name);
+            }
+
             lock (gate)
             {
                 voices.Add(new(source, clip, volume, loops));

@@ -46,6 +46,13 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
         }
 
         var length = samples.Length / clip.Channels;
+        if (gain == Vector2.Zero && targetGain == Vector2.Zero && loops && !isStopping)
+        {
+            // A loop that is held silent, as an engine's are between their revs, keeps its place for nothing.
+            position = (position + pitch * frames.Length) % length;
+            return;
+        }
+
         for (var index = 0; index < frames.Length && position < length; index++)
         {
             var frame = Read(samples, length);

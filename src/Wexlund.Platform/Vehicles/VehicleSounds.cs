@@ -1,11 +1,9 @@
 namespace Wexlund.Platform.Vehicles;
 
-/// <summary>The clips of a vehicle. The engine's three loops are played at one pitch and mixed by load.</summary>
+/// <summary>The clips of a vehicle. The engine's loops are crossfaded by its revs and its load.</summary>
 public sealed record VehicleClips
 {
-    public required AudioClip EngineOnLoad { get; init; }
-    public required AudioClip EngineOffLoad { get; init; }
-    public required AudioClip EngineIdle { get; init; }
+    public required IReadOnlyList<EngineLoop> EngineLoops { get; init; }
     public required AudioClip EngineStart { get; init; }
     public required AudioClip Turbo { get; init; }
     public required AudioClip NitroStart { get; init; }
@@ -19,9 +17,7 @@ public sealed record VehicleClips
 /// <summary>The sound sources of a vehicle, and how each is played.</summary>
 public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
 {
-    const float LowestEnginePitch = 0.25f;
-    const float QuietestEngine = 0.05f;
-    const float EngineLevel = 0.9f;
+    const float EngineLevel = 1f;
     const float TurboRate = 5f;
 
     /// <summary>Metres a second of closing speed at which a crash is at its loudest.</summary>
@@ -32,9 +28,7 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
     // Sounds alone must not use up the run's random numbers.
     readonly RandomSource dice = new(seed: 1);
 
-    readonly AudioSource onLoad = Loop(parent, "Engine Sound AudioSource", clips.EngineOnLoad, 8f, 60f);
-    readonly AudioSource offLoad = Loop(parent, "Engine Sound Off AudioSource", clips.EngineOffLoad, 8f, 60f);
-    readonly AudioSource idle = Loop(parent, "Engine Sound Idle AudioSource", clips.EngineIdle, 8f, 60f);
+    readonly EngineVoices engine = new(clips.EngineLoops, name => Source(parent, name, 8f, 60f));
     readonly AudioSource turbo = Loop(parent, "Turbo Sound AudioSource", clips.Turbo, 3f, 25f);
     readonly AudioSource nitroHiss = Loop(parent, "NOS Sound AudioSource", clips.NitroHiss, 20f, 50f);
     readonly AudioSource nitroRoar = Loop(parent, "NOS Sound AudioSourceTwo", clips.NitroRoar, 30f, 50f);
@@ -50,21 +44,13 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
     /// <summary>From 0 to 1. It lags behind the turbo's pressure.</summary>
     public float TurboVolume { get; private set; }
 
+    /// <summary>The load that the engine's sound follows, from 0 to 1.</summary>
+    public float EngineLoad => engine.Load;
+
     public void PlayEngine(Vehicle vehicle)
     {
-        var revs = float.Clamp01(vehicle.Engine.Rpm / Engine.MaximumRpm);
-        var loudest = vehicle.maxEngineSoundVolume;
-        var idling = loudest * (1f - float.Clamp01(revs * 2f));
-        var pitch = float.Lerp(LowestEnginePitch, vehicle.maxEngineSoundPitch, revs);
-        Mix(onLoad, float.Clamp(vehicle.Throttle, QuietestEngine, loudest));
-        Mix(offLoad, float.Clamp(1f - vehicle.Throttle - idling, QuietestEngine, loudest));
-        Mix(idle, idling);
-
-        void Mix(AudioSource loop, float volume)
-        {
-            (loop.Pitch, loop.Volume) = (pitch, volume * EngineLevel);
-            loop.KeepPlaying(vehicle.engineRunning);
-        }
+        var throttle = vehicle.Engine.IsCutOut ? 0f : vehicle.Throttle;
+        engine.Play(vehicle.Engine.Rpm, throttle, vehicle.engineRunning, vehicle.maxEngineSoundVolume * EngineLevel);
     }
 
     /// <param name="pressure">From 0 to 1.</param>

@@ -22,6 +22,42 @@ public static class Figures
         return Measures.Level(frames) - Measures.LevelAbove(frames, 2000f);
     }
 
+    /// <summary>
+    /// How much brighter full throttle is than a closed throttle from the same speed, once the throttle has settled.
+    /// </summary>
+    public static float BrightnessRise(SoundRecording engine)
+    {
+        var (open, closed) = (engine.Frames("top"), engine.Frames("coast")[SoundRecording.Rate..]);
+        var openShare = Measures.LevelAbove(open, 2000f) - Measures.Level(open);
+        return openShare - (Measures.LevelAbove(closed, 2000f) - Measures.Level(closed));
+    }
+
+    /// <summary>
+    /// For each quarter second of the full-throttle run in one gear, the firing frequency of its revs and the
+    /// frequency heard.
+    /// </summary>
+    public static IEnumerable<(float Firing, float Heard)> PitchAgainstRevs(SoundRecording engine, int cylinders)
+    {
+        var frameLength = (int)(SoundRecording.Rate * Playtest.FrameSeconds);
+        var all = engine.Frames();
+        var (start, end) = engine.Span("pull");
+        return engine
+            .Moments.Index()
+            .Where(moment => moment.Item.Time > start && moment.Item.Time <= end)
+            .Chunk(15)
+            .Where(chunk =>
+                chunk.Length == 15
+                && chunk.All(moment => moment.Item.Throttle == 1f && moment.Item.Gear == chunk[0].Item.Gear)
+            )
+            .Select(chunk =>
+            {
+                var rpm = chunk.Average(moment => moment.Item.Rpm);
+                var firing = rpm / 60f * cylinders / 2f;
+                var frames = all[(chunk[0].Index * frameLength)..((chunk[^1].Index + 1) * frameLength)];
+                return (firing, Measures.Fundamental(frames, 0.7f * firing, 1.4f * firing));
+            });
+    }
+
     /// <summary>The radio's own level over the engine's, where a scene heard both with and without it.</summary>
     public static float RadioOverEngine(SoundRecording radio, string mark)
     {
@@ -65,16 +101,18 @@ public static class Figures
         return frames.Length < 2 * second ? 1f : Measures.Sameness(frames[..second], frames[second..(2 * second)]);
     }
 
+    /// <summary>The middle of the levels of the frames that meet a condition, so that a passing change counts little.</summary>
     static float LevelWhile(SoundRecording recording, Func<CarMoment, bool> condition)
     {
         var frameLength = (int)(SoundRecording.Rate * Playtest.FrameSeconds);
         var all = recording.Frames();
-        var chosen = recording
+        var levels = recording
             .Moments.Index()
             .Where(moment => condition(moment.Item))
-            .SelectMany(moment => all.Skip(moment.Index * frameLength).Take(frameLength))
-            .ToArray();
-        return Measures.Level(chosen);
+            .Select(moment => Measures.Level(all.AsSpan(moment.Index * frameLength, frameLength)))
+            .Order()
+            .ToList();
+        return levels.Count == 0 ? float.NaN : levels[levels.Count / 2];
     }
 
     static Vector2[] LastSecond(Vector2[] frames) => frames[Math.Max(frames.Length - SoundRecording.Rate, 0)..];

@@ -8,12 +8,12 @@ namespace Wexlund.Playtesting;
 public static class ListeningScenes
 {
     /// <summary>A car of each kind of engine.</summary>
-    public static readonly IReadOnlyList<(string Engine, string CarId)> Engines =
+    public static readonly IReadOnlyList<(string Engine, string CarId, int Cylinders)> Engines =
     [
-        ("four", CatalogueIds.StarterCar),
-        ("six", "040"),
-        ("eight", "095"),
-        ("ten", "195"),
+        ("four", CatalogueIds.StarterCar, 4),
+        ("six", "040", 6),
+        ("eight", "095", 8),
+        ("ten", "195", 10),
     ];
 
     const float TopSpeedKilometresAnHour = 165f;

@@ -84,7 +84,7 @@ public static class Measures
         var strongest = strengths.Max();
 
         // The first lag that comes close to the strongest, as its multiples are as strong.
-        var first = Array.FindIndex(strengths, strength => strength > 0.9f * strongest);
+        var first = Array.FindIndex(strengths, strength => strength >= strongest - 0.1f * MathF.Abs(strongest));
         while (first + 1 < strengths.Length && strengths[first + 1] > strengths[first])
         {
             first++;

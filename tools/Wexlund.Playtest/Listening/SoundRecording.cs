@@ -34,9 +34,10 @@ public sealed class SoundRecording(string name)
     /// <summary>The frames of a named stretch, or of the whole recording.</summary>
     public Vector2[] Frames(string? mark = null)
     {
-        var (start, end) = mark is null ? (0f, Seconds) : Span(mark);
-        var (first, last) = ((int)(start * Rate), Math.Min((int)(end * Rate), samples.Count / 2));
-        return [.. Enumerable.Range(first, Math.Max(last - first, 0)).Select(index => Frame(index))];
+        var count = samples.Count / 2;
+        var (first, last) = mark is null ? (0, count) : ((int)(Span(mark).Start * Rate), (int)(Span(mark).End * Rate));
+        last = Math.Min(last, count);
+        return [.. Enumerable.Range(first, Math.Max(last - first, 0)).Select(Frame)];
     }
 
     public (float Start, float End) Span(string mark)

@@ -25,9 +25,7 @@ static class CarAudio
         };
         return new()
         {
-            EngineOnLoad = engine.OnLoad,
-            EngineOffLoad = engine.OffLoad,
-            EngineIdle = engine.Idle,
+            EngineLoops = engine.Loops,
             EngineStart = CarSounds.EngineStart,
             Turbo = CarSounds.Turbo,
             NitroStart = CarSounds.NitroStart,

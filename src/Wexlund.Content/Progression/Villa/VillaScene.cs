@@ -13,6 +13,7 @@ static class VillaScene
     public static readonly SceneDefinition Definition = new(SceneNames.Villa, Build)
     {
         VisualPreparations = [() => SceneryRaising.PrepareMeshes([VillaGrounds.Scenery])],
+        Sounds = SoundLibrary.Interlude,
     };
 
     static readonly Activity[] Pastimes = [Activity.Wave, Activity.Phone, Activity.Dance, Activity.Stand];
