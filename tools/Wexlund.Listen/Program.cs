@@ -16,7 +16,7 @@ Record(
     garage =>
         [
             ("music begins late, s", Figures.MusicLateness(garage)),
-            ("longest gap in the music, ms", Figures.MusicGap(garage)),
+            ("silence added at the hand-over from the intro to the loop, ms", Figures.HandOverGap(garage)),
         ]
 );
 Record(

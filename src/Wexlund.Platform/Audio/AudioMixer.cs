@@ -65,19 +65,29 @@ public sealed class AudioMixer
     /// <summary>Takes note of clips that a scene made while it loaded.</summary>
     internal void MadeAhead(IEnumerable<AudioClip> clips) => madeAhead.UnionWith(clips);
 
-    internal void Start(AudioSource source, AudioClip clip, float volume, bool loops)
+    /// <param name="source">Where the sound comes from.</param>
+    /// <param name="clip">What it plays.</param>
+    /// <param name="volume">A share of the source's volume.</param>
+    /// <param name="loops">Whether the clip plays for ever.</param>
+    /// <param name="intro">What plays once before the clip, which follows it to the sample.</param>
+    internal void Start(AudioSource source, AudioClip clip, float volume, bool loops, AudioClip? intro = null)
     {
         if (IsHeard)
         {
-            if (!madeAhead.Contains(clip) && !lateClips.Contains(clip.Name))
-            {
-                lateClips.Add(clip.Name);
-            }
-
+            NoteIfLate(clip);
+            NoteIfLate(intro);
             lock (gate)
             {
-                voices.Add(new(source, clip, volume, loops));
+                voices.Add(new(source, clip, volume, loops, intro));
             }
+        }
+    }
+
+    void NoteIfLate(AudioClip? clip)
+    {
+        if (clip is not null && !madeAhead.Contains(clip) && !lateClips.Contains(clip.Name))
+        {
+            lateClips.Add(clip.Name);
         }
     }
 

@@ -57,6 +57,19 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Plays an intro once, and then the clip from the very sample at which the intro ends.</summary>
+    public void PlayAfter(AudioClip intro)
+    {
+        if (IsRunning && Clip is not null)
+        {
+            Stop();
+            endsAt = Loops
+                ? float.PositiveInfinity
+                : Run.Audio.Clock + (intro.Seconds + Clip.Seconds) / MathF.Abs(Pitch);
+            Run.Audio.Start(this, Clip, volume: 1f, Loops, intro);
+        }
+    }
+
     /// <summary>Starts or stops a loop, and leaves it alone if it is already as wanted.</summary>
     public void KeepPlaying(bool isWanted)
     {

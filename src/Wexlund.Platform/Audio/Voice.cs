@@ -1,9 +1,10 @@
 namespace Wexlund.Platform.Audio;
 
 /// <summary>
-/// One playing of a clip. The game's thread sets what it should sound like, and the speakers' thread mixes it.
+/// One playing of a clip, perhaps after an intro that it follows to the sample. The game's thread sets what it should
+/// sound like, and the speakers' thread mixes it.
 /// </summary>
-sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
+sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops, AudioClip? intro = null)
 {
     /// <summary>The part of a change of gain that each frame makes: about 5 ms in all, which hides the click.</summary>
     const float GainGlide = 0.005f;
@@ -18,6 +19,9 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
     double position;
     bool hasSettings;
     bool isStopping;
+    AudioClip playing = intro ?? clip;
+    AudioClip? following = intro is null ? null : clip;
+    bool isLooping = intro is null && loops;
 
     public AudioSource Source => source;
     public bool IsOver { get; private set; }
@@ -33,38 +37,57 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
         filter = source.Filter;
 
         // A loop fades in, as it may begin anywhere in a wave; any other sound keeps its attack.
-        gain = hasSettings || loops ? gain : targetGain;
+        gain = hasSettings || isLooping ? gain : targetGain;
         hasSettings = true;
     }
 
     public void AddTo(Span<Vector2> frames)
     {
-        if (!hasSettings || clip.ReadySamples is not { } samples)
+        if (!hasSettings || playing.ReadySamples is not { } samples)
         {
             IsOver = isStopping;
             return;
         }
 
-        var length = samples.Length / clip.Channels;
-        if (gain == Vector2.Zero && targetGain == Vector2.Zero && loops && !isStopping)
+        var length = samples.Length / playing.Channels;
+        if (gain == Vector2.Zero && targetGain == Vector2.Zero && isLooping && !isStopping)
         {
             // A loop that is held silent, as an engine's are between their revs, keeps its place for nothing.
             position = (position + pitch * frames.Length) % length;
             return;
         }
 
-        for (var index = 0; index < frames.Length && position < length; index++)
+        for (var index = 0; index < frames.Length; index++)
         {
+            if (position >= length && !TakeOver(ref samples, ref length))
+            {
+                break;
+            }
+
             var frame = Read(samples, length);
             gain = Vector2.Lerp(gain, targetGain, GainGlide);
             frames[index] += (filter?.Apply(frame, ref filterMemory) ?? frame) * gain;
             position += pitch;
-            position -= loops && position >= length ? length : 0;
+            position -= isLooping && position >= length ? length : 0;
         }
 
         // Left to shrink for ever, the gain would become a denormal number, which is very slow to multiply.
         gain = Vector2.Distance(gain, targetGain) < Inaudible ? targetGain : gain;
-        IsOver = position >= length || (isStopping && gain == Vector2.Zero);
+        IsOver = (position >= length && following is null) || (isStopping && gain == Vector2.Zero);
+    }
+
+    /// <summary>Goes on from the intro's last sample into the clip that follows it, if that is made.</summary>
+    bool TakeOver(ref short[] samples, ref int length)
+    {
+        if (following?.ReadySamples is not { } next)
+        {
+            return false;
+        }
+
+        position -= length;
+        (playing, following, isLooping) = (following, null, loops);
+        (samples, length) = (next, next.Length / playing.Channels);
+        return true;
     }
 
     Vector2 Read(short[] samples, int length)
@@ -72,11 +95,11 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
         var before = (int)position;
         var after =
             before + 1 < length ? before + 1
-            : loops ? 0
+            : isLooping ? 0
             : before;
         return Vector2.Lerp(Frame(samples, before), Frame(samples, after), (float)(position - before)) / short.MaxValue;
     }
 
     Vector2 Frame(short[] samples, int index) =>
-        clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
+        playing.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
 }

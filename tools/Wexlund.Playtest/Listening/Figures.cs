@@ -1,3 +1,5 @@
+using Wexlund.Art.Sounds;
+
 namespace Wexlund.Playtesting;
 
 /// <summary>The figures by which the recordings of <see cref="ListeningScenes"/> are judged, in decibels.</summary>
@@ -82,12 +84,23 @@ public static class Figures
         return (first < 0 ? frames.Length : first) / (float)SoundRecording.Rate;
     }
 
-    /// <summary>The longest silence in the garage's music once it has begun, in milliseconds.</summary>
-    public static float MusicGap(SoundRecording garage)
+    /// <summary>
+    /// The silence that the hand-over from the intro to the loop adds to the song, in milliseconds: the longest
+    /// silence heard within a tenth of a second of it, less the longest that the song itself has there.
+    /// </summary>
+    public static float HandOverGap(SoundRecording garage)
     {
-        var frames = garage.Frames("music");
-        var first = Math.Max(Array.FindIndex(frames, frame => MathF.Abs(frame.X) > 1e-3f), 0);
-        return Measures.LongestGap(frames[first..]);
+        var heard = garage.Frames("music");
+        var (intro, loop) = (Measures.FramesOf(Music.GarageIntro), Measures.FramesOf(Music.GarageLoop));
+        var frameLength = (int)(SoundRecording.Rate * Playtest.FrameSeconds);
+        var handOver = Measures.Onset(heard[..SoundRecording.Rate], intro, frameLength) + intro.Length;
+        var around = SoundRecording.Rate / 10;
+        Vector2[] song = [.. intro[^around..], .. loop[..around]];
+        var window = heard[Math.Max(handOver - around, 0)..Math.Min(handOver + around, heard.Length)];
+
+        // The song at the volume at which it was heard, so that its quietest samples count alike.
+        var gain = MathF.Pow(10f, (Measures.Level(window) - Measures.Level(song)) / 20f);
+        return Measures.LongestGap(window) - Measures.LongestGap([.. song.Select(frame => frame * gain)]);
     }
 
     /// <summary>The engine's frequency at idle.</summary>

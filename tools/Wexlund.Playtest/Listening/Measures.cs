@@ -8,6 +8,31 @@ public static class Measures
 
     const float Floor = 1e-6f;
 
+    /// <summary>A clip's frames as the mixer reads them, made now if need be.</summary>
+    public static Vector2[] FramesOf(AudioClip clip)
+    {
+        var samples = clip.Prepare();
+        var frames = new Vector2[samples.Length / clip.Channels];
+        for (var index = 0; index < frames.Length; index++)
+        {
+            var (left, right) =
+                clip.Channels == 1 ? (samples[index], samples[index]) : (samples[2 * index], samples[2 * index + 1]);
+            frames[index] = new Vector2(left, right) / short.MaxValue;
+        }
+
+        return frames;
+    }
+
+    /// <summary>Where a sound begins in a recording, looked for at the starts of frames.</summary>
+    public static int Onset(Vector2[] frames, Vector2[] sound, int step)
+    {
+        var probe = sound[..Math.Min(sound.Length, SoundRecording.Rate / 5)];
+        return Enumerable
+            .Range(0, Math.Max((frames.Length - probe.Length) / step, 0))
+            .Select(index => index * step)
+            .MaxBy(start => Sameness(frames[start..(start + probe.Length)], probe));
+    }
+
     /// <summary>The mean power of both channels.</summary>
     public static float Level(ReadOnlySpan<Vector2> frames)
     {

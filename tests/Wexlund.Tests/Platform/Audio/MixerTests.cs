@@ -85,6 +85,36 @@ public class MixerTests
         Assert.Equal(0f, Listen(0.1f).Max(frame => frame.X));
     }
 
+    [Fact]
+    public void A_loop_follows_its_intro_from_the_very_next_sample()
+    {
+        var intro = Steady("intro", 0.25f, level: 0.3f);
+        var loop = Steady("loop", 0.5f, level: -0.2f);
+        var source = game.Run.Scenes.Active.AddChild("Music").Add(new AudioSource { Clip = loop, Loops = true });
+        source.PlayAfter(intro);
+        game.Frame();
+
+        var heard = new Vector2[AudioClip.SampleRate];
+        game.Run.Audio.Mix(heard);
+
+        var introLength = (int)(0.25f * AudioClip.SampleRate);
+        Assert.All(heard[..introLength], frame => Assert.Equal(0.3f, frame.X, tolerance: 0.001f));
+        Assert.All(heard[introLength..], frame => Assert.Equal(-0.2f, frame.X, tolerance: 0.001f));
+        Assert.True(source.IsPlaying);
+    }
+
+    static AudioClip Steady(string name, float seconds, float level)
+    {
+        var clip = new AudioClip(
+            name,
+            seconds,
+            channels: 1,
+            () => [.. Enumerable.Repeat(level, (int)(seconds * AudioClip.SampleRate))]
+        );
+        clip.Prepare();
+        return clip;
+    }
+
     AudioSource Play(AudioSource source)
     {
         (source.Clip, source.PlaysOnEnable) = (Tone, true);
