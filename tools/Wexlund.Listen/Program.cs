@@ -33,7 +33,15 @@ Record(
             ("likeness of two seconds at top speed", Figures.SecondToSecondSameness(engine)),
         ]
 );
-Record("drift", () => [ListeningScenes.Drift()], drift => [("squeal band's rise, dB", Figures.SquealRise(drift))]);
+Record(
+    "drift",
+    () => [ListeningScenes.Drift()],
+    drift =>
+        [
+            ("squeal band's rise, dB", Figures.SquealRise(drift)),
+            ("difference of the ears under their sum in the drift, dB", Figures.DriftWidth(drift)),
+        ]
+);
 Record("nitro", () => [ListeningScenes.Nitro()], _ => []);
 Record(
     "crash",

@@ -108,8 +108,8 @@ static class GarageScene
         return root.Add(
             new GarageSounds
             {
-                backgroundMusicSource = music.Add(new AudioSource()),
-                effectAudioSource = root.Add(new AudioSource()),
+                backgroundMusicSource = music.Add(new AudioSource { Bus = AudioBus.Music }),
+                effectAudioSource = root.Add(new AudioSource { Bus = AudioBus.Interface }),
                 carPurchasedClip = UiSounds.Purchase,
                 upgradeClip = UiSounds.Upgrade,
                 visualPaintClip = UiSounds.Paint,

@@ -11,6 +11,9 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops,
 
     const float Inaudible = 1e-4f;
 
+    /// <summary>About 30 dB down.</summary>
+    const float AudibleGain = 0.03f;
+
     Vector2 gain;
     Vector2 targetGain;
     float pitch;
@@ -26,7 +29,14 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops,
     public AudioSource Source => source;
     public bool IsOver { get; private set; }
 
+    /// <summary>Whether it is loud enough, as the game sets it, to be heard.</summary>
+    public bool IsAudible => !IsOver && MathF.Max(targetGain.X, targetGain.Y) > AudibleGain;
+
     public void Stop() => isStopping = true;
+
+    /// <summary>Begins a loop some seconds into its clip, wrapped round its length.</summary>
+    public void StartAt(float seconds) =>
+        position = seconds * AudioClip.SampleRate % (playing.Seconds * AudioClip.SampleRate);
 
     /// <summary>Takes over the source's settings of this frame.</summary>
     public void Follow(Transform? listener, float masterVolume)

@@ -6,6 +6,8 @@ public sealed record VehicleClips
     public required IReadOnlyList<EngineLoop> EngineLoops { get; init; }
     public required AudioClip EngineStart { get; init; }
     public required AudioClip Turbo { get; init; }
+    public required AudioClip Wind { get; init; }
+    public required AudioClip RoadRoar { get; init; }
     public required AudioClip NitroStart { get; init; }
     public required AudioClip NitroHiss { get; init; }
     public required AudioClip NitroRoar { get; init; }
@@ -17,8 +19,16 @@ public sealed record VehicleClips
 /// <summary>The sound sources of a vehicle, and how each is played.</summary>
 public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
 {
-    const float EngineLevel = 1f;
+    /// <summary>About 7 dB under the rest, so that a blow can stand well over the engine.</summary>
+    const float EngineLevel = 0.45f;
     const float TurboRate = 5f;
+
+    /// <summary>Kilometres an hour at which the wind and the road's roar are at their loudest.</summary>
+    const float LoudestWindAt = 220f;
+
+    const float LoudestRoadAt = 160f;
+    const float WindLevel = 0.5f;
+    const float RoadLevel = 0.35f;
 
     /// <summary>Metres a second of closing speed at which a crash is at its loudest.</summary>
     const float LoudestCrashAt = 15f;
@@ -28,15 +38,17 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
     // Sounds alone must not use up the run's random numbers.
     readonly RandomSource dice = new(seed: 1);
 
-    readonly EngineVoices engine = new(clips.EngineLoops, name => Source(parent, name, 8f, 60f));
-    readonly AudioSource turbo = Loop(parent, "Turbo Sound AudioSource", clips.Turbo, 3f, 25f);
+    readonly EngineVoices engine = new(clips.EngineLoops, name => Source(parent, name, 8f, 60f, AudioBus.Engine));
+    readonly AudioSource turbo = Loop(parent, "Turbo Sound AudioSource", clips.Turbo, 3f, 25f, AudioBus.Engine);
+    readonly AudioSource wind = Loop(parent, "Wind AudioSource", clips.Wind, 8f, 40f, AudioBus.World);
+    readonly AudioSource road = Loop(parent, "Road AudioSource", clips.RoadRoar, 8f, 40f, AudioBus.World);
     readonly AudioSource nitroHiss = Loop(parent, "NOS Sound AudioSource", clips.NitroHiss, 20f, 50f);
     readonly AudioSource nitroRoar = Loop(parent, "NOS Sound AudioSourceTwo", clips.NitroRoar, 30f, 50f);
     readonly AudioSource nitroStart = Source(parent, "NOS Start Sound AudioSource", 5f, 10f);
     readonly AudioSource blowOff = Source(parent, "NOS Blow", 5f, 25f);
     readonly AudioSource starter = Source(parent, "Engine Start AudioSource", 5f, 10f);
     readonly AudioSource gears = Source(parent, "Gear Shifting AudioSource", 5f, 25f);
-    readonly AudioSource crash = Source(parent, "Crash Sound AudioSource", 5f, 20f);
+    readonly AudioSource crash = Source(parent, "Crash Sound AudioSource", 8f, 40f, ducksEngine: true);
 
     public bool IsBlowingOff => blowOff.IsPlaying;
     public bool IsNitroHissing => nitroHiss.IsPlaying;
@@ -51,6 +63,17 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
     {
         var throttle = vehicle.Engine.IsCutOut ? 0f : vehicle.Throttle;
         engine.Play(vehicle.Engine.Rpm, throttle, vehicle.engineRunning, vehicle.maxEngineSoundVolume * EngineLevel);
+    }
+
+    /// <summary>The wind over the body and the tyres' roar on the road, both rising with the speed.</summary>
+    public void PlayRoad(Vehicle vehicle)
+    {
+        var pace = float.Clamp01(vehicle.speed / LoudestWindAt);
+        var rolling = vehicle.GroundedWheels > 0 ? float.Clamp01(vehicle.speed / LoudestRoadAt) : 0f;
+        (wind.Volume, wind.Pitch) = (WindLevel * pace * pace, 0.8f + 0.6f * pace);
+        (road.Volume, road.Pitch) = (RoadLevel * MathF.Sqrt(rolling), 0.7f + 0.6f * rolling);
+        wind.KeepPlaying(vehicle.engineRunning && pace > 0.05f);
+        road.KeepPlaying(vehicle.engineRunning && rolling > 0.02f);
     }
 
     /// <param name="pressure">From 0 to 1.</param>
@@ -83,12 +106,35 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
 
     internal void PlayGearShift() => gears.PlayOneShot(dice.Pick(clips.GearShifts), volume: 0.5f);
 
-    static AudioSource Source(SceneObject parent, string name, float near, float far) =>
-        parent.AddChild(name).Add(new AudioSource { Range = (near, far) });
+    static AudioSource Source(
+        SceneObject parent,
+        string name,
+        float near,
+        float far,
+        AudioBus bus = AudioBus.Effects,
+        bool ducksEngine = false
+    ) =>
+        parent
+            .AddChild(name)
+            .Add(
+                new AudioSource
+                {
+                    Range = (near, far),
+                    Bus = bus,
+                    DucksEngine = ducksEngine,
+                }
+            );
 
-    static AudioSource Loop(SceneObject parent, string name, AudioClip clip, float near, float far)
+    static AudioSource Loop(
+        SceneObject parent,
+        string name,
+        AudioClip clip,
+        float near,
+        float far,
+        AudioBus bus = AudioBus.Effects
+    )
     {
-        var source = Source(parent, name, near, far);
+        var source = Source(parent, name, near, far, bus);
         (source.Clip, source.Loops) = (clip, true);
         return source;
     }

@@ -15,12 +15,12 @@ public static class Figures
 
     /// <summary>Full throttle at the top of the run against idle.</summary>
     public static float FullThrottleOverIdle(SoundRecording engine) =>
-        Measures.Level(engine.Frames("top")) - Measures.Level(engine.Frames("idle"));
+        Measures.Level(engine.EngineFrames("top")) - Measures.Level(engine.EngineFrames("idle"));
 
     /// <summary>How far the sound above 2 kHz lies under the whole, at full throttle.</summary>
     public static float TrebleUnderWhole(SoundRecording engine)
     {
-        var frames = engine.Frames("top");
+        var frames = engine.EngineFrames("top");
         return Measures.Level(frames) - Measures.LevelAbove(frames, 2000f);
     }
 
@@ -29,7 +29,7 @@ public static class Figures
     /// </summary>
     public static float BrightnessRise(SoundRecording engine)
     {
-        var (open, closed) = (engine.Frames("top"), engine.Frames("coast")[SoundRecording.Rate..]);
+        var (open, closed) = (engine.EngineFrames("top"), engine.EngineFrames("coast")[SoundRecording.Rate..]);
         var openShare = Measures.LevelAbove(open, 2000f) - Measures.Level(open);
         return openShare - (Measures.LevelAbove(closed, 2000f) - Measures.Level(closed));
     }
@@ -41,7 +41,7 @@ public static class Figures
     public static IEnumerable<(float Firing, float Heard)> PitchAgainstRevs(SoundRecording engine, int cylinders)
     {
         var frameLength = (int)(SoundRecording.Rate * Playtest.FrameSeconds);
-        var all = engine.Frames();
+        var all = engine.EngineFrames();
         var (start, end) = engine.Span("pull");
         return engine
             .Moments.Index()
@@ -60,17 +60,29 @@ public static class Figures
             });
     }
 
-    /// <summary>The radio's own level over the engine's, where a scene heard both with and without it.</summary>
-    public static float RadioOverEngine(SoundRecording radio, string mark)
+    /// <summary>The music bus's level over the engine bus's in a stretch, as the mixer's meters showed them.</summary>
+    public static float RadioOverEngine(SoundRecording radio, string mark) =>
+        BusLevel(radio, mark, AudioBus.Music) - BusLevel(radio, mark, AudioBus.Engine);
+
+    /// <summary>The level of a bus over a stretch.</summary>
+    public static float BusLevel(SoundRecording recording, string mark, AudioBus bus)
     {
-        var both = Power(Measures.Level(radio.Frames($"{mark} with radio")));
-        var engine = Power(Measures.Level(radio.Frames($"{mark} without radio")));
-        return Decibels(MathF.Max(both - engine, 1e-12f)) - Decibels(engine);
+        var (start, end) = recording.Span(mark);
+        var frameSeconds = Playtest.FrameSeconds;
+        var powers = recording
+            .BusPowers.Index()
+            .Where(frame => frame.Index * frameSeconds >= start && (frame.Index + 1) * frameSeconds <= end + 1e-4f)
+            .Select(frame => frame.Item[(int)bus])
+            .ToList();
+        return Decibels(powers.Count == 0 ? 1e-12f : MathF.Max(powers.Average(), 1e-12f));
     }
 
     /// <summary>The loudest tenth of a second of the crash over the engine before it.</summary>
     public static float CrashOverEngine(SoundRecording crash) =>
-        Measures.LoudestLevel(crash.Frames("crash")) - Measures.Level(LastSecond(crash.Frames("engine")));
+        Measures.LoudestLevel(crash.Frames("crash")) - Measures.Level(LastSecond(crash.EngineFrames("engine")));
+
+    /// <summary>How far the difference of the ears lies under their sum in a drift: the width of the tyres' sound.</summary>
+    public static float DriftWidth(SoundRecording drift) => Measures.Width(drift.Frames("drift"));
 
     /// <summary>How much the band of tyre squeal rises in a drift.</summary>
     public static float SquealRise(SoundRecording drift) =>
@@ -104,12 +116,12 @@ public static class Figures
     }
 
     /// <summary>The engine's frequency at idle.</summary>
-    public static float IdleHertz(SoundRecording engine) => Measures.Fundamental(engine.Frames("idle"));
+    public static float IdleHertz(SoundRecording engine) => Measures.Fundamental(engine.EngineFrames("idle"));
 
     /// <summary>How alike each two neighbouring seconds at the top speed are.</summary>
     public static float SecondToSecondSameness(SoundRecording engine)
     {
-        var frames = engine.Frames("top");
+        var frames = engine.EngineFrames("top");
         var second = SoundRecording.Rate;
         return frames.Length < 2 * second ? 1f : Measures.Sameness(frames[..second], frames[second..(2 * second)]);
     }
@@ -118,7 +130,7 @@ public static class Figures
     static float LevelWhile(SoundRecording recording, Func<CarMoment, bool> condition)
     {
         var frameLength = (int)(SoundRecording.Rate * Playtest.FrameSeconds);
-        var all = recording.Frames();
+        var all = recording.EngineFrames();
         var levels = recording
             .Moments.Index()
             .Where(moment => condition(moment.Item))
@@ -129,8 +141,6 @@ public static class Figures
     }
 
     static Vector2[] LastSecond(Vector2[] frames) => frames[Math.Max(frames.Length - SoundRecording.Rate, 0)..];
-
-    static float Power(float decibels) => MathF.Pow(10f, decibels / 10f);
 
     static float Decibels(float power) => 10f * MathF.Log10(power);
 }

@@ -23,7 +23,7 @@ public static class ListeningScenes
     /// </summary>
     public static SoundRecording Engine(string engine, string carId)
     {
-        var drive = new TestDrive(carId, options: new() { IsHeard = true });
+        var drive = HeardDrive(carId);
         var ear = new Recorder(drive.Game, $"engine-{engine}") { Car = drive.Car };
         var game = drive.Game;
         ear.Mark("idle", 3f);
@@ -42,7 +42,7 @@ public static class ListeningScenes
     /// <summary>A cruise at 170 km/h, and then a handbrake drift.</summary>
     public static SoundRecording Drift()
     {
-        var drive = new TestDrive(options: new() { IsHeard = true });
+        var drive = HeardDrive();
         var ear = new Recorder(drive.Game, "drift") { Car = drive.Car };
         drive.Launch(speed: 170f);
         drive.Game.Hold(Key.W);
@@ -58,7 +58,7 @@ public static class ListeningScenes
     /// <summary>Full throttle, and then the nitro.</summary>
     public static SoundRecording Nitro()
     {
-        var drive = new TestDrive(isUpgraded: true, options: new() { IsHeard = true });
+        var drive = HeardDrive(isUpgraded: true);
         var ear = new Recorder(drive.Game, "nitro") { Car = drive.Car };
         drive.Launch(speed: 60f);
         drive.Game.Hold(Key.W);
@@ -73,7 +73,7 @@ public static class ListeningScenes
     /// <summary>A drive at 90 km/h into a wall, with the throttle held until the blow.</summary>
     public static SoundRecording Crash()
     {
-        var drive = new TestDrive(options: new() { IsHeard = true });
+        var drive = HeardDrive();
         var ear = new Recorder(drive.Game, "crash") { Car = drive.Car };
         drive.Scene.AddChild("Wall").At(0f, 2f, 45f).With(new BoxCollider(30f, 4f, 1f));
         drive.Launch(speed: 90f);
@@ -86,10 +86,7 @@ public static class ListeningScenes
         return ear.Recording;
     }
 
-    /// <summary>
-    /// The radio at the player's level over the engine at idle and at top speed, each heard with the radio and
-    /// without it, so that the radio's own level can be told from the engine's.
-    /// </summary>
+    /// <summary>The radio at the player's level, over the engine at idle and at top speed.</summary>
     public static SoundRecording Radio()
     {
         var game = Playtest.Driving(options: new() { IsHeard = true });
@@ -97,24 +94,21 @@ public static class ListeningScenes
         var radio = game.Menu.musicBGSource;
         ear.ListenUntil(() => radio.IsPlaying, withinSeconds: 10f);
         ear.Listen(1f);
-        ListenWithAndWithout("idle");
+        ear.Mark("idle", 3f);
         game.GoToTestGround();
         game.Hold(Key.W);
         ear.ListenUntil(() => game.Car.speed > TopSpeedKilometresAnHour, withinSeconds: 40f);
-        ListenWithAndWithout("top");
+        ear.Mark("top", 3f);
         game.Release(Key.W);
         return ear.Recording;
+    }
 
-        void ListenWithAndWithout(string mark)
-        {
-            var volume = radio.Volume;
-            ear.Mark($"{mark} with radio", 2f);
-            radio.Volume = 0f;
-            ear.Listen(0.1f);
-            ear.Mark($"{mark} without radio", 2f);
-            radio.Volume = volume;
-            ear.Listen(0.1f);
-        }
+    /// <summary>A test drive heard from where the chase camera would be.</summary>
+    static TestDrive HeardDrive(string carId = CatalogueIds.StarterCar, bool isUpgraded = false)
+    {
+        var drive = new TestDrive(carId, isUpgraded, options: new() { IsHeard = true });
+        drive.Scene.AddChild("Ear").With(new AudioListener()).Add(new ChaseEar { Car = drive.Car });
+        return drive;
     }
 
     /// <summary>A first start, from the splash screen into the garage, and its music.</summary>

@@ -85,6 +85,11 @@ public static class Measures
         return Decibels(left / Math.Max(frames.Length, 1)) - Decibels(right / Math.Max(frames.Length, 1));
     }
 
+    /// <summary>The level of the ears' difference under that of their sum: very low for a sound in the middle.</summary>
+    public static float Width(Vector2[] frames) =>
+        Level([.. frames.Select(frame => new Vector2(frame.X - frame.Y))])
+        - Level([.. frames.Select(frame => new Vector2(frame.X + frame.Y))]);
+
     /// <summary>From 1 for the same sound in both ears to 0 for two unrelated ones.</summary>
     public static float Likeness(Vector2[] frames)
     {

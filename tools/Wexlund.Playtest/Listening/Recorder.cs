@@ -57,7 +57,8 @@ public sealed class Recorder(Playtest game, string name)
     {
         game.Frame();
         game.Run.Audio.Mix(buffer);
-        Recording.Add(buffer);
+        Recording.Add(buffer, game.Run.Audio.LastOf(AudioBus.Engine));
+        Recording.BusPowers.Add([.. Enum.GetValues<AudioBus>().Select(game.Run.Audio.PowerOf)]);
         if (Car is { } car)
         {
             Recording.Moments.Add(new(Now, car.Engine.Rpm, car.Throttle, car.currentGear, car.speed));

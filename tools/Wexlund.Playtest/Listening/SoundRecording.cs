@@ -19,11 +19,22 @@ public sealed class SoundRecording(string name)
     /// <summary>The named stretches, in the order in which they began.</summary>
     public List<(string Name, float Start, float End)> Marks { get; } = [];
 
+    /// <summary>The mean power of each bus in each frame, as the mixer's meters showed it.</summary>
+    public List<float[]> BusPowers { get; } = [];
+
     /// <summary>What the player's car did in each frame, where there was one.</summary>
     public List<CarMoment> Moments { get; } = [];
 
-    internal void Add(ReadOnlySpan<Vector2> frames)
+    /// <summary>What the engine's bus alone gave the mix, for the figures of the engine itself.</summary>
+    public List<Vector2> Engine { get; } = [];
+
+    internal void Add(ReadOnlySpan<Vector2> frames, ReadOnlySpan<Vector2> engine)
     {
+        foreach (var frame in engine)
+        {
+            Engine.Add(frame);
+        }
+
         foreach (var frame in frames)
         {
             samples.Add(frame.X);
@@ -32,12 +43,16 @@ public sealed class SoundRecording(string name)
     }
 
     /// <summary>The frames of a named stretch, or of the whole recording.</summary>
-    public Vector2[] Frames(string? mark = null)
+    public Vector2[] Frames(string? mark = null) => Stretch(mark, samples.Count / 2, Frame);
+
+    /// <summary>The engine bus's frames of a named stretch, or of the whole recording.</summary>
+    public Vector2[] EngineFrames(string? mark = null) => Stretch(mark, Engine.Count, index => Engine[index]);
+
+    Vector2[] Stretch(string? mark, int count, Func<int, Vector2> frame)
     {
-        var count = samples.Count / 2;
         var (first, last) = mark is null ? (0, count) : ((int)(Span(mark).Start * Rate), (int)(Span(mark).End * Rate));
         last = Math.Min(last, count);
-        return [.. Enumerable.Range(first, Math.Max(last - first, 0)).Select(Frame)];
+        return [.. Enumerable.Range(first, Math.Max(last - first, 0)).Select(frame)];
     }
 
     public (float Start, float End) Span(string mark)

@@ -28,6 +28,8 @@ static class CarAudio
             EngineLoops = engine.Loops,
             EngineStart = CarSounds.EngineStart,
             Turbo = CarSounds.Turbo,
+            Wind = CarSounds.Wind,
+            RoadRoar = CarSounds.RoadRoar,
             NitroStart = CarSounds.NitroStart,
             NitroHiss = CarSounds.NitroHiss,
             NitroRoar = CarSounds.NitroRoar,

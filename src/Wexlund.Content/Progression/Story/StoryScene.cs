@@ -85,6 +85,7 @@ static class StoryScene
             new AudioSource
             {
                 Clip = Music.GarageLoop,
+                Bus = AudioBus.Music,
                 Volume = 0.5f * Saved.AudioVolume.Value,
                 Loops = true,
                 PlaysOnEnable = true,

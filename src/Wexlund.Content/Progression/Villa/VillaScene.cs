@@ -58,6 +58,7 @@ static class VillaScene
             new AudioSource
             {
                 Clip = Music.GarageLoop,
+                Bus = AudioBus.Music,
                 Volume = 0.5f * Saved.AudioVolume.Value,
                 Loops = true,
                 PlaysOnEnable = true,
