@@ -11,12 +11,19 @@ public static class CarSounds
 
     public static readonly IReadOnlyList<AudioClip> GearShifts = [GearShift(1), GearShift(2), GearShift(3)];
 
-    /// <summary>A whistle, which passes a high-pass filter at 10 kHz when it is played at two to three times its pitch.</summary>
+    /// <summary>
+    /// The turbo's whistle at its middle speed: a tone and its octave over the rush of the air, played from half to two
+    /// and a half times its pitch as the wheel spins up.
+    /// </summary>
     public static readonly AudioClip Turbo = Loop(
         "turbo",
         1f,
         0.25f,
-        seconds => Tone(seconds, Waves.Sine, 3000f).With(Noise(seconds).BandPass(3600f, 5f), 1f)
+        seconds =>
+            Tone(seconds, Waves.Sine, 2000f)
+                .With(Tone(seconds, Waves.Sine, 4000f), 0.2f)
+                .With(Noise(seconds).BandPass(2200f, 4f), 0.6f)
+                .Fluttering(7f, 0.05f)
     );
 
     public static readonly IReadOnlyList<AudioClip> BlowOffs =

@@ -22,6 +22,9 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
     /// <summary>About 7 dB under the rest, so that a blow can stand well over the engine.</summary>
     const float EngineLevel = 0.45f;
     const float TurboRate = 5f;
+    const float TurboLevel = 0.3f;
+    const float LowestTurboPitch = 0.5f;
+    const float HighestTurboPitch = 2.5f;
 
     /// <summary>Kilometres an hour at which the wind and the road's roar are at their loudest.</summary>
     const float LoudestWindAt = 220f;
@@ -32,8 +35,6 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
 
     /// <summary>Metres a second of closing speed at which a crash is at its loudest.</summary>
     const float LoudestCrashAt = 15f;
-
-    static readonly AudioFilter Whistle = AudioFilter.HighPass(10_000f, resonance: 10f);
 
     // Sounds alone must not use up the run's random numbers.
     readonly RandomSource dice = new(seed: 1);
@@ -80,10 +81,12 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
     public void PlayTurbo(float pressure)
     {
         const float Step = TurboRate * GameTime.PhysicsStep;
-        turbo.Filter = Whistle;
-        turbo.Volume = TurboVolume = float.Lerp(TurboVolume, pressure, Step);
-        turbo.Pitch = float.Lerp(float.Clamp(turbo.Pitch, 2f, 3f), 2f * pressure, Step);
-        turbo.KeepPlaying(true);
+        TurboVolume = float.Lerp(TurboVolume, float.Clamp01(pressure), Step);
+
+        // The wheel spins up with the pressure, and its whistle rises with it from a low whirr.
+        turbo.Volume = TurboLevel * TurboVolume * TurboVolume;
+        turbo.Pitch = float.Lerp(LowestTurboPitch, HighestTurboPitch, TurboVolume);
+        turbo.KeepPlaying(TurboVolume > 0.02f);
     }
 
     public void PlayBlowOff(bool isVaried)
