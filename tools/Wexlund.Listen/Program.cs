@@ -61,6 +61,15 @@ Record(
             ("radio over engine at top speed, dB", Figures.RadioOverEngine(radio, "top")),
         ]
 );
+Record(
+    "traffic",
+    () => [ListeningScenes.Traffic()],
+    traffic =>
+        [
+            ("the loudest half second of the world's bus, dB", Figures.LoudestPassing(traffic)),
+            ("the world's level, dB", Figures.BusLevel(traffic, "standing", AudioBus.World)),
+        ]
+);
 Record("tracks", () => ListeningScenes.RadioTracks(), _ => []);
 return;
 
@@ -83,6 +92,32 @@ void Record(string scene, Func<IEnumerable<SoundRecording>> play, Func<SoundReco
     {
         var wave = Path.Combine(folder, recording.Name + ".wav");
         recording.Save(wave);
+        if (scene == "traffic")
+        {
+            var world = Path.Combine(folder, recording.Name + "-world.wav");
+            recording.SaveWorld(world);
+            Sox(
+                    world,
+                    "-n",
+                    "remix",
+                    "1,2",
+                    "rate",
+                    "8k",
+                    "spectrogram",
+                    "-x",
+                    "1600",
+                    "-y",
+                    "513",
+                    "-z",
+                    "90",
+                    "-t",
+                    recording.Name + ", the world alone",
+                    "-o",
+                    Path.ChangeExtension(world, "png")
+                )
+                .Wait();
+        }
+
         figures.WriteLine($"{recording.Name} ({recording.Seconds:0.0} s)");
         foreach (var (name, value) in judge(recording))
         {

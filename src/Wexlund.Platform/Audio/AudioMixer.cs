@@ -159,7 +159,7 @@ public sealed class AudioMixer
             );
             foreach (var voice in voices)
             {
-                voice.Follow(listener, Volume * ducking[voice.Source.Bus]);
+                voice.Follow(listener, Volume * ducking[voice.Source.Bus], realSeconds);
             }
         }
     }

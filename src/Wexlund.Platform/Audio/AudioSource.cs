@@ -37,6 +37,9 @@ public sealed class AudioSource : Component
     /// <summary>The group whose level the mixer sets for it.</summary>
     public AudioBus Bus { get; set; }
 
+    /// <summary>Whether it is heard higher while it comes closer and lower while it goes away.</summary>
+    public bool HasDoppler { get; set; }
+
     /// <summary>Whether the engine gives way while it plays, as it does to a blow.</summary>
     public bool DucksEngine { get; set; }
     public bool Loops { get; set; }

@@ -11,6 +11,12 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops,
 
     const float Inaudible = 1e-4f;
 
+    /// <summary>Metres a second.</summary>
+    const float SpeedOfSound = 343f;
+
+    /// <summary>A teleport is no approach.</summary>
+    const float MostClosing = 120f;
+
     /// <summary>About 30 dB down.</summary>
     const float AudibleGain = 0.03f;
 
@@ -25,6 +31,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops,
     AudioClip playing = intro ?? clip;
     AudioClip? following = intro is null ? null : clip;
     bool isLooping = intro is null && loops;
+    float lastDistance = float.NaN;
 
     public AudioSource Source => source;
     public bool IsOver { get; private set; }
@@ -39,16 +46,37 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops,
         position = seconds * AudioClip.SampleRate % (playing.Seconds * AudioClip.SampleRate);
 
     /// <summary>Takes over the source's settings of this frame.</summary>
-    public void Follow(Transform? listener, float masterVolume)
+    /// <param name="listener">The player's ears, if any.</param>
+    /// <param name="level">The master volume and the bus's level together.</param>
+    /// <param name="seconds">The real time since the last frame.</param>
+    public void Follow(Transform? listener, float level, float seconds)
     {
         isStopping |= !source.IsRunning;
-        targetGain = isStopping ? Vector2.Zero : source.GainAt(listener) * source.Trim * volume * masterVolume;
+        targetGain = isStopping ? Vector2.Zero : source.GainAt(listener) * source.Trim * volume * level;
         pitch = float.IsFinite(source.Pitch) ? MathF.Max(source.Pitch, 0f) : 1f;
+        pitch *= Doppler(listener, seconds);
         filter = source.Filter;
 
         // A loop fades in, as it may begin anywhere in a wave; any other sound keeps its attack.
         gain = hasSettings || isLooping ? gain : targetGain;
         hasSettings = true;
+    }
+
+    /// <summary>
+    /// How much higher a sound that has a Doppler shift is heard for coming closer, from how fast its distance
+    /// changed since the last frame.
+    /// </summary>
+    float Doppler(Transform? listener, float seconds)
+    {
+        if (!source.HasDoppler || listener is null || seconds <= 0f)
+        {
+            return 1f;
+        }
+
+        var distance = Vector3.Distance(source.Transform.Position, listener.Position);
+        var closing = float.IsNaN(lastDistance) ? 0f : (lastDistance - distance) / seconds;
+        lastDistance = distance;
+        return float.Clamp(SpeedOfSound / (SpeedOfSound - float.Clamp(closing, -MostClosing, MostClosing)), 0.5f, 2f);
     }
 
     public void AddTo(Span<Vector2> frames)

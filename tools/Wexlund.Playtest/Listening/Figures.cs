@@ -64,6 +64,10 @@ public static class Figures
     public static float RadioOverEngine(SoundRecording radio, string mark) =>
         BusLevel(radio, mark, AudioBus.Music) - BusLevel(radio, mark, AudioBus.Engine);
 
+    /// <summary>The level of the loudest half second of the world's sound, as the traffic goes by.</summary>
+    public static float LoudestPassing(SoundRecording traffic) =>
+        traffic.WorldFrames("standing").Chunk(SoundRecording.Rate / 2).Max(chunk => Measures.Level(chunk));
+
     /// <summary>The level of a bus over a stretch.</summary>
     public static float BusLevel(SoundRecording recording, string mark, AudioBus bus)
     {

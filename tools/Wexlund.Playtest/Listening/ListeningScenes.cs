@@ -103,6 +103,15 @@ public static class ListeningScenes
         return ear.Recording;
     }
 
+    /// <summary>The player's car standing at the side of the road where the game begins, as the traffic goes by.</summary>
+    public static SoundRecording Traffic()
+    {
+        var game = Playtest.Driving(options: new() { IsHeard = true });
+        var ear = new Recorder(game, "traffic") { Car = game.Car };
+        ear.Mark("standing", 20f);
+        return ear.Recording;
+    }
+
     /// <summary>A test drive heard from where the chase camera would be.</summary>
     static TestDrive HeardDrive(string carId = CatalogueIds.StarterCar, bool isUpgraded = false)
     {

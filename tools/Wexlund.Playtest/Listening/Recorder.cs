@@ -57,7 +57,7 @@ public sealed class Recorder(Playtest game, string name)
     {
         game.Frame();
         game.Run.Audio.Mix(buffer);
-        Recording.Add(buffer, game.Run.Audio.LastOf(AudioBus.Engine));
+        Recording.Add(buffer, game.Run.Audio.LastOf(AudioBus.Engine), game.Run.Audio.LastOf(AudioBus.World));
         Recording.BusPowers.Add([.. Enum.GetValues<AudioBus>().Select(game.Run.Audio.PowerOf)]);
         if (Car is { } car)
         {

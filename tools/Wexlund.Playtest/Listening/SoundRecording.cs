@@ -28,12 +28,13 @@ public sealed class SoundRecording(string name)
     /// <summary>What the engine's bus alone gave the mix, for the figures of the engine itself.</summary>
     public List<Vector2> Engine { get; } = [];
 
-    internal void Add(ReadOnlySpan<Vector2> frames, ReadOnlySpan<Vector2> engine)
+    /// <summary>What the world's bus alone gave the mix: the wind, the road and the traffic.</summary>
+    public List<Vector2> World { get; } = [];
+
+    internal void Add(ReadOnlySpan<Vector2> frames, ReadOnlySpan<Vector2> engine, ReadOnlySpan<Vector2> world)
     {
-        foreach (var frame in engine)
-        {
-            Engine.Add(frame);
-        }
+        Engine.AddRange(engine);
+        World.AddRange(world);
 
         foreach (var frame in frames)
         {
@@ -47,6 +48,9 @@ public sealed class SoundRecording(string name)
 
     /// <summary>The engine bus's frames of a named stretch, or of the whole recording.</summary>
     public Vector2[] EngineFrames(string? mark = null) => Stretch(mark, Engine.Count, index => Engine[index]);
+
+    /// <summary>The world bus's frames of a named stretch, or of the whole recording.</summary>
+    public Vector2[] WorldFrames(string? mark = null) => Stretch(mark, World.Count, index => World[index]);
 
     Vector2[] Stretch(string? mark, int count, Func<int, Vector2> frame)
     {
@@ -64,7 +68,12 @@ public sealed class SoundRecording(string name)
     }
 
     /// <summary>Writes a WAV file of 16-bit stereo.</summary>
-    public void Save(string path)
+    public void Save(string path) => Save(path, samples);
+
+    /// <summary>Writes what the world's bus alone gave, as a WAV file of 16-bit stereo.</summary>
+    public void SaveWorld(string path) => Save(path, [.. World.SelectMany(frame => (float[])[frame.X, frame.Y])]);
+
+    static void Save(string path, IReadOnlyList<float> samples)
     {
         using var writer = new BinaryWriter(File.Create(path));
         var bytes = samples.Count * sizeof(short);

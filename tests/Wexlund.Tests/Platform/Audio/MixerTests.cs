@@ -103,6 +103,36 @@ public class MixerTests
         Assert.True(source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(30f, 109f, 110f)]
+    [InlineData(-30f, 91f, 92.5f)]
+    public void A_sound_with_a_doppler_shift_is_heard_higher_as_it_comes_and_lower_as_it_goes(
+        float closingSpeed,
+        float lowestHertz,
+        float highestHertz
+    )
+    {
+        var source = Play(
+            new()
+            {
+                Loops = true,
+                Range = (1000f, 2000f),
+                HasDoppler = true,
+            }
+        );
+        source.Owner.At(0f, 0f, 500f);
+        var crossings = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            source.Transform.Position -= new Vector3(0f, 0f, closingSpeed * Playtest.FrameSeconds);
+            var heard = Listen(Playtest.FrameSeconds);
+            crossings +=
+                frame < 10 ? 0 : heard.Zip(heard.Skip(1)).Count(pair => pair.First.X < 0f && pair.Second.X >= 0f);
+        }
+
+        Assert.InRange(crossings / (50 * Playtest.FrameSeconds), lowestHertz, highestHertz);
+    }
+
     static AudioClip Steady(string name, float seconds, float level)
     {
         var clip = new AudioClip(

@@ -31,4 +31,10 @@ public sealed class MixTests
         Assert.InRange(Figures.DriftWidth(drift), -30f, 0f);
         Assert.InRange(Figures.SquealRise(drift), 6f, 30f);
     }
+
+    [Fact]
+    public void The_traffic_is_heard_going_by_the_car_where_the_game_begins()
+    {
+        Assert.InRange(Figures.LoudestPassing(ListeningScenes.Traffic()), -40f, -6f);
+    }
 }
