@@ -96,26 +96,7 @@ void Record(string scene, Func<IEnumerable<SoundRecording>> play, Func<SoundReco
         {
             var world = Path.Combine(folder, recording.Name + "-world.wav");
             recording.SaveWorld(world);
-            Sox(
-                    world,
-                    "-n",
-                    "remix",
-                    "1,2",
-                    "rate",
-                    "8k",
-                    "spectrogram",
-                    "-x",
-                    "1600",
-                    "-y",
-                    "513",
-                    "-z",
-                    "90",
-                    "-t",
-                    recording.Name + ", the world alone",
-                    "-o",
-                    Path.ChangeExtension(world, "png")
-                )
-                .Wait();
+            LowSpectrogram(world, recording.Name + ", the world alone", Path.ChangeExtension(world, "png"));
         }
 
         figures.WriteLine($"{recording.Name} ({recording.Seconds:0.0} s)");
@@ -154,30 +135,32 @@ void Record(string scene, Func<IEnumerable<SoundRecording>> play, Func<SoundReco
             .Wait();
 
         // Below 4 kHz, where an engine's orders and resonances can be told apart.
-        var low = Path.ChangeExtension(wave, "low.png");
-        Sox(
-                wave,
-                "-n",
-                "remix",
-                "1,2",
-                "rate",
-                "8k",
-                "spectrogram",
-                "-x",
-                "1600",
-                "-y",
-                "513",
-                "-z",
-                "90",
-                "-t",
-                recording.Name,
-                "-o",
-                low
-            )
-            .Wait();
+        LowSpectrogram(wave, recording.Name, Path.ChangeExtension(wave, "low.png"));
         Console.WriteLine($"{recording.Name}: {recording.Seconds:0.0} s");
     }
 }
+
+static void LowSpectrogram(string wave, string title, string picture) =>
+    Sox(
+            wave,
+            "-n",
+            "remix",
+            "1,2",
+            "rate",
+            "8k",
+            "spectrogram",
+            "-x",
+            "1600",
+            "-y",
+            "513",
+            "-z",
+            "90",
+            "-t",
+            title,
+            "-o",
+            picture
+        )
+        .Wait();
 
 // Sox is not needed for the recordings, only for their figures and pictures.
 static async Task<string> Sox(params string[] arguments)
