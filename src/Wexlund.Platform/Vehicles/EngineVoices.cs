@@ -49,6 +49,20 @@ sealed class EngineVoices
         }
     }
 
+    /// <summary>The first recorded speed at or above some revs, or -1 above them all. A frame must not allocate.</summary>
+    int FirstAtOrAbove(float revs)
+    {
+        for (var index = 0; index < rpms.Length; index++)
+        {
+            if (rpms[index] >= revs)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
+
     /// <summary>
     /// A slow drift around nothing, as no engine holds its revs and its breath exactly; two rates that share no beat
     /// keep it from repeating.
@@ -59,7 +73,7 @@ sealed class EngineVoices
     /// <summary>How much of a loop recorded at some revs is heard at others.</summary>
     float ShareAt(float revs, float recorded)
     {
-        var above = Array.FindIndex(rpms, rpm => rpm >= revs);
+        var above = FirstAtOrAbove(revs);
         if (above <= 0)
         {
             return recorded == rpms[above < 0 ? ^1 : 0] ? 1f : 0f;
