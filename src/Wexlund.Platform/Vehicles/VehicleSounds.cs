@@ -101,9 +101,12 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
 
     public void PlayNitroRoar(bool isOn) => nitroRoar.KeepPlaying(isOn);
 
-    /// <summary>A scrape is quieter than a blow.</summary>
-    public void PlayCrash(float closingSpeed) =>
+    /// <summary>A scrape is quieter than a blow, and each is heard from where the car was struck.</summary>
+    public void PlayCrash(float closingSpeed, Vector3 point)
+    {
+        crash.Transform.Position = point;
         crash.PlayOneShot(dice.Pick(clips.Crashes), float.LerpClamped(0.15f, 1f, closingSpeed / LoudestCrashAt));
+    }
 
     internal void PlayEngineStart() => starter.PlayOneShot(clips.EngineStart, volume: 0.9f);
 
