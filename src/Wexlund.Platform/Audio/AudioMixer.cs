@@ -93,8 +93,9 @@ public sealed class AudioMixer
         }
     }
 
-    /// <summary>Takes note of clips that a scene made while it loaded.</summary>
-    internal void MadeAhead(IEnumerable<AudioClip> clips) => madeAhead.UnionWith(clips);
+    /// <summary>Takes note of those of a scene's clips that were made by the time it started.</summary>
+    internal void MadeAhead(IEnumerable<AudioClip> clips) =>
+        madeAhead.UnionWith(clips.Where(static clip => clip.ReadySamples is not null));
 
     /// <param name="source">Where the sound comes from.</param>
     /// <param name="clip">What it plays.</param>
