@@ -99,7 +99,9 @@ void Record(string scene, Func<IEnumerable<SoundRecording>> play, Func<SoundReco
             LowSpectrogram(world, recording.Name + ", the world alone", Path.ChangeExtension(world, "png"));
         }
 
-        figures.WriteLine($"{recording.Name} ({recording.Seconds:0.0} s)");
+        figures.WriteLine(
+            $"{recording.Name} ({recording.Seconds:0.0} s, mixed in {recording.MixingCost:0.0} ms a second)"
+        );
         foreach (var (name, value) in judge(recording))
         {
             figures.WriteLine($"  {name}: {value:0.00}");

@@ -8,6 +8,7 @@ public sealed class Recorder(Playtest game, string name)
     const int FramesAFrame = (int)(SoundRecording.Rate * Playtest.FrameSeconds);
 
     readonly Vector2[] buffer = new Vector2[FramesAFrame];
+    readonly System.Diagnostics.Stopwatch mixing = new();
 
     public SoundRecording Recording { get; } = new(name);
 
@@ -15,6 +16,9 @@ public sealed class Recorder(Playtest game, string name)
     public VehicleController? Car { get; init; }
 
     public float Now => Recording.Seconds;
+
+    /// <summary>The real seconds that the mixer took to mix the recording, for its cost.</summary>
+    public float MixingSeconds => (float)mixing.Elapsed.TotalSeconds;
 
     public void Listen(float seconds, Action? watch = null)
     {
@@ -56,7 +60,10 @@ public sealed class Recorder(Playtest game, string name)
     public void Frame()
     {
         game.Frame();
+        mixing.Start();
         game.Run.Audio.Mix(buffer);
+        mixing.Stop();
+        Recording.MixingCost = 1000f * MixingSeconds / MathF.Max(Now, Playtest.FrameSeconds);
         Recording.Add(buffer, game.Run.Audio.LastOf(AudioBus.Engine), game.Run.Audio.LastOf(AudioBus.World));
         Recording.BusPowers.Add([.. Enum.GetValues<AudioBus>().Select(game.Run.Audio.PowerOf)]);
         if (Car is { } car)

@@ -16,6 +16,9 @@ public sealed class SoundRecording(string name)
 
     public float Seconds => samples.Count / 2f / Rate;
 
+    /// <summary>Milliseconds that the mixer took for each second of sound.</summary>
+    public float MixingCost { get; internal set; }
+
     /// <summary>The named stretches, in the order in which they began.</summary>
     public List<(string Name, float Start, float End)> Marks { get; } = [];
 
