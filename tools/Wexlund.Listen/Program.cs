@@ -53,6 +53,11 @@ Record(
         ]
 );
 Record(
+    "crash",
+    () => [ListeningScenes.CornerCrash()],
+    crash => [("right over left in the crash, dB", -Measures.Balance(crash.Frames("crash")))]
+);
+Record(
     "radio",
     () => [ListeningScenes.Radio()],
     radio =>

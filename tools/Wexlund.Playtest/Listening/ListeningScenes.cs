@@ -86,6 +86,24 @@ public static class ListeningScenes
         return ear.Recording;
     }
 
+    /// <summary>A drive at 60 km/h into the end of a wall that stands to the right of the car's middle.</summary>
+    public static SoundRecording CornerCrash()
+    {
+        var drive = HeardDrive();
+        var ear = new Recorder(drive.Game, "corner crash") { Car = drive.Car };
+        drive.Launch(speed: 60f);
+        drive.Game.Hold(Key.W);
+        var (right, ahead) = (drive.Car.Transform.Right, drive.Car.Transform.Forward);
+        drive
+            .Scene.AddChild("Wall")
+            .At(right * 7.3f + ahead * 20f + Vector3.UnitY * 2f)
+            .With(new BoxCollider(14f, 4f, 1f));
+        var blows = drive.Blows.Count;
+        ear.Mark("engine", () => ear.ListenUntil(() => drive.Blows.Count > blows, withinSeconds: 5f));
+        ear.Mark("crash", 0.3f);
+        return ear.Recording;
+    }
+
     /// <summary>The radio at the player's level, over the engine at idle and at top speed.</summary>
     public static SoundRecording Radio()
     {

@@ -22,6 +22,16 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void A_crash_is_heard_from_where_the_car_was_struck()
+    {
+        var (headOn, corner) = (ListeningScenes.Crash(), ListeningScenes.CornerCrash());
+
+        // The balance is the left ear's level over the right's.
+        Assert.InRange(Measures.Balance(headOn.Frames("crash")), -0.5f, 0.5f);
+        Assert.InRange(Measures.Balance(corner.Frames("crash")), -6f, -1f);
+    }
+
+    [Fact]
     public void The_tyres_of_a_drift_are_heard_from_their_wheels_apart_in_the_two_ears()
     {
         var drift = ListeningScenes.Drift();
