@@ -7,7 +7,7 @@ namespace Wexlund.Tests.Game.Core;
 public sealed class MusicTests
 {
     [Fact]
-    public void The_garage_music_begins_with_the_garage_and_goes_from_its_intro_into_its_loop_to_the_sample()
+    public void The_garage_music_begins_with_the_garage_and_goes_from_its_intro_into_its_loop_to_the_sample_with_no_gap()
     {
         var game = Playtest.Splash(options: new() { IsHeard = true });
         var ear = new Recorder(game, "garage");
@@ -30,6 +30,7 @@ public sealed class MusicTests
             0.99f,
             1f
         );
+        Assert.InRange(Measures.LongestGap(heard[start..]), 0f, 5f);
         Assert.Empty(game.Run.Audio.LateClips);
     }
 }
