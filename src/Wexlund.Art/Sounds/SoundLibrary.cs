@@ -12,19 +12,22 @@ public static class SoundLibrary
         .. ClipsOf(typeof(PrizeSounds)),
     ];
 
-    /// <summary>The showroom's music.</summary>
-    public static readonly IReadOnlyList<AudioClip> Garage = [.. Interface, Music.GarageIntro, Music.GarageLoop];
+    /// <summary>The showroom's intro. Its loop takes seconds to make, so it is made while the intro plays.</summary>
+    public static readonly IReadOnlyList<AudioClip> Garage = [.. Interface, Music.GarageIntro];
 
     /// <summary>The story and the villa, with the showroom's music and a car that starts.</summary>
-    public static readonly IReadOnlyList<AudioClip> Interlude = [.. Garage, CarSounds.EngineStart];
+    public static readonly IReadOnlyList<AudioClip> Interlude = [.. Interface, Music.GarageLoop, CarSounds.EngineStart];
 
-    /// <summary>Every car, the road's events and the radio.</summary>
+    /// <summary>
+    /// Every car, the road's events and the radio's first track. Each track takes seconds to make, so the radio makes
+    /// the others while the first plays.
+    /// </summary>
     public static readonly IReadOnlyList<AudioClip> Driving =
     [
         .. Interface,
         .. ClipsOf(typeof(CarSounds)),
         .. ClipsOf(typeof(GameSounds)),
-        .. Music.Radio,
+        Music.Radio[0],
         .. EngineSound.All.SelectMany(engine => engine.AllClips),
     ];
 

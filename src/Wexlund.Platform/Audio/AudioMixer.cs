@@ -39,8 +39,8 @@ public sealed class AudioMixer
     internal float Clock { get; private set; }
 
     /// <summary>
-    /// The clips that began to play though no scene of the run had made them while it loaded, so that they may have
-    /// come late.
+    /// The clips that began to play before they were made, and that no scene of the run had made while it loaded, so
+    /// that they came late.
     /// </summary>
     public IReadOnlyList<string> LateClips => lateClips;
 
@@ -106,8 +106,8 @@ public sealed class AudioMixer
     {
         if (IsHeard)
         {
-            NoteIfLate(clip);
-            NoteIfLate(intro);
+            // What follows an intro need only be made by the time the intro ends.
+            NoteIfLate(intro ?? clip);
             lock (gate)
             {
                 var voice = new Voice(source, clip, volume, loops, intro);
@@ -124,7 +124,7 @@ public sealed class AudioMixer
 
     void NoteIfLate(AudioClip? clip)
     {
-        if (clip is not null && !madeAhead.Contains(clip) && !lateClips.Contains(clip.Name))
+        if (clip is { ReadySamples: null } && !madeAhead.Contains(clip) && !lateClips.Contains(clip.Name))
         {
             lateClips.Add(clip.Name);
         }

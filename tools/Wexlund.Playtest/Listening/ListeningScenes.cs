@@ -138,13 +138,27 @@ public static class ListeningScenes
         return drive;
     }
 
-    /// <summary>A first start, from the splash screen into the garage, and its music.</summary>
+    /// <summary>
+    /// A first start, from the splash screen into the garage, and its music. The intro's seconds pass as they do for
+    /// a player, at least, so that its loop is made in them as it would be.
+    /// </summary>
     public static SoundRecording Garage()
     {
         var game = Playtest.Splash(options: new() { IsHeard = true });
         var ear = new Recorder(game, "garage");
         ear.Mark("boot", () => ear.ListenUntil(() => game.Run.Scenes.Active.Name == SceneNames.Garage, 60f));
-        ear.Mark("music", Music.GarageIntro.Seconds + 6f);
+        var introEnds = System.Diagnostics.Stopwatch.StartNew();
+        ear.Mark(
+            "music",
+            () =>
+            {
+                ear.Listen(Music.GarageIntro.Seconds - 1f);
+                Thread.Sleep(
+                    TimeSpan.FromSeconds(Math.Max(Music.GarageIntro.Seconds - 1f - introEnds.Elapsed.TotalSeconds, 0))
+                );
+                ear.Listen(7f);
+            }
+        );
         return ear.Recording;
     }
 

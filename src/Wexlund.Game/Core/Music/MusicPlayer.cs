@@ -16,6 +16,12 @@ public sealed class MusicPlayer : Component
         }
         else
         {
+            // The loop need only be made by the time the intro ends.
+            if (Run.Audio.IsHeard)
+            {
+                loop.BeginMaking();
+            }
+
             source.PlayAfter(intro);
         }
     }

@@ -13,7 +13,12 @@ public sealed class MusicTests
         var ear = new Recorder(game, "garage");
         ear.ListenUntil(() => game.Run.Scenes.Active.Name == SceneNames.Garage, withinSeconds: 60f);
         var garageStart = ear.Recording.Frames().Length;
-        ear.Listen(Music.GarageIntro.Seconds + 1f);
+        ear.Listen(1f);
+
+        // On the stepped clock the intro's ten seconds pass in a moment; for a player they are the time in which its
+        // loop is made, which the listening tool measures.
+        Music.GarageLoop.Prepare();
+        ear.Listen(Music.GarageIntro.Seconds);
 
         var heard = ear.Recording.Frames()[garageStart..];
         var (intro, loop) = (Measures.FramesOf(Music.GarageIntro), Measures.FramesOf(Music.GarageLoop));
