@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
+using Wexlund.Art.Sounds;
 
 // Records scripted scenes of the game to WAV files, with their spectrograms and figures, for people to hear.
-// Usage: Wexlund.Listen FOLDER [SCENE...], where a scene is garage, engine, drift, nitro, crash, radio or tracks.
+// Usage: Wexlund.Listen FOLDER [SCENE...], where a scene is garage, making, engine, drift, nitro, crash, radio, traffic
+// or tracks.
 var folder = args.Length > 0 ? args[0] : "artifacts/listen";
 var chosen = args.Skip(1).ToHashSet();
 Directory.CreateDirectory(folder);
@@ -19,6 +21,16 @@ Record(
             ("silence added at the hand-over from the intro to the loop, ms", Figures.HandOverGap(garage)),
         ]
 );
+
+// What the loading screens wait for where the game is heard, and what is made while the first sounds play.
+if (chosen.Count == 0 || chosen.Contains("making"))
+{
+    figures.WriteLine($"making the clips, on {Environment.ProcessorCount} cores:");
+    Time("the garage's loop, made while its intro plays, if the garage has not been heard", [Music.GarageLoop]);
+    Time("the driving scene's, beyond those that the garage made", SoundLibrary.Driving);
+    Time("the radio's other tracks, made while the first plays", Music.Radio.Skip(1));
+}
+
 Record(
     "engine",
     () => ListeningScenes.Engines.Select(kind => ListeningScenes.Engine(kind.Engine, kind.CarId)),
@@ -145,6 +157,13 @@ void Record(string scene, Func<IEnumerable<SoundRecording>> play, Func<SoundReco
         LowSpectrogram(wave, recording.Name, Path.ChangeExtension(wave, "low.png"));
         Console.WriteLine($"{recording.Name}: {recording.Seconds:0.0} s");
     }
+}
+
+void Time(string what, IEnumerable<AudioClip> clips)
+{
+    var making = Stopwatch.StartNew();
+    Parallel.ForEach(clips, clip => clip.Prepare());
+    figures.WriteLine($"  {what}: {making.Elapsed.TotalSeconds:0.00} s");
 }
 
 static void LowSpectrogram(string wave, string title, string picture) =>
