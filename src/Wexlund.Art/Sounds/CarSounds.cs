@@ -11,12 +11,19 @@ public static class CarSounds
 
     public static readonly IReadOnlyList<AudioClip> GearShifts = [GearShift(1), GearShift(2), GearShift(3)];
 
-    /// <summary>A whistle, which passes a high-pass filter at 10 kHz when it is played at two to three times its pitch.</summary>
+    /// <summary>
+    /// The turbo's whistle at its middle speed: a tone and its octave over the rush of the air, played from half to two
+    /// and a half times its pitch as the wheel spins up.
+    /// </summary>
     public static readonly AudioClip Turbo = Loop(
         "turbo",
         1f,
         0.25f,
-        seconds => Tone(seconds, Waves.Sine, 3000f).With(Noise(seconds).BandPass(3600f, 5f), 1f)
+        seconds =>
+            Tone(seconds, Waves.Sine, 2000f)
+                .With(Tone(seconds, Waves.Sine, 4000f), 0.2f)
+                .With(Noise(seconds).BandPass(2200f, 4f), 0.6f)
+                .Fluttering(7f, 0.05f)
     );
 
     public static readonly IReadOnlyList<AudioClip> BlowOffs =
@@ -77,6 +84,17 @@ public static class CarSounds
         seconds => Noise(seconds).Swept(time => 620f + 180f * MathF.Sin(MathF.Tau * time / 3f)).HighPass(160f)
     );
 
+    /// <summary>The tyres' tread on the road: a low, grainy rush.</summary>
+    public static readonly AudioClip RoadRoar = Loop(
+        "road roar",
+        2.5f,
+        0.3f,
+        seconds =>
+            Silence(seconds)
+                .With(Noise(seconds, seed: 5).LowPass(380f, 1.1f).Fluttering(3.1f, 0.15f), 1f)
+                .With(Noise(seconds, seed: 6).BandPass(900f, 1.2f), 0.25f)
+    );
+
     public static readonly AudioClip RimSparks = Loop(
         "rim sparks",
         1.5f,
@@ -134,18 +152,23 @@ public static class CarSounds
                     .Struck(0.16f, attack: 0.015f)
         );
 
+    /// <summary>
+    /// A blow of metal on metal, dense for its first tenth of a second so that it stands over the engine with its
+    /// peak still under the limiter.
+    /// </summary>
     static AudioClip Crash(int variant) =>
         OneShot(
             $"crash {variant}",
             1f,
-            0.8f,
+            0.68f,
             seconds =>
                 Silence(seconds)
                     .With(Thud(48f + 7f * variant, 0.11f), 1f)
                     .With(Crunch(seconds, hertz: 600f + 200f * variant).Struck(0.13f), 1f)
+                    .With(Noise(seconds, seed: variant).BandPass(1100f + 300f * variant, 0.7f).Struck(0.09f), 0.8f)
                     .With(Clang(150f + 45f * variant, 0.12f), 0.45f, at: 0.015f)
                     .With(Debris(seconds, pieces: 14, lowestHertz: 900f, seed: variant), 0.25f)
-                    .Overdriven(1.8f)
+                    .Overdriven(4f)
         );
 
     /// <summary>The starter motor turns over, and then the engine catches and settles.</summary>

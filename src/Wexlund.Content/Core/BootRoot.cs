@@ -22,7 +22,9 @@ static class BootRoot
         );
         root.Add(Characters.Holder());
         root.Add(new TryNoAdsPeriod());
-        root.Add(new ClickSound { Source = root.Add(new AudioSource { Clip = UiSounds.Click }) });
+        root.Add(
+            new ClickSound { Source = root.Add(new AudioSource { Clip = UiSounds.Click, Bus = AudioBus.Interface }) }
+        );
         AddNoticeBoard(root);
         if (root.Run.Options.IsDeveloperMode)
         {

@@ -1,4 +1,5 @@
 using Wexlund.Art.Kit;
+using Wexlund.Art.Sounds;
 using static Wexlund.Art.Kit.Ui;
 using static Wexlund.Content.Core.TitleWidgets;
 
@@ -6,7 +7,10 @@ namespace Wexlund.Content.Core;
 
 static class LoaderScene
 {
-    public static readonly SceneDefinition Definition = new(SceneNames.Loader, Build);
+    public static readonly SceneDefinition Definition = new(SceneNames.Loader, Build)
+    {
+        Sounds = SoundLibrary.Interface,
+    };
 
     static readonly string[] Tips =
     [

@@ -1,4 +1,5 @@
 using Wexlund.Art.Kit;
+using Wexlund.Art.Sounds;
 using Wexlund.Content.Services;
 using static Wexlund.Art.Kit.Ui;
 using static Wexlund.Content.Core.TitleWidgets;
@@ -19,6 +20,7 @@ static class SplashScene
             }
         )
         {
+            Sounds = SoundLibrary.Interface,
             PreparesAhead = [SceneNames.Garage],
         };
 

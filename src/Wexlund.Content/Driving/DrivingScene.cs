@@ -1,5 +1,6 @@
 using Wexlund.Art.Cars;
 using Wexlund.Art.Missions;
+using Wexlund.Art.Sounds;
 using Wexlund.Art.World;
 using Wexlund.Content.Progression;
 
@@ -10,6 +11,7 @@ static class DrivingScene
     public static readonly SceneDefinition Definition = new(SceneNames.Driving, Build)
     {
         Preparations = [WorldBuilder.PrepareGround, Island.PrepareGround, SkyAndTraffic.PrepareLanes],
+        Sounds = SoundLibrary.Driving,
         VisualPreparations =
         [
             WorldBuilder.PrepareMeshes,

@@ -111,7 +111,7 @@ sealed class DrivingStage
                 gpm = Manager,
                 blackMask = blackMask,
                 effectAudioSource = owner.Add(new AudioSource()),
-                musicBGSource = owner.Add(new AudioSource { Loops = true }),
+                musicBGSource = owner.Add(new AudioSource { Loops = true, Bus = AudioBus.Music }),
             }
         );
     }

@@ -18,6 +18,7 @@ static class GarageScene
     /// </summary>
     public static readonly SceneDefinition Definition = new(SceneNames.Garage, Build)
     {
+        Sounds = SoundLibrary.Garage,
         VisualPreparations =
         [
             Icons.Prepare,
@@ -107,8 +108,8 @@ static class GarageScene
         return root.Add(
             new GarageSounds
             {
-                backgroundMusicSource = music.Add(new AudioSource()),
-                effectAudioSource = root.Add(new AudioSource()),
+                backgroundMusicSource = music.Add(new AudioSource { Bus = AudioBus.Music }),
+                effectAudioSource = root.Add(new AudioSource { Bus = AudioBus.Interface }),
                 carPurchasedClip = UiSounds.Purchase,
                 upgradeClip = UiSounds.Upgrade,
                 visualPaintClip = UiSounds.Paint,

@@ -29,6 +29,9 @@ public sealed class AudioClip
     /// <summary>The samples, or null while they are still being made.</summary>
     internal short[]? ReadySamples => samples.Value.IsCompletedSuccessfully ? samples.Value.Result : null;
 
+    /// <summary>Begins to make the samples on another thread, unless that has begun already.</summary>
+    public void BeginMaking() => _ = samples.Value;
+
     /// <summary>Makes the samples now if need be.</summary>
     public ReadOnlySpan<short> Prepare() => samples.Value.GetAwaiter().GetResult();
 

@@ -33,6 +33,15 @@ public sealed class AudioSource : Component
     public float Trim { get; set; } = 1f;
 
     public float Pitch { get; set; } = 1f;
+
+    /// <summary>The group whose level the mixer sets for it.</summary>
+    public AudioBus Bus { get; set; }
+
+    /// <summary>Whether it is heard higher while it comes closer and lower while it goes away.</summary>
+    public bool HasDoppler { get; set; }
+
+    /// <summary>Whether the engine gives way while it plays, as it does to a blow.</summary>
+    public bool DucksEngine { get; set; }
     public bool Loops { get; set; }
     public bool PlaysOnEnable { get; set; }
     public AudioFilter? Filter { get; set; }
@@ -54,6 +63,19 @@ public sealed class AudioSource : Component
             Stop();
             endsAt = Loops ? float.PositiveInfinity : Run.Audio.Clock + Clip.Seconds / MathF.Abs(Pitch);
             Run.Audio.Start(this, Clip, volume: 1f, Loops);
+        }
+    }
+
+    /// <summary>Plays an intro once, and then the clip from the very sample at which the intro ends.</summary>
+    public void PlayAfter(AudioClip intro)
+    {
+        if (IsRunning && Clip is not null)
+        {
+            Stop();
+            endsAt = Loops
+                ? float.PositiveInfinity
+                : Run.Audio.Clock + (intro.Seconds + Clip.Seconds) / MathF.Abs(Pitch);
+            Run.Audio.Start(this, Clip, volume: 1f, Loops, intro);
         }
     }
 
@@ -106,7 +128,9 @@ public sealed class AudioSource : Component
         var offset = listener.ToLocalDirection(Transform.Position - listener.Position);
         var distance = MathF.Max(offset.Length(), near);
         var loudness = Volume * near / distance * (1f - float.InverseLerp(near, far, distance));
-        var pan = PanDepth * offset.X / distance;
+        // The root widens what lies a little to one side, as a car's wheels do seen from behind it.
+        var side = offset.X / distance;
+        var pan = PanDepth * MathF.CopySign(MathF.Sqrt(MathF.Abs(side)), side);
         return loudness * new Vector2(1f - MathF.Max(pan, 0f), 1f + MathF.Min(pan, 0f));
     }
 }

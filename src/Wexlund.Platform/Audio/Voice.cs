@@ -1,14 +1,24 @@
 namespace Wexlund.Platform.Audio;
 
 /// <summary>
-/// One playing of a clip. The game's thread sets what it should sound like, and the speakers' thread mixes it.
+/// One playing of a clip, perhaps after an intro that it follows to the sample. The game's thread sets what it should
+/// sound like, and the speakers' thread mixes it.
 /// </summary>
-sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
+sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops, AudioClip? intro = null)
 {
     /// <summary>The part of a change of gain that each frame makes: about 5 ms in all, which hides the click.</summary>
     const float GainGlide = 0.005f;
 
     const float Inaudible = 1e-4f;
+
+    /// <summary>Metres a second.</summary>
+    const float SpeedOfSound = 343f;
+
+    /// <summary>A teleport is no approach.</summary>
+    const float MostClosing = 120f;
+
+    /// <summary>About 30 dB down.</summary>
+    const float AudibleGain = 0.03f;
 
     Vector2 gain;
     Vector2 targetGain;
@@ -18,46 +28,104 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
     double position;
     bool hasSettings;
     bool isStopping;
+    AudioClip playing = intro ?? clip;
+    AudioClip? following = intro is null ? null : clip;
+    bool isLooping = intro is null && loops;
+    float lastDistance = float.NaN;
 
     public AudioSource Source => source;
     public bool IsOver { get; private set; }
 
+    /// <summary>Whether it is loud enough, as the game sets it, to be heard.</summary>
+    public bool IsAudible => !IsOver && MathF.Max(targetGain.X, targetGain.Y) > AudibleGain;
+
     public void Stop() => isStopping = true;
 
+    /// <summary>Begins a loop some seconds into its clip, wrapped round its length.</summary>
+    public void StartAt(float seconds) =>
+        position = seconds * AudioClip.SampleRate % (playing.Seconds * AudioClip.SampleRate);
+
     /// <summary>Takes over the source's settings of this frame.</summary>
-    public void Follow(Transform? listener, float masterVolume)
+    /// <param name="listener">The player's ears, if any.</param>
+    /// <param name="level">The master volume and the bus's level together.</param>
+    /// <param name="seconds">The real time since the last frame.</param>
+    public void Follow(Transform? listener, float level, float seconds)
     {
         isStopping |= !source.IsRunning;
-        targetGain = isStopping ? Vector2.Zero : source.GainAt(listener) * source.Trim * volume * masterVolume;
+        targetGain = isStopping ? Vector2.Zero : source.GainAt(listener) * source.Trim * volume * level;
         pitch = float.IsFinite(source.Pitch) ? MathF.Max(source.Pitch, 0f) : 1f;
+        pitch *= Doppler(listener, seconds);
         filter = source.Filter;
 
         // A loop fades in, as it may begin anywhere in a wave; any other sound keeps its attack.
-        gain = hasSettings || loops ? gain : targetGain;
+        gain = hasSettings || isLooping ? gain : targetGain;
         hasSettings = true;
+    }
+
+    /// <summary>
+    /// How much higher a sound that has a Doppler shift is heard for coming closer, from how fast its distance
+    /// changed since the last frame.
+    /// </summary>
+    float Doppler(Transform? listener, float seconds)
+    {
+        if (!source.HasDoppler || listener is null || seconds <= 0f)
+        {
+            return 1f;
+        }
+
+        var distance = Vector3.Distance(source.Transform.Position, listener.Position);
+        var closing = float.IsNaN(lastDistance) ? 0f : (lastDistance - distance) / seconds;
+        lastDistance = distance;
+        return float.Clamp(SpeedOfSound / (SpeedOfSound - float.Clamp(closing, -MostClosing, MostClosing)), 0.5f, 2f);
     }
 
     public void AddTo(Span<Vector2> frames)
     {
-        if (!hasSettings || clip.ReadySamples is not { } samples)
+        if (!hasSettings || playing.ReadySamples is not { } samples)
         {
             IsOver = isStopping;
             return;
         }
 
-        var length = samples.Length / clip.Channels;
-        for (var index = 0; index < frames.Length && position < length; index++)
+        var length = samples.Length / playing.Channels;
+        if (gain == Vector2.Zero && targetGain == Vector2.Zero && isLooping && !isStopping)
         {
+            // A loop that is held silent, as an engine's are between their revs, keeps its place for nothing.
+            position = (position + pitch * frames.Length) % length;
+            return;
+        }
+
+        for (var index = 0; index < frames.Length; index++)
+        {
+            if (position >= length && !TakeOver(ref samples, ref length))
+            {
+                break;
+            }
+
             var frame = Read(samples, length);
             gain = Vector2.Lerp(gain, targetGain, GainGlide);
             frames[index] += (filter?.Apply(frame, ref filterMemory) ?? frame) * gain;
             position += pitch;
-            position -= loops && position >= length ? length : 0;
+            position -= isLooping && position >= length ? length : 0;
         }
 
         // Left to shrink for ever, the gain would become a denormal number, which is very slow to multiply.
         gain = Vector2.Distance(gain, targetGain) < Inaudible ? targetGain : gain;
-        IsOver = position >= length || (isStopping && gain == Vector2.Zero);
+        IsOver = (position >= length && following is null) || (isStopping && gain == Vector2.Zero);
+    }
+
+    /// <summary>Goes on from the intro's last sample into the clip that follows it, if that is made.</summary>
+    bool TakeOver(ref short[] samples, ref int length)
+    {
+        if (following?.ReadySamples is not { } next)
+        {
+            return false;
+        }
+
+        position -= length;
+        (playing, following, isLooping) = (following, null, loops);
+        (samples, length) = (next, next.Length / playing.Channels);
+        return true;
     }
 
     Vector2 Read(short[] samples, int length)
@@ -65,11 +133,11 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
         var before = (int)position;
         var after =
             before + 1 < length ? before + 1
-            : loops ? 0
+            : isLooping ? 0
             : before;
         return Vector2.Lerp(Frame(samples, before), Frame(samples, after), (float)(position - before)) / short.MaxValue;
     }
 
     Vector2 Frame(short[] samples, int index) =>
-        clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
+        playing.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
 }

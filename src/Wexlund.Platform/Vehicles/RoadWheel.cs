@@ -12,7 +12,7 @@ public abstract class RoadWheel : Component
     const float SilentSqueal = 0.05f;
 
     /// <summary>Four tyres squeal together, and must leave room for the engine.</summary>
-    const float LoudestSqueal = 0.3f;
+    const float LoudestSqueal = 0.8f;
 
     /// <summary>In km/h.</summary>
     const float SlowestSqueal = 3.6f;

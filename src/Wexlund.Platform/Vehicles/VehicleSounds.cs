@@ -1,13 +1,13 @@
 namespace Wexlund.Platform.Vehicles;
 
-/// <summary>The clips of a vehicle. The engine's three loops are played at one pitch and mixed by load.</summary>
+/// <summary>The clips of a vehicle. The engine's loops are crossfaded by its revs and its load.</summary>
 public sealed record VehicleClips
 {
-    public required AudioClip EngineOnLoad { get; init; }
-    public required AudioClip EngineOffLoad { get; init; }
-    public required AudioClip EngineIdle { get; init; }
+    public required IReadOnlyList<EngineLoop> EngineLoops { get; init; }
     public required AudioClip EngineStart { get; init; }
     public required AudioClip Turbo { get; init; }
+    public required AudioClip Wind { get; init; }
+    public required AudioClip RoadRoar { get; init; }
     public required AudioClip NitroStart { get; init; }
     public required AudioClip NitroHiss { get; init; }
     public required AudioClip NitroRoar { get; init; }
@@ -19,30 +19,37 @@ public sealed record VehicleClips
 /// <summary>The sound sources of a vehicle, and how each is played.</summary>
 public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
 {
-    const float LowestEnginePitch = 0.25f;
-    const float QuietestEngine = 0.05f;
-    const float EngineLevel = 0.9f;
+    /// <summary>About 7 dB under the rest, so that a blow can stand well over the engine.</summary>
+    const float EngineLevel = 0.45f;
     const float TurboRate = 5f;
+    const float TurboLevel = 0.3f;
+    const float LowestTurboPitch = 0.5f;
+    const float HighestTurboPitch = 2.5f;
+
+    /// <summary>Kilometres an hour at which the wind and the road's roar are at their loudest.</summary>
+    const float LoudestWindAt = 220f;
+
+    const float LoudestRoadAt = 160f;
+    const float WindLevel = 0.5f;
+    const float RoadLevel = 0.35f;
 
     /// <summary>Metres a second of closing speed at which a crash is at its loudest.</summary>
     const float LoudestCrashAt = 15f;
 
-    static readonly AudioFilter Whistle = AudioFilter.HighPass(10_000f, resonance: 10f);
-
     // Sounds alone must not use up the run's random numbers.
     readonly RandomSource dice = new(seed: 1);
 
-    readonly AudioSource onLoad = Loop(parent, "Engine Sound AudioSource", clips.EngineOnLoad, 8f, 60f);
-    readonly AudioSource offLoad = Loop(parent, "Engine Sound Off AudioSource", clips.EngineOffLoad, 8f, 60f);
-    readonly AudioSource idle = Loop(parent, "Engine Sound Idle AudioSource", clips.EngineIdle, 8f, 60f);
-    readonly AudioSource turbo = Loop(parent, "Turbo Sound AudioSource", clips.Turbo, 3f, 25f);
+    readonly EngineVoices engine = new(clips.EngineLoops, name => Source(parent, name, 8f, 60f, AudioBus.Engine));
+    readonly AudioSource turbo = Loop(parent, "Turbo Sound AudioSource", clips.Turbo, 3f, 25f, AudioBus.Engine);
+    readonly AudioSource wind = Loop(parent, "Wind AudioSource", clips.Wind, 8f, 40f, AudioBus.World);
+    readonly AudioSource road = Loop(parent, "Road AudioSource", clips.RoadRoar, 8f, 40f, AudioBus.World);
     readonly AudioSource nitroHiss = Loop(parent, "NOS Sound AudioSource", clips.NitroHiss, 20f, 50f);
     readonly AudioSource nitroRoar = Loop(parent, "NOS Sound AudioSourceTwo", clips.NitroRoar, 30f, 50f);
     readonly AudioSource nitroStart = Source(parent, "NOS Start Sound AudioSource", 5f, 10f);
     readonly AudioSource blowOff = Source(parent, "NOS Blow", 5f, 25f);
     readonly AudioSource starter = Source(parent, "Engine Start AudioSource", 5f, 10f);
     readonly AudioSource gears = Source(parent, "Gear Shifting AudioSource", 5f, 25f);
-    readonly AudioSource crash = Source(parent, "Crash Sound AudioSource", 5f, 20f);
+    readonly AudioSource crash = Source(parent, "Crash Sound AudioSource", 8f, 40f, ducksEngine: true);
 
     public bool IsBlowingOff => blowOff.IsPlaying;
     public bool IsNitroHissing => nitroHiss.IsPlaying;
@@ -50,31 +57,36 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
     /// <summary>From 0 to 1. It lags behind the turbo's pressure.</summary>
     public float TurboVolume { get; private set; }
 
+    /// <summary>The load that the engine's sound follows, from 0 to 1.</summary>
+    public float EngineLoad => engine.Load;
+
     public void PlayEngine(Vehicle vehicle)
     {
-        var revs = float.Clamp01(vehicle.Engine.Rpm / Engine.MaximumRpm);
-        var loudest = vehicle.maxEngineSoundVolume;
-        var idling = loudest * (1f - float.Clamp01(revs * 2f));
-        var pitch = float.Lerp(LowestEnginePitch, vehicle.maxEngineSoundPitch, revs);
-        Mix(onLoad, float.Clamp(vehicle.Throttle, QuietestEngine, loudest));
-        Mix(offLoad, float.Clamp(1f - vehicle.Throttle - idling, QuietestEngine, loudest));
-        Mix(idle, idling);
+        var throttle = vehicle.Engine.IsCutOut ? 0f : vehicle.Throttle;
+        engine.Play(vehicle.Engine.Rpm, throttle, vehicle.engineRunning, vehicle.maxEngineSoundVolume * EngineLevel);
+    }
 
-        void Mix(AudioSource loop, float volume)
-        {
-            (loop.Pitch, loop.Volume) = (pitch, volume * EngineLevel);
-            loop.KeepPlaying(vehicle.engineRunning);
-        }
+    /// <summary>The wind over the body and the tyres' roar on the road, both rising with the speed.</summary>
+    public void PlayRoad(Vehicle vehicle)
+    {
+        var pace = float.Clamp01(vehicle.speed / LoudestWindAt);
+        var rolling = vehicle.GroundedWheels > 0 ? float.Clamp01(vehicle.speed / LoudestRoadAt) : 0f;
+        (wind.Volume, wind.Pitch) = (WindLevel * pace * pace, 0.8f + 0.6f * pace);
+        (road.Volume, road.Pitch) = (RoadLevel * MathF.Sqrt(rolling), 0.7f + 0.6f * rolling);
+        wind.KeepPlaying(vehicle.engineRunning && pace > 0.05f);
+        road.KeepPlaying(vehicle.engineRunning && rolling > 0.02f);
     }
 
     /// <param name="pressure">From 0 to 1.</param>
     public void PlayTurbo(float pressure)
     {
         const float Step = TurboRate * GameTime.PhysicsStep;
-        turbo.Filter = Whistle;
-        turbo.Volume = TurboVolume = float.Lerp(TurboVolume, pressure, Step);
-        turbo.Pitch = float.Lerp(float.Clamp(turbo.Pitch, 2f, 3f), 2f * pressure, Step);
-        turbo.KeepPlaying(true);
+        TurboVolume = float.Lerp(TurboVolume, float.Clamp01(pressure), Step);
+
+        // The wheel spins up with the pressure, and its whistle rises with it from a low whirr.
+        turbo.Volume = TurboLevel * TurboVolume * TurboVolume;
+        turbo.Pitch = float.Lerp(LowestTurboPitch, HighestTurboPitch, TurboVolume);
+        turbo.KeepPlaying(TurboVolume > 0.02f);
     }
 
     public void PlayBlowOff(bool isVaried)
@@ -89,20 +101,46 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
 
     public void PlayNitroRoar(bool isOn) => nitroRoar.KeepPlaying(isOn);
 
-    /// <summary>A scrape is quieter than a blow.</summary>
-    public void PlayCrash(float closingSpeed) =>
+    /// <summary>A scrape is quieter than a blow, and each is heard from where the car was struck.</summary>
+    public void PlayCrash(float closingSpeed, Vector3 point)
+    {
+        crash.Transform.Position = point;
         crash.PlayOneShot(dice.Pick(clips.Crashes), float.LerpClamped(0.15f, 1f, closingSpeed / LoudestCrashAt));
+    }
 
     internal void PlayEngineStart() => starter.PlayOneShot(clips.EngineStart, volume: 0.9f);
 
     internal void PlayGearShift() => gears.PlayOneShot(dice.Pick(clips.GearShifts), volume: 0.5f);
 
-    static AudioSource Source(SceneObject parent, string name, float near, float far) =>
-        parent.AddChild(name).Add(new AudioSource { Range = (near, far) });
+    static AudioSource Source(
+        SceneObject parent,
+        string name,
+        float near,
+        float far,
+        AudioBus bus = AudioBus.Effects,
+        bool ducksEngine = false
+    ) =>
+        parent
+            .AddChild(name)
+            .Add(
+                new AudioSource
+                {
+                    Range = (near, far),
+                    Bus = bus,
+                    DucksEngine = ducksEngine,
+                }
+            );
 
-    static AudioSource Loop(SceneObject parent, string name, AudioClip clip, float near, float far)
+    static AudioSource Loop(
+        SceneObject parent,
+        string name,
+        AudioClip clip,
+        float near,
+        float far,
+        AudioBus bus = AudioBus.Effects
+    )
     {
-        var source = Source(parent, name, near, far);
+        var source = Source(parent, name, near, far, bus);
         (source.Clip, source.Loops) = (clip, true);
         return source;
     }

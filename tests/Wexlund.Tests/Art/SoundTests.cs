@@ -7,8 +7,7 @@ public class SoundTests
 {
     static readonly AudioClip[] Loops =
     [
-        .. ValuesOf<EngineSound>(typeof(EngineSound))
-            .SelectMany(engine => (AudioClip[])[engine.OnLoad, engine.OffLoad, engine.Idle]),
+        .. ValuesOf<EngineSound>(typeof(EngineSound)).SelectMany(engine => engine.AllClips),
         .. Music.Radio,
         Music.GarageLoop,
     ];

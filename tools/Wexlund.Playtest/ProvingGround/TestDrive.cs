@@ -1,3 +1,4 @@
+using Wexlund.Art.Sounds;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Playtesting;
@@ -24,7 +25,7 @@ public sealed class TestDrive
         Game = Playtest.Boot(options: options);
         Give(carId, isUpgraded);
         tune?.Invoke(Saved.Car(carId));
-        Game.Run.Scenes.Define(new(SceneName, Build));
+        Game.Run.Scenes.Define(new(SceneName, Build) { Sounds = SoundLibrary.Driving });
         Game.Run.Scenes.Load(SceneName);
         Game.WaitForScene(SceneName);
         TheManager.menu = false;

@@ -7,6 +7,11 @@ sealed class Recording(Song song, bool loops)
     const float EchoBars = 3f / 16f;
     const float EchoLevel = 0.3f;
     const float ChordSpread = 0.5f;
+    const float RoomFeedback = 0.45f;
+    const float RoomWetness = 0.08f;
+
+    // They share no factor, so that the room does not ring at one pitch.
+    static readonly float[] RoomDelays = [0.029f, 0.037f, 0.043f];
 
     readonly float[] samples = new float[2 * Signal.Count(song.Seconds)];
     readonly Dictionary<(Instrument, int, float), Signal> notes = [];
@@ -129,14 +134,47 @@ sealed class Recording(Song song, bool loops)
         }
     }
 
-    /// <summary>Brings every song to one loudness and rounds off its peaks. One that does not loop fades at its end.</summary>
+    /// <summary>
+    /// Puts the song in a room, brings it to one loudness and rounds off its peaks. One that does not loop is an intro,
+    /// which its loop follows to the sample, so it ends as it is.
+    /// </summary>
     void Master()
     {
+        AddRoom();
         var gain = TargetLoudness / MathF.Sqrt(samples.Average(sample => sample * sample));
-        var fadeLength = loops ? 1f : 2f * Signal.Count(0.05f);
         for (var index = 0; index < samples.Length; index++)
         {
-            samples[index] = MathF.Tanh(samples[index] * gain) * float.Clamp01((samples.Length - index) / fadeLength);
+            samples[index] = MathF.Tanh(samples[index] * gain);
+        }
+    }
+
+    /// <summary>
+    /// A small room's echoes, so that a rest rings out rather than falling to silence. Those of a loop's end go round
+    /// into its start.
+    /// </summary>
+    void AddRoom()
+    {
+        var dry = samples.ToArray();
+        var echoes = RoomDelays.Select(delay => new float[2 * Signal.Count(delay)]).ToArray();
+        var places = new int[echoes.Length];
+        for (var pass = loops ? 0 : 1; pass < 2; pass++)
+        {
+            for (var index = 0; index < dry.Length; index++)
+            {
+                var wet = 0f;
+                foreach (var (number, echo) in echoes.Index())
+                {
+                    ref var place = ref places[number];
+                    var heard = echo[place];
+                    wet += heard;
+
+                    // Each echo comes back in the other ear, so that the room is as wide as the band.
+                    echo[place] = dry[index ^ 1] + RoomFeedback * heard;
+                    place = (place + 1) % echo.Length;
+                }
+
+                samples[index] = pass == 1 ? dry[index] + RoomWetness * wet : samples[index];
+            }
         }
     }
 }

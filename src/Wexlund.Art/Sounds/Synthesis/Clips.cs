@@ -6,6 +6,7 @@ static class Clips
     const float LowestHertz = 25f;
     const float SettlingSeconds = 0.25f;
     const float SeamSeconds = 0.05f;
+    const float HighestPeak = 0.9f;
 
     public static AudioClip OneShot(string name, float seconds, float peak, Func<float, Signal> recipe) =>
         new(
@@ -25,6 +26,25 @@ static class Clips
                 Joined(recipe(SettlingSeconds + seconds + 2f * SeamSeconds).HighPass(LowestHertz), seconds)
                     .Peaking(peak)
                     .Samples
+        );
+
+    /// <summary>
+    /// A loop brought to a loudness, the root of its mean power, rather than to a peak; but no louder than its peak
+    /// allows.
+    /// </summary>
+    public static AudioClip LoudLoop(string name, float seconds, float loudness, Func<float, Signal> recipe) =>
+        new(
+            name,
+            seconds,
+            channels: 1,
+            () =>
+            {
+                var loop = Joined(recipe(SettlingSeconds + seconds + 2f * SeamSeconds).HighPass(LowestHertz), seconds);
+                var power = loop.Samples.Average(sample => sample * sample);
+                var peak = loop.Samples.Max(MathF.Abs);
+                var gain = MathF.Min(loudness / MathF.Sqrt(power), HighestPeak / peak);
+                return loop.Scaled(float.IsFinite(gain) ? gain : 0f).Samples;
+            }
         );
 
     static Signal Joined(Signal signal, float seconds)

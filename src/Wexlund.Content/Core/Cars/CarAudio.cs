@@ -25,11 +25,11 @@ static class CarAudio
         };
         return new()
         {
-            EngineOnLoad = engine.OnLoad,
-            EngineOffLoad = engine.OffLoad,
-            EngineIdle = engine.Idle,
+            EngineLoops = engine.Loops,
             EngineStart = CarSounds.EngineStart,
             Turbo = CarSounds.Turbo,
+            Wind = CarSounds.Wind,
+            RoadRoar = CarSounds.RoadRoar,
             NitroStart = CarSounds.NitroStart,
             NitroHiss = CarSounds.NitroHiss,
             NitroRoar = CarSounds.NitroRoar,

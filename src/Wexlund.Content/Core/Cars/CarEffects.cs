@@ -17,7 +17,9 @@ static class CarEffects
         {
             headLight = new(() => new SceneObject("HeadLight").With(new Light(LightKind.Headlight) { Range = 90f })),
             CinematicCameraPositions = new(CarCameras.CinematicPositions),
-            OffroadSound = new(() => new SceneObject("OffroadSound").With(Sound(CarSounds.OffroadRumble, loops: true))),
+            OffroadSound = new(() =>
+                new SceneObject("OffroadSound").With(Sound(CarSounds.OffroadRumble, loops: true, bus: AudioBus.World))
+            ),
             NosLightEffect = new(() => Particles("NosLightEffect", CarParticles.NitroLightTrail)),
             VehicleWheelSandDefault = new(() => Particles("Dust", CarParticles.Dust)),
             SpeedBooster = new(() =>
@@ -25,7 +27,8 @@ static class CarEffects
             ),
             TntEffect = new(Explosion),
             glassBrokenEffect = new(() =>
-                Particles("Glass", CarParticles.Glass).With(Sound(CarSounds.GlassBreak, volume: 0.35f))
+                Particles("Glass", CarParticles.Glass)
+                    .With(Sound(CarSounds.GlassBreak, volume: 0.35f, ducksEngine: true))
             ),
             SkidMat = new("skid marks") { Color = Color.Black },
             windowBrakeMaterials = new("carpaint_windows_broken", Shading.Glass)
@@ -38,18 +41,26 @@ static class CarEffects
 
     static SceneObject Explosion() =>
         Particles("Explosion", CarParticles.Fireball, CarParticles.BlastSmoke, CarParticles.BlastSparks)
-            .With(Sound(GameSounds.Explosion))
+            .With(Sound(GameSounds.Explosion, ducksEngine: true))
             .With(new TimedDestroyer { time = 4f });
 
     static SceneObject Particles(string name, params ParticleEffect[] effects) =>
         effects.Aggregate(new SceneObject(name), (subject, effect) => subject.With(new ParticleSystem(effect)));
 
-    static AudioSource Sound(AudioClip clip, float volume = 1f, bool loops = false) =>
+    static AudioSource Sound(
+        AudioClip clip,
+        float volume = 1f,
+        bool loops = false,
+        AudioBus bus = AudioBus.Effects,
+        bool ducksEngine = false
+    ) =>
         new()
         {
             Clip = clip,
             Volume = volume,
             Loops = loops,
             PlaysOnEnable = true,
+            Bus = bus,
+            DucksEngine = ducksEngine,
         };
 }

@@ -115,7 +115,7 @@ sealed class RaceCar
         );
         var sound = new AudioSource
         {
-            Clip = EngineSound.Ten.OnLoad,
+            Clip = EngineSound.Ten.Cruising.Clip,
             Volume = 0.6f * Saved.SoundFxVolume.Value,
             Loops = true,
             PlaysOnEnable = true,
@@ -126,7 +126,7 @@ sealed class RaceCar
             {
                 Car = engine,
                 Source = Root.Add(sound),
-                NaturalRpm = EngineSound.RecordedRpm,
+                NaturalRpm = EngineSound.Ten.Cruising.Rpm,
             }
         );
         return engine;

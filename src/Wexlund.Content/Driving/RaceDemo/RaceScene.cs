@@ -1,4 +1,5 @@
 using Wexlund.Art.Racing;
+using Wexlund.Art.Sounds;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Content.Driving;
@@ -9,6 +10,7 @@ static class RaceScene
     public static readonly SceneDefinition Definition = new(SceneNames.Race, Build)
     {
         VisualPreparations = [() => Parallel.ForEach(RaceGround.Meshes, mesh => mesh.Prepare())],
+        Sounds = SoundLibrary.Driving,
     };
 
     const int Laps = 2;

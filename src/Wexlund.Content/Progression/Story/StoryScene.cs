@@ -10,7 +10,10 @@ namespace Wexlund.Content.Progression;
 /// <summary>The lock-up with the first car in it, nose to the door.</summary>
 static class StoryScene
 {
-    public static readonly SceneDefinition Definition = new(SceneNames.Story, Build);
+    public static readonly SceneDefinition Definition = new(SceneNames.Story, Build)
+    {
+        Sounds = SoundLibrary.Interlude,
+    };
 
     const float WalkSeconds = 2.2f;
 
@@ -83,6 +86,7 @@ static class StoryScene
             new AudioSource
             {
                 Clip = Music.GarageLoop,
+                Bus = AudioBus.Music,
                 Volume = 0.5f * Saved.AudioVolume.Value,
                 Loops = true,
                 PlaysOnEnable = true,

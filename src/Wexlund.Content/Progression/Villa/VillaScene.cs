@@ -13,6 +13,7 @@ static class VillaScene
     public static readonly SceneDefinition Definition = new(SceneNames.Villa, Build)
     {
         VisualPreparations = [() => SceneryRaising.PrepareMeshes([VillaGrounds.Scenery])],
+        Sounds = SoundLibrary.Interlude,
     };
 
     static readonly Activity[] Pastimes = [Activity.Wave, Activity.Phone, Activity.Dance, Activity.Stand];
@@ -57,6 +58,7 @@ static class VillaScene
             new AudioSource
             {
                 Clip = Music.GarageLoop,
+                Bus = AudioBus.Music,
                 Volume = 0.5f * Saved.AudioVolume.Value,
                 Loops = true,
                 PlaysOnEnable = true,

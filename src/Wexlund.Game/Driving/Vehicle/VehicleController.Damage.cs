@@ -41,7 +41,7 @@ public sealed partial class VehicleController : ICollisionListener
             return;
         }
 
-        Sounds.PlayCrash(collision.ClosingSpeed);
+        Sounds.PlayCrash(collision.ClosingSpeed, collision.Point);
         TheManager.vehicle_camera.Jolt(collision);
 
         // What strikes the floor or the roof does no harm, so a landing is free.

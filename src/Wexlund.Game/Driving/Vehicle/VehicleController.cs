@@ -151,6 +151,7 @@ public sealed partial class VehicleController : Vehicle
         Turbo();
         NOS();
         Sounds.PlayEngine(this);
+        Sounds.PlayRoad(this);
         if (TheManager.driftMode && RearLeftWheelCollider.wheelCollider.IsGrounded)
         {
             AssistDrift();

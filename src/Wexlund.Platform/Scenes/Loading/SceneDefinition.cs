@@ -14,6 +14,12 @@ public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
     public IReadOnlyList<Action> VisualPreparations { get; init; } = [];
 
     /// <summary>
+    /// The clips that the scene can play, made beside its preparations where anything hears the run, so that none is
+    /// late the first time it plays.
+    /// </summary>
+    public IReadOnlyList<AudioClip> Sounds { get; init; } = [];
+
+    /// <summary>
     /// The scenes that a player is likely to go to from this one. Once this scene has shown its first frame, their
     /// preparations begin, so that their loads find the art made or on its way.
     /// </summary>

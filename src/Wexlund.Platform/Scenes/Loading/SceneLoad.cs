@@ -36,8 +36,14 @@ public sealed class SceneLoad
     /// <summary>Begins a scene's preparations on other threads.</summary>
     /// <param name="scene">Whose art to make.</param>
     /// <param name="isWatched">Whether a player will see it, so that its visual preparations are needed too.</param>
-    internal static Task[] Prepare(SceneDefinition scene, bool isWatched) =>
-        [.. scene.Preparations.Concat(isWatched ? scene.VisualPreparations : []).Select(Task.Run)];
+    /// <param name="isHeard">Whether anything hears it, so that its clips are needed.</param>
+    internal static Task[] Prepare(SceneDefinition scene, bool isWatched, bool isHeard) =>
+        [
+            .. scene
+                .Preparations.Concat(isWatched ? scene.VisualPreparations : [])
+                .Concat(isHeard ? scene.Sounds.Select(clip => (Action)(() => clip.Prepare())) : [])
+                .Select(Task.Run),
+        ];
 
     /// <summary>Blocks until the art is made, and throws what its making threw.</summary>
     internal void WaitUntilPrepared() => Task.WaitAll(preparations);

@@ -85,6 +85,66 @@ public class MixerTests
         Assert.Equal(0f, Listen(0.1f).Max(frame => frame.X));
     }
 
+    [Fact]
+    public void A_loop_follows_its_intro_from_the_very_next_sample()
+    {
+        var intro = Steady("intro", 0.25f, level: 0.3f);
+        var loop = Steady("loop", 0.5f, level: -0.2f);
+        var source = game.Run.Scenes.Active.AddChild("Music").Add(new AudioSource { Clip = loop, Loops = true });
+        source.PlayAfter(intro);
+        game.Frame();
+
+        var heard = new Vector2[AudioClip.SampleRate];
+        game.Run.Audio.Mix(heard);
+
+        var introLength = (int)(0.25f * AudioClip.SampleRate);
+        Assert.All(heard[..introLength], frame => Assert.Equal(0.3f, frame.X, tolerance: 0.001f));
+        Assert.All(heard[introLength..], frame => Assert.Equal(-0.2f, frame.X, tolerance: 0.001f));
+        Assert.True(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(30f, 109f, 110f)]
+    [InlineData(-30f, 91f, 92.5f)]
+    public void A_sound_with_a_doppler_shift_is_heard_higher_as_it_comes_and_lower_as_it_goes(
+        float closingSpeed,
+        float lowestHertz,
+        float highestHertz
+    )
+    {
+        var source = Play(
+            new()
+            {
+                Loops = true,
+                Range = (1000f, 2000f),
+                HasDoppler = true,
+            }
+        );
+        source.Owner.At(0f, 0f, 500f);
+        var crossings = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            source.Transform.Position -= new Vector3(0f, 0f, closingSpeed * Playtest.FrameSeconds);
+            var heard = Listen(Playtest.FrameSeconds);
+            crossings +=
+                frame < 10 ? 0 : heard.Zip(heard.Skip(1)).Count(pair => pair.First.X < 0f && pair.Second.X >= 0f);
+        }
+
+        Assert.InRange(crossings / (50 * Playtest.FrameSeconds), lowestHertz, highestHertz);
+    }
+
+    static AudioClip Steady(string name, float seconds, float level)
+    {
+        var clip = new AudioClip(
+            name,
+            seconds,
+            channels: 1,
+            () => [.. Enumerable.Repeat(level, (int)(seconds * AudioClip.SampleRate))]
+        );
+        clip.Prepare();
+        return clip;
+    }
+
     AudioSource Play(AudioSource source)
     {
         (source.Clip, source.PlaysOnEnable) = (Tone, true);

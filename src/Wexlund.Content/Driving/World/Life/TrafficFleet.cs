@@ -1,4 +1,5 @@
 using Wexlund.Art.Cars;
+using Wexlund.Art.Sounds;
 using Wexlund.Art.World;
 using Wexlund.Game.Driving;
 
@@ -37,10 +38,10 @@ public static class TrafficFleet
     public static IReadOnlyList<TrafficCar> Build(SceneObject container, SkyDome sky) =>
         [
             .. from index in Enumerable.Range(0, TrafficDirector.FullTraffic)
-            select Car(container, CarModels.Ordinary[index % CarModels.Ordinary.Count], sky),
+            select Car(container, CarModels.Ordinary[index % CarModels.Ordinary.Count], sky, index),
         ];
 
-    static TrafficCarAgent Car(SceneObject container, CarModel model, SkyDome sky)
+    static TrafficCarAgent Car(SceneObject container, CarModel model, SkyDome sky, int index)
     {
         var car = container.AddChild(model.Name).Inactive();
         var paint = new Material("traffic paint", Shading.Paint);
@@ -57,7 +58,7 @@ public static class TrafficFleet
         var lamps = model.Anchors;
         var tailLights = Halos(car, "Tail lights", lamps.BackLights, TailLightColor, width: 0.9f);
         car.Add(new LightCarAICtrl { headLight = tailLights, sky = sky });
-        return car.Add(
+        var agent = car.Add(
             new TrafficCarAgent
             {
                 Body = car.Add(
@@ -75,6 +76,16 @@ public static class TrafficFleet
                 Colors = Colors,
             }
         );
+        car.Add(
+            new TrafficSound
+            {
+                Car = agent,
+                Engine = car.AddChild("Engine sound").Add(TrafficSound.Loop(EngineSound.Four.Cruising.Clip)),
+                Tyres = car.AddChild("Tyre sound").Add(TrafficSound.Loop(CarSounds.RoadRoar)),
+                Character = 0.85f + 0.35f * (index * 7 % TrafficDirector.FullTraffic) / TrafficDirector.FullTraffic,
+            }
+        );
+        return agent;
     }
 
     static IEnumerable<Vector3> Hull(CarModel model)

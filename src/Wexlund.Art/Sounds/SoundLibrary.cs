@@ -1,0 +1,47 @@
+using System.Reflection;
+
+namespace Wexlund.Art.Sounds;
+
+/// <summary>The clips that each kind of scene can play, to be made while its loading screen shows.</summary>
+public static class SoundLibrary
+{
+    /// <summary>The buttons, the rewards and the gifts, which every scene with a screen may play.</summary>
+    public static readonly IReadOnlyList<AudioClip> Interface =
+    [
+        .. ClipsOf(typeof(UiSounds)),
+        .. ClipsOf(typeof(PrizeSounds)),
+    ];
+
+    /// <summary>The showroom's intro. Its loop takes seconds to make, so it is made while the intro plays.</summary>
+    public static readonly IReadOnlyList<AudioClip> Garage = [.. Interface, Music.GarageIntro];
+
+    /// <summary>The story and the villa, with the showroom's music and a car that starts.</summary>
+    public static readonly IReadOnlyList<AudioClip> Interlude = [.. Interface, Music.GarageLoop, CarSounds.EngineStart];
+
+    /// <summary>
+    /// Every car, the road's events and the radio's first track. Each track takes seconds to make, so the radio makes
+    /// the others while the first plays.
+    /// </summary>
+    public static readonly IReadOnlyList<AudioClip> Driving =
+    [
+        .. Interface,
+        .. ClipsOf(typeof(CarSounds)),
+        .. ClipsOf(typeof(GameSounds)),
+        Music.Radio[0],
+        .. EngineSound.All.SelectMany(engine => engine.AllClips),
+    ];
+
+    /// <summary>The clips in the public fields of a class of sounds, alone or in lists.</summary>
+    static IEnumerable<AudioClip> ClipsOf(Type sounds) =>
+        sounds
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null))
+            .SelectMany(value =>
+                value switch
+                {
+                    AudioClip clip => [clip],
+                    IEnumerable<AudioClip> clips => clips,
+                    _ => [],
+                }
+            );
+}
