@@ -31,7 +31,9 @@ public sealed class GameLoop(GameWindow window, Run run)
             ApplyScreenSettings();
             if (isMinimised)
             {
+#pragma warning disable RS0030 // A minimised window has no frame to wait for.
                 Thread.Sleep(MinimisedNap);
+#pragma warning restore RS0030
                 Raylib.PollInputEvents();
             }
             else

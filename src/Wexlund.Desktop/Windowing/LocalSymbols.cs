@@ -26,7 +26,9 @@ static unsafe class LocalSymbols
         }
 
         var path = Marshal.PtrToStringUTF8(library.Path)!;
+#pragma warning disable RS0030 // The native library reads its own table of symbols.
         var offsets = ReadOffsets(File.ReadAllBytes(path), names);
+#pragma warning restore RS0030
         var loadedAt = library.Base;
         return offsets.Count == names.Count
             ? offsets.ToDictionary(pair => pair.Key, pair => loadedAt + (nint)pair.Value)
