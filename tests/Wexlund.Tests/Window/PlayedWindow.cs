@@ -30,10 +30,13 @@ sealed class PlayedWindow : IDisposable
         var played = new PlayedWindow("Freeroam 1");
         played.WaitFor(() => played.LogSays("The city is on."), LongestStart, "the city to be on");
         played.window = Xdotool("search", "--sync", "--name", "^Wexlund$").Split('\n')[0];
+        played.WaitFor(played.IsSteady, LongestStart, "the road to stop fading in");
         return played;
     }
 
     public bool HasExited => program.HasExited;
+
+    float lastBrightness = -1f;
 
     public int ExitCode => program.ExitCode;
 
@@ -83,6 +86,15 @@ sealed class PlayedWindow : IDisposable
 
         program.Dispose();
         data.Dispose();
+    }
+
+    // Whether the window looks as bright as it did a moment ago, which a fade does not.
+    bool IsSteady()
+    {
+        var brightness = Look().Mean();
+        var isSteady = Math.Abs(brightness - lastBrightness) < 0.005f;
+        lastBrightness = brightness;
+        return isSteady;
     }
 
     bool LogSays(string line) =>
