@@ -44,8 +44,9 @@ sealed class PlayedWindow : IDisposable
     public void Tap(string key) => Xdotool("key", "--window", window, "--delay", "0", key);
 
     /// <summary>A click of no length, at a point from the window's top left corner.</summary>
-    public void Click(int x, int y, int times = 1) =>
-        Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
+    /// <remarks>The button goes up as soon as it went down: xdotool's own click waits a little between them.</remarks>
+    public void Click(int x, int y) =>
+        Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
 
     /// <summary>The window's pixels, each as its brightness from 0 to 1.</summary>
     public Screenshot Look()
@@ -139,10 +140,6 @@ sealed class Screenshot(int width, int height, float[] brightness)
 {
     readonly float[] brightness = brightness;
 
-    public int Width => width;
-
-    public int Height => height;
-
     /// <summary>The mean brightness of a rectangle, in pixels from the top left corner.</summary>
     public float Mean(int left, int top, int right, int bottom)
     {
@@ -159,21 +156,6 @@ sealed class Screenshot(int width, int height, float[] brightness)
     }
 
     public float Mean() => Mean(0, 0, width, height);
-
-    /// <summary>The mean difference in brightness, pixel by pixel, within a rectangle.</summary>
-    public float Difference(Screenshot other, int left, int top, int right, int bottom)
-    {
-        var sum = 0.0;
-        for (var y = top; y < bottom; y++)
-        {
-            for (var x = left; x < right; x++)
-            {
-                sum += Math.Abs(brightness[y * width + x] - other.brightness[y * width + x]);
-            }
-        }
-
-        return (float)(sum / ((right - left) * (bottom - top)));
-    }
 
     // A window dump is a header of big-endian words, a colour map, and rows of pixels of 32 bits, blue first.
     public static Screenshot FromWindowDump(byte[] dump)

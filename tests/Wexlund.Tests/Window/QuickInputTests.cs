@@ -12,7 +12,7 @@ public sealed class QuickInputTests
     // Where the pause panel has them, in a window of 1280 by 720 pixels.
     static readonly (int X, int Y) SettingsTab = (712, 169);
     static readonly (int X, int Y) Quit = (307, 437);
-    static readonly (int Left, int Top, int Right, int Bottom) Page = (500, 200, 1050, 620);
+    static readonly (int Left, int Top, int Right, int Bottom) MusicSlider = (700, 226, 960, 236);
 
     [RealWindowFact]
     public void Quick_taps_and_clicks_each_act_at_a_slow_frame_rate()
@@ -23,12 +23,11 @@ public sealed class QuickInputTests
         game.Tap("Escape");
         game.WaitFor(() => game.Look().Mean() < road.Mean() * 0.8f, FewFrames, "the pause to dim the road");
 
-        var general = game.Look();
         game.Click(SettingsTab.X, SettingsTab.Y);
         game.WaitFor(
-            () => game.Look().Difference(general, Page.Left, Page.Top, Page.Right, Page.Bottom) > 0.05f,
+            () => game.Look().Mean(MusicSlider.Left, MusicSlider.Top, MusicSlider.Right, MusicSlider.Bottom) > 0.4f,
             FewFrames,
-            "the settings page to open"
+            "the settings page to show the music's slider"
         );
 
         game.Click(Quit.X, Quit.Y);
