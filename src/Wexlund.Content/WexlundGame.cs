@@ -14,6 +14,17 @@ public static class WexlundGame
             .Select(scene => scene.Name)
             .Except([SceneNames.Splash, SceneNames.Loader, SceneNames.Harbour]);
 
+    /// <summary>Everything that a run can load, as a library of its own: a list of what the game holds.</summary>
+    public static ResourceLibrary Resources
+    {
+        get
+        {
+            var resources = new ResourceLibrary();
+            AddResources(resources);
+            return resources;
+        }
+    }
+
     /// <summary>Gives a new run everything that it can load, and boots it.</summary>
     public static void Install(Run run, GameSetup setup)
     {

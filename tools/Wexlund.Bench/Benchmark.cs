@@ -63,7 +63,9 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
 
     static double SettledMegabytes()
     {
+#pragma warning disable RS0030 // The memory budget counts what is live, after a full collection.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+#pragma warning restore RS0030
         return Environment.WorkingSet / Megabyte;
     }
 

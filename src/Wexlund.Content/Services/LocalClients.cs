@@ -30,6 +30,8 @@ static class LocalClients
         };
     }
 
+    // The player may name any file for the remote configuration, so it is read where it lies, outside the storage.
+#pragma warning disable RS0030
     static LocalRemoteConfig RemoteConfigOf(GameSetup setup, Component host)
     {
         var inDataFolder = setup.DataFolder is { } folder ? Path.Combine(folder, LocalRemoteConfig.FileName) : null;
@@ -38,4 +40,5 @@ static class LocalClients
             ? LocalRemoteConfig.OfText(host, "built in", BuiltInConfig.RemoteJson, setup.Errors)
             : LocalRemoteConfig.OfFile(host, file, setup.Errors);
     }
+#pragma warning restore RS0030
 }

@@ -12,6 +12,53 @@ static class DesktopInput
 
     public static void Feed(InputState input)
     {
+        if (WindowEvents.IsListening)
+        {
+            WindowEvents.Drain(heard => Feed(input, heard));
+        }
+        else
+        {
+            FeedState(input);
+        }
+    }
+
+    static void Feed(InputState input, WindowEvent heard)
+    {
+        switch (heard.Kind)
+        {
+            case WindowEventKind.Key:
+                foreach (var (key, sources) in Keyboard)
+                {
+                    if (Array.IndexOf(sources, (KeyboardKey)heard.Code) >= 0)
+                    {
+                        input.SetKey(key, heard.IsDown);
+                    }
+                }
+
+                break;
+            case WindowEventKind.Button when ButtonOf((MouseButton)heard.Code) is { } button:
+                input.SetKey(button, heard.IsDown);
+                break;
+            case WindowEventKind.Move:
+                input.MovePointer(InPixels(heard.Position));
+                break;
+            case WindowEventKind.Wheel:
+                input.TurnWheel(heard.Position.Y);
+                break;
+        }
+    }
+
+    static Key? ButtonOf(MouseButton button) =>
+        button switch
+        {
+            MouseButton.Left => Key.MouseLeft,
+            MouseButton.Right => Key.MouseRight,
+            _ => null,
+        };
+
+    // Where the window's events cannot be heard, a click within one frame is lost.
+    static void FeedState(InputState input)
+    {
         FeedTaps(input);
         foreach (var (key, sources) in Keyboard)
         {
@@ -21,7 +68,8 @@ static class DesktopInput
         input.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
         input.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
         input.TurnWheel(Raylib.GetMouseWheelMove());
-        input.MovePointer(PointerInPixels());
+        Raylib.SetMouseScale(1f, 1f);
+        input.MovePointer(InPixels(Raylib.GetMousePosition()));
     }
 
     // A key that went down and up within one slow frame shows only in the queue.
@@ -41,12 +89,10 @@ static class DesktopInput
 
     // Raylib's own scaling of the mouse goes stale when a high-density window is resized. Unscaled, the position is in
     // pixels already, except on macOS, which counts in points.
-    static Vector2 PointerInPixels()
+    static Vector2 InPixels(Vector2 fromTopLeft)
     {
-        Raylib.SetMouseScale(1f, 1f);
-        var fromTopLeft =
-            Raylib.GetMousePosition() * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One);
-        return fromTopLeft with { Y = Raylib.GetRenderHeight() - fromTopLeft.Y };
+        var inPixels = fromTopLeft * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One);
+        return inPixels with { Y = Raylib.GetRenderHeight() - inPixels.Y };
     }
 
     static KeyboardKey[] SourcesOf(Key key) =>

@@ -8,6 +8,14 @@ public sealed class GameLoop(GameWindow window, Run run)
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>A test that plays through the window slows the frames with it, to send input between two of them.</summary>
+    public const string SlowestFrameRateVariable = "WEXLUND_FRAME_RATE";
+
+    readonly int? slowestFrameRate =
+        int.TryParse(Environment.GetEnvironmentVariable(SlowestFrameRateVariable), out var rate) && rate > 0
+            ? rate
+            : null;
+
     readonly Action<Run> draw = window.Draw;
     long lastFrameAt = Stopwatch.GetTimestamp();
     int frameRate;
@@ -24,7 +32,9 @@ public sealed class GameLoop(GameWindow window, Run run)
             ApplyScreenSettings();
             if (isMinimised)
             {
+#pragma warning disable RS0030 // A minimised window has no frame to wait for.
                 Thread.Sleep(MinimisedNap);
+#pragma warning restore RS0030
                 Raylib.PollInputEvents();
             }
             else
@@ -71,9 +81,10 @@ public sealed class GameLoop(GameWindow window, Run run)
             Raylib.EnableCursor();
         }
 
-        if (frameRate != run.Screen.TargetFrameRate)
+        var wanted = Math.Min(run.Screen.TargetFrameRate, slowestFrameRate ?? int.MaxValue);
+        if (frameRate != wanted)
         {
-            frameRate = run.Screen.TargetFrameRate;
+            frameRate = wanted;
             Raylib.SetTargetFPS(frameRate);
         }
     }

@@ -37,6 +37,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowEvents.Listen();
         world = new(textures);
         canvas = new(textures);
     }

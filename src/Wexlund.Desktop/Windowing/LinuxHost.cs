@@ -90,7 +90,9 @@ static unsafe class LinuxHost
             return;
         }
 
+#pragma warning disable RS0030 // The device that swallows output is not the game's storage.
         using var nowhere = File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
+#pragma warning restore RS0030
         using var console = new SafeFileHandle(duplicate(StandardError), ownsHandle: true);
         redirect((int)nowhere.DangerousGetHandle(), StandardError);
         try

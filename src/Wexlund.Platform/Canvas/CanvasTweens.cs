@@ -21,17 +21,6 @@ public static class CanvasTweens
 
         public Tween TweenAnchoredY(float to, float seconds) =>
             Start(rect.Owner, TweenChannels.Y, () => rect.AnchoredY, to, seconds, value => rect.AnchoredY = value);
-
-        public Tween TweenSizeDelta(Vector2 to, float seconds) =>
-            Tween.Start(
-                rect.Owner,
-                TweenChannels.Size,
-                () => rect.SizeDelta,
-                to,
-                seconds,
-                Vector2.Lerp,
-                value => rect.SizeDelta = value
-            );
     }
 
     extension(CanvasGroup group)

@@ -1,17 +1,21 @@
 namespace Wexlund.Platform.Input;
 
 /// <summary>The keys and the pointer as they are for one frame. A window or a test feeds it between frames.</summary>
+/// <remarks>
+/// What is fed waits in a queue, in the order in which it happened, and each frame takes from its head what one frame
+/// can show: a key changes once a frame at most, a press lands where the pointer was when it happened, and the wheel
+/// turns in a frame of its own beside the buttons. So a click that went down and up between two frames is a press for
+/// one frame and a release in the next, however slow the frames are.
+/// </remarks>
 public sealed class InputState
 {
     const float AxisRate = 3f;
     const float AxisUnitsPerPixel = 0.1f;
     const float TiltRate = 3f;
 
-    readonly List<(Key Key, bool IsDown)> changes = [];
+    readonly List<Change> changes = [];
     readonly HashSet<Key> held = [];
     readonly HashSet<Key> changed = [];
-    Vector2 nextPointer;
-    float nextWheel;
     Vector2 arrows;
 
     /// <summary>In the window's pixels, from its bottom left corner.</summary>
@@ -42,31 +46,55 @@ public sealed class InputState
             _ => throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such axis."),
         };
 
+    /// <summary>A key or a button that went down or up. Saying again what it already is changes nothing.</summary>
     public void SetKey(Key key, bool isDown)
     {
-        var last = changes.FindLastIndex(change => change.Key == key);
+        var last = changes.FindLastIndex(change => change.Kind == ChangeKind.Key && change.Key == key);
         if (isDown != (last >= 0 ? changes[last].IsDown : IsHeld(key)))
         {
-            changes.Add((key, isDown));
+            changes.Add(new(ChangeKind.Key) { Key = key, IsDown = isDown });
         }
     }
 
-    public void MovePointer(Vector2 position) => nextPointer = position;
+    public void MovePointer(Vector2 position)
+    {
+        if (changes is [.., { Kind: ChangeKind.Pointer }])
+        {
+            changes.RemoveAt(changes.Count - 1);
+        }
 
-    public void TurnWheel(float notches) => nextWheel += notches;
+        changes.Add(new(ChangeKind.Pointer) { Position = position });
+    }
+
+    /// <summary>Notches that follow each other in one direction turn the wheel in one frame.</summary>
+    public void TurnWheel(float notches)
+    {
+        if (notches == 0f)
+        {
+            return;
+        }
+
+        if (changes is [.., { Kind: ChangeKind.Wheel } last] && float.Sign(last.Notches) == float.Sign(notches))
+        {
+            changes[^1] = last with { Notches = last.Notches + notches };
+        }
+        else
+        {
+            changes.Add(new(ChangeKind.Wheel) { Notches = notches });
+        }
+    }
 
     internal void ReleaseAll()
     {
         changes.Clear();
-        changes.AddRange(held.Select(key => (key, false)));
+        changes.AddRange(held.Select(key => new Change(ChangeKind.Key) { Key = key, IsDown = false }));
     }
 
     internal void BeginFrame(float realSeconds)
     {
-        ApplyKeyChanges();
-        PointerMovement = nextPointer - Pointer;
-        Pointer = nextPointer;
-        (Wheel, nextWheel) = (nextWheel, 0f);
+        var lastPointer = Pointer;
+        TakeChanges();
+        PointerMovement = Pointer - lastPointer;
 
         var sideways = Strength(Key.D, Key.Right) - Strength(Key.A, Key.Left);
         var forwards = Strength(Key.W, Key.Up) - Strength(Key.S, Key.Down);
@@ -78,20 +106,63 @@ public sealed class InputState
     static float EaseAxis(float value, float target, float seconds) =>
         float.MoveTowards(value * target < 0f ? 0f : value, target, AxisRate * seconds);
 
+    static bool IsButton(Key key) => key is Key.MouseLeft or Key.MouseRight;
+
     float Strength(Key letter, Key arrow) => IsHeld(letter) || IsHeld(arrow) ? 1f : 0f;
 
-    // A key changes once a frame at most, so a tap that falls between two frames is still seen.
-    void ApplyKeyChanges()
+    void TakeChanges()
     {
         changed.Clear();
-        for (var index = 0; index < changes.Count; index++)
+        Wheel = 0f;
+        var taken = 0;
+        while (taken < changes.Count && FitsThisFrame(changes[taken]))
         {
-            var (key, isDown) = changes[index];
-            if (changed.Add(key))
-            {
-                _ = isDown ? held.Add(key) : held.Remove(key);
-                changes.RemoveAt(index--);
-            }
+            Apply(changes[taken++]);
         }
+
+        changes.RemoveRange(0, taken);
+    }
+
+    bool FitsThisFrame(Change change)
+    {
+        var hasButtonChanged = changed.Any(IsButton);
+        return change.Kind switch
+        {
+            ChangeKind.Key => !changed.Contains(change.Key) && !(IsButton(change.Key) && Wheel != 0f),
+            ChangeKind.Pointer => !hasButtonChanged,
+            _ => !hasButtonChanged && Wheel == 0f,
+        };
+    }
+
+    void Apply(Change change)
+    {
+        switch (change.Kind)
+        {
+            case ChangeKind.Key:
+                changed.Add(change.Key);
+                _ = change.IsDown ? held.Add(change.Key) : held.Remove(change.Key);
+                break;
+            case ChangeKind.Pointer:
+                Pointer = change.Position;
+                break;
+            default:
+                Wheel = change.Notches;
+                break;
+        }
+    }
+
+    enum ChangeKind
+    {
+        Key,
+        Pointer,
+        Wheel,
+    }
+
+    readonly record struct Change(ChangeKind Kind)
+    {
+        public Key Key { get; init; }
+        public bool IsDown { get; init; }
+        public Vector2 Position { get; init; }
+        public float Notches { get; init; }
     }
 }

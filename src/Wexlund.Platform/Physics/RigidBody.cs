@@ -144,13 +144,6 @@ public sealed partial class RigidBody : Component
     public void AddRelativeTorque(Vector3 localTorque, ForceMode mode = ForceMode.Force) =>
         AddTorque(Transform.Rotation * localTorque, mode);
 
-    public void AddForceAt(Vector3 worldForce, Vector3 worldPoint, ForceMode mode = ForceMode.Force)
-    {
-        RebuildIfChanged();
-        AddForce(worldForce, mode);
-        AddTorque(Vector3.Cross(worldPoint - WorldCenterOfMass, worldForce), mode);
-    }
-
     /// <summary>Pushes it away from a point, with a force that falls to nothing at the radius.</summary>
     /// <param name="newtons">The force at the point itself.</param>
     /// <param name="origin">Where the explosion is.</param>
@@ -166,8 +159,6 @@ public sealed partial class RigidBody : Component
     /// <summary>Has a kinematic body travel to a pose during this physics step, and be drawn smoothly on its way.</summary>
     public void Move(Vector3 position, Quaternion rotation) =>
         mover.Goal = new(position, Quaternion.Normalize(rotation));
-
-    public void MovePosition(Vector3 position) => Move(position, mover.Goal?.Rotation ?? Transform.Rotation);
 
     public void MoveRotation(Quaternion rotation) => Move(mover.Goal?.Position ?? Transform.Position, rotation);
 }

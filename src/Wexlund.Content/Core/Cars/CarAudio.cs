@@ -21,7 +21,8 @@ static class CarAudio
             "040" or "080" or "110" or "120" or "125" => EngineSound.Six,
             "095" or "160" or "190" => EngineSound.Eight,
             "195" or "200" => EngineSound.Ten,
-            _ => EngineSound.Four,
+            "130" or "010" or "100" or "150" => EngineSound.Four,
+            _ => throw new ArgumentOutOfRangeException(nameof(model), model.Id, "The car has no engine sound."),
         };
         return new()
         {

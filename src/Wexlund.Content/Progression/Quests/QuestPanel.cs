@@ -27,17 +27,17 @@ static class QuestPanel
         EdgeWidth = 2f,
     };
 
-    static readonly string[] QuestIcons =
-    [
-        "calendar-check",
-        "wind",
-        "plane-up",
-        "fire",
-        "road",
-        "flag-checkered",
-        "car",
-        "angles-up",
-    ];
+    static readonly Dictionary<TypeQuest, string> QuestIcons = new()
+    {
+        [TypeQuest.login] = "calendar-check",
+        [TypeQuest.drift] = "wind",
+        [TypeQuest.jump] = "plane-up",
+        [TypeQuest.nitro] = "fire",
+        [TypeQuest.drive] = "road",
+        [TypeQuest.finish] = "flag-checkered",
+        [TypeQuest.unlock] = "car",
+        [TypeQuest.upgrade] = "angles-up",
+    };
 
     public static Widget Build(DrivingStage stage)
     {
@@ -151,7 +151,7 @@ static class QuestPanel
                 imageSlider = bar,
                 txtCurrent = current,
                 txtTarget = target,
-                questIconSprites = [.. QuestIcons.Select(Icons.Named)],
+                questIconSprites = QuestIcons.ToDictionary(pair => pair.Key, pair => (Sprite)Icons.Named(pair.Value)),
                 questIcon = wellIcon.Owner.FindAllBelow<Image>().Last(),
             }
         );

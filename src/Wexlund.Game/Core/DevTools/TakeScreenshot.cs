@@ -14,10 +14,13 @@ public sealed class TakeScreenshot : Component
             return;
         }
 
+        // A developer's picture goes to the working folder, beside the earlier ones, and not to the player's storage.
+#pragma warning disable RS0030
         do
         {
             screenshotCount++;
         } while (File.Exists(FileName));
+#pragma warning restore RS0030
         Run.Screen.Capture(FileName);
     }
 }

@@ -63,6 +63,21 @@ public sealed partial class GameState
         Saved.Diamond.Value = diamond;
     }
 
+    /// <summary>Puts cash or diamonds in the wallet, and saves it.</summary>
+    public void Earn(Money money, int amount)
+    {
+        if (money == Money.cash)
+        {
+            cash += amount;
+        }
+        else
+        {
+            diamond += amount;
+        }
+
+        SaveMoney();
+    }
+
     public void SaveBrain() => Saved.Brain.Value = brain;
 
     public void FillBrain()

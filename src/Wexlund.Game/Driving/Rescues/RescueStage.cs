@@ -32,6 +32,15 @@ public sealed class RescueStage : Component
 
     VehicleController Car => Menu.gpm.vehicle_controller;
 
+    /// <summary>Lets a shot play, out of black and back into it.</summary>
+    public Wait Shot(float fadeSeconds)
+    {
+        var black = Menu.blackMask;
+        black.Reveal(fadeSeconds);
+        After(ShotSeconds - fadeSeconds, () => black.FadeIn(fadeSeconds));
+        return Wait.Seconds(ShotSeconds);
+    }
+
     /// <summary>Takes the car from the player, and stops the free-car clock and the gift boxes meanwhile.</summary>
     public void HoldCar()
     {

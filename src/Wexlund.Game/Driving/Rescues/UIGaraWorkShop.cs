@@ -18,8 +18,8 @@ public sealed class UIGaraWorkShop : Component
     const float NearDistance = 0.9f;
     const float SweepDegrees = 60f;
 
-    /// <summary>Whether closing the confirmation may bring an interstitial. One follows only a video.</summary>
-    bool isAds;
+    /// <summary>Whether closing the confirmation brings an interstitial. One follows a repair paid with a video.</summary>
+    bool closingShowsInterstitial;
 
     GaraPlanCtrl garaPlanCtrl = null!;
 
@@ -62,7 +62,7 @@ public sealed class UIGaraWorkShop : Component
         AdsManager.instance.ShowRewardVideo(
             () =>
             {
-                isAds = true;
+                closingShowsInterstitial = true;
                 objCarRescue.Close();
                 StartSequence(CallCarRescue());
             },
@@ -110,7 +110,7 @@ public sealed class UIGaraWorkShop : Component
     {
         objFullHp.Close();
         End();
-        if (isAds)
+        if (closingShowsInterstitial)
         {
             AdsManager.instance.ShowInterstial(PositionAds.gameplay_full_hp);
         }
@@ -132,7 +132,7 @@ public sealed class UIGaraWorkShop : Component
 
     void DeactiveGaraWorkShop(bool wasPaidByVideo)
     {
-        isAds = wasPaidByVideo;
+        closingShowsInterstitial = wasPaidByVideo;
         objGaraWorkShop.Close();
         Stage.CloseHud();
         Stage.HideRouteMarker();
@@ -152,12 +152,12 @@ public sealed class UIGaraWorkShop : Component
         Stage.Tow(garaPlanCtrl.carRescueStep_1, garaPlanCtrl.carRescueStep_2);
         Stage.Cut(garaPlanCtrl.carRescueStep_1.EulerAngles.Y + 180f);
         Stage.Pan(-180f);
-        yield return Shot(CutSeconds);
+        yield return Stage.Shot(CutSeconds);
 
         Stage.Tow(garaPlanCtrl.carRescueStep_3, garaPlanCtrl.carRescueStep_4);
         Stage.Cut(garaPlanCtrl.carRescueStep_3.EulerAngles.Y + PastTheCab, distance: 10f, height: 10f);
         Stage.TweenValue(Stage.Height, 2f, RescueStage.ShotSeconds, height => Stage.Height = height);
-        yield return Shot(CutSeconds);
+        yield return Stage.Shot(CutSeconds);
 
         StartSequence(FillHp());
     }
@@ -173,21 +173,13 @@ public sealed class UIGaraWorkShop : Component
 
         var heading = garaPlanCtrl.carTrs.EulerAngles.Y;
         Sweep(heading + 180f + SweepDegrees / 2f, -SweepDegrees).Then(Repair);
-        yield return Shot(FadeSeconds);
+        yield return Stage.Shot(FadeSeconds);
         Sweep(heading - SweepDegrees / 2f, SweepDegrees);
-        yield return Shot(FadeSeconds);
+        yield return Stage.Shot(FadeSeconds);
 
         garaHuman.SetActive(false);
         Stage.EndFilm();
         Black.Reveal(0.4f).Then(ActiveFullHp);
-    }
-
-    /// <summary>Lets a shot play, out of black and back into it.</summary>
-    Wait Shot(float fadeSeconds)
-    {
-        Black.Reveal(fadeSeconds);
-        After(RescueStage.ShotSeconds - fadeSeconds, () => Black.FadeIn(fadeSeconds));
-        return Wait.Seconds(RescueStage.ShotSeconds);
     }
 
     /// <returns>The approach, which ends in the middle of the shot.</returns>

@@ -7,8 +7,8 @@ public sealed class UILostGarCtrl : Component
 
     const float FadeSeconds = 1f;
 
-    /// <summary>Whether closing the confirmation may bring an interstitial. None follows a video.</summary>
-    bool isAds;
+    /// <summary>Whether closing the confirmation brings an interstitial. One follows a tank paid in cash.</summary>
+    bool closingShowsInterstitial;
 
     GasPumpCtrl gasPumpCtrl = null!;
 
@@ -43,7 +43,7 @@ public sealed class UILostGarCtrl : Component
         AdsManager.instance.ShowRewardVideo(
             () =>
             {
-                isAds = false;
+                closingShowsInterstitial = false;
                 objCarRescue.Close();
                 StartSequence(CallCarRescue());
             },
@@ -99,7 +99,7 @@ public sealed class UILostGarCtrl : Component
         gasHuman.SetActive(false);
         Stage.objCarRescue.SetActive(false);
         End();
-        if (isAds)
+        if (closingShowsInterstitial)
         {
             AdsManager.instance.ShowInterstial(PositionAds.gameplay_full_energy);
         }
@@ -121,7 +121,7 @@ public sealed class UILostGarCtrl : Component
 
     void DeactiveGasStation(bool wasPaidInCash)
     {
-        isAds = wasPaidInCash;
+        closingShowsInterstitial = wasPaidInCash;
         objGasStation.Close().Then(() => StartSequence(CallGasStation()));
     }
 
@@ -147,10 +147,7 @@ public sealed class UILostGarCtrl : Component
         Stage.Tow(gasPumpCtrl.startCarRescue, gasPumpCtrl.endCarRescue);
         Stage.Cut(gasPumpCtrl.startCarRescue.EulerAngles.Y + 180f);
         Stage.Pan(-180f);
-        Black.Reveal(FadeSeconds);
-        yield return Wait.Seconds(RescueStage.ShotSeconds - FadeSeconds);
-        Black.FadeIn(FadeSeconds);
-        yield return Wait.Seconds(FadeSeconds);
+        yield return Stage.Shot(FadeSeconds);
 
         ParkTruck();
         ActiveFillEnergy();

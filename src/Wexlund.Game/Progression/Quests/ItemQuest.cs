@@ -31,7 +31,8 @@ public sealed class ItemQuest : Widget
     public required Label txtTarget { get; init; }
 
     /// <summary>By <see cref="TypeQuest"/>.</summary>
-    public required IReadOnlyList<Sprite> questIconSprites { get; init; }
+    /// <summary>One for every kind of quest.</summary>
+    public required IReadOnlyDictionary<TypeQuest, Sprite> questIconSprites { get; init; }
 
     public required Image questIcon { get; init; }
 
@@ -61,14 +62,7 @@ public sealed class ItemQuest : Widget
         ShowProgress();
     }
 
-    /// <summary>An unknown kind keeps the icon.</summary>
-    public void CheckType(TypeQuest type)
-    {
-        if ((int)type >= 0 && (int)type < questIconSprites.Count)
-        {
-            questIcon.Sprite = questIconSprites[(int)type];
-        }
-    }
+    public void CheckType(TypeQuest type) => questIcon.Sprite = questIconSprites[type];
 
     /// <summary>Pays the quest's reward and counts the claim. Alone, it opens the reward popup too.</summary>
     public void Claim(bool isAll)

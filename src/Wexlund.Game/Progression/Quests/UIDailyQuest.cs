@@ -147,29 +147,13 @@ public sealed class UIDailyQuest : Widget
 
             (countCash, countDiamond) = (0, 0);
             OpenClaim(money, count);
-            if (money == Money.cash)
-            {
-                countCash += count;
-            }
-            else
-            {
-                countDiamond += count;
-            }
+            Count(money, count);
         });
 
     public void UpdateMoney(Money money, int a)
     {
-        if (money == Money.cash)
-        {
-            TheManager.cash += a;
-        }
-        else
-        {
-            TheManager.diamond += a;
-        }
-
+        TheManager.Earn(money, a);
         ShowWallet();
-        TheManager.SaveMoney();
     }
 
     protected override void OnCreate() => Run.Registry.Set(this);
@@ -309,6 +293,19 @@ public sealed class UIDailyQuest : Widget
         }
     }
 
+    /// <summary>Adds to what the claim popup shows, and what a video pays again.</summary>
+    void Count(Money money, int amount)
+    {
+        if (money == Money.cash)
+        {
+            countCash += amount;
+        }
+        else
+        {
+            countDiamond += amount;
+        }
+    }
+
     void ClaimAll()
     {
         if (unClaimed == 0f)
@@ -326,14 +323,7 @@ public sealed class UIDailyQuest : Widget
             }
 
             row.Claim(isAll: true);
-            if (row.money == Money.cash)
-            {
-                countCash += row.countMoney;
-            }
-            else
-            {
-                countDiamond += row.countMoney;
-            }
+            Count(row.money, row.countMoney);
         }
 
         unClaimed = 0f;

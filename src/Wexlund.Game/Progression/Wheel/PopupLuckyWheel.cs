@@ -250,13 +250,9 @@ public sealed class PopupLuckyWheel : Component
     {
         switch (prize.type)
         {
-            case DataType.gold:
-                TheManager.cash += prize.Amount;
-                PayOut();
-                break;
-            case DataType.diamond:
-                TheManager.diamond += prize.Amount;
-                PayOut();
+            case DataType.gold or DataType.diamond:
+                TheManager.Earn(prize.type == DataType.gold ? Money.cash : Money.diamond, prize.Amount);
+                gara.UpdateMainLabels();
                 break;
             case DataType.rim:
                 PutOnRim(prize.id);
@@ -268,12 +264,6 @@ public sealed class PopupLuckyWheel : Component
                 GiveCar(prize.id);
                 break;
         }
-    }
-
-    void PayOut()
-    {
-        TheManager.SaveMoney();
-        gara.UpdateMainLabels();
     }
 
     void PutOnRim(string rimId)

@@ -33,11 +33,4 @@ public sealed record VectorSprite(string Name, Func<int, int, byte[]> Paint) : S
 {
     /// <summary>Whether it is plain white, and meant to be tinted.</summary>
     public bool IsMonochrome { get; init; }
-
-    /// <summary>The drawing at a fixed width in pixels, for a material.</summary>
-    public Picture ToPicture(int width)
-    {
-        var height = Math.Max((int)MathF.Round(width * NativeSize.Y / NativeSize.X), 1);
-        return new(Name, width, height, () => Paint(width, height));
-    }
 }

@@ -91,13 +91,8 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
             _ => throw Unknown(property),
         };
 
-    public Texture? GetTexture(string property) => property == "_MainTex" ? Texture : throw Unknown(property);
-
     public void SetTexture(string property, Texture? value) =>
         Texture = property == "_MainTex" ? value : throw Unknown(property);
-
-    public void SetReflection(string property, Surroundings? value) =>
-        Reflection = property == "_Cube" ? value : throw Unknown(property);
 
     public override string ToString() => Name;
 

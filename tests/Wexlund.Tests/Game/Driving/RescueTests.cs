@@ -93,8 +93,7 @@ public class RescueTests
         var game = Start(isInHarbour);
         Strand(game, service);
         game.Click("Close");
-        game.Wait(1f);
-        Assert.False(game.Sees("TOW ME"));
+        game.WaitUntil(() => !game.Sees("TOW ME"), withinSeconds: 1f);
 
         game.Press(Key.W);
         game.Click("TOW ME");
@@ -353,7 +352,7 @@ public class RescueTests
 
     static void AssertDrives(Playtest game)
     {
-        game.Wait(1.5f);
+        game.WaitUntil(() => !game.Menu.blackMask.Owner.IsActive, withinSeconds: 1.5f);
         game.HoldFor(1.5f, Key.W);
         Assert.InRange(game.Car.speed, 10f, 100f);
         Assert.False(game.Menu.blackMask.Owner.IsActive);

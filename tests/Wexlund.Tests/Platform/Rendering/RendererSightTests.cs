@@ -198,7 +198,9 @@ public sealed class RendererSightTests
         game.Frames(3);
 
         Assert.Empty(Found(Ahead));
+#pragma warning disable RS0030 // Only a collection shows that nothing holds the old scene's renderers.
         GC.Collect();
+#pragma warning restore RS0030
         Assert.All(town, renderer => Assert.False(renderer.IsAlive));
 
         static void Build(SceneObject root)

@@ -19,7 +19,7 @@ public sealed partial class MenuController
         baseMent ??= Run.Resources.Find<Template>(MissionPaths.Basement)?.Spawn(gpm.basementObj);
         if (Course is null)
         {
-            var number = PickCourse(Mission.Level.Value + 1, MissionPaths.ParkingGarages);
+            var number = PickCourse(Mission.Level.Value + 1, MissionPaths.ParkingGarages(Run.Resources));
             LoadCourse(_ => MissionPaths.Parking(number), parent: gpm.basementObj);
             Bays.Parked += CountBay;
             Bays.Finished += () => eventCo = IsMissionUnderWay ? StartSequence(HoldParkedCar()) : eventCo;

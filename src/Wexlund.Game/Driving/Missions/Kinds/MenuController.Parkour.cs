@@ -27,7 +27,9 @@ public sealed partial class MenuController
     {
         if (Course is null)
         {
-            var number = IsFreeDrive ? PickCourse(Mission.Level.Value, MissionPaths.ParkourCourses) : Mission.eventNo;
+            var number = IsFreeDrive
+                ? PickCourse(Mission.Level.Value, MissionPaths.ParkourCourses(Run.Resources))
+                : Mission.eventNo;
             var stageLevel = IsFreeDrive ? 0 : gpm.numOfDriveMode / StagesALevelOfParkours;
             LoadCourse(level => MissionPaths.Parkour(number, level), stageLevel);
             ShowOnly(PartUnderParkour(number));

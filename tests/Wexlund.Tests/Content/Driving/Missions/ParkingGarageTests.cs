@@ -1,10 +1,12 @@
+using Wexlund.Content;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Tests.Content.Driving;
 
 public class ParkingGarageTests
 {
-    public static TheoryData<int> Garages => [.. Enumerable.Range(0, MissionPaths.ParkingGarages)];
+    public static TheoryData<int> Garages =>
+        [.. Enumerable.Range(0, MissionPaths.ParkingGarages(WexlundGame.Resources))];
 
     [Theory]
     [MemberData(nameof(Garages))]

@@ -1,3 +1,4 @@
+using Wexlund.Content;
 using Wexlund.Content.Driving;
 using Wexlund.Game.Driving;
 
@@ -5,7 +6,8 @@ namespace Wexlund.Tests.Content.Driving;
 
 public class ParkourCourseTests
 {
-    public static TheoryData<int> Courses => [.. Enumerable.Range(0, MissionPaths.ParkourCourses)];
+    public static TheoryData<int> Courses =>
+        [.. Enumerable.Range(0, MissionPaths.ParkourCourses(WexlundGame.Resources))];
 
     [Theory]
     [MemberData(nameof(Courses))]

@@ -37,12 +37,11 @@ public sealed class AnimDashTests
         dash.rect.Insets = 5f;
 
         dash.OpenAnim();
-        game.Wait(1f);
-        Assert.Equal(default, dash.rect.Insets);
+        game.WaitUntil(() => dash.rect.Insets == default, withinSeconds: 1f);
 
+        Insets closed = new(left, top, right, top);
         dash.CloseAnim();
-        game.Wait(1f);
-        Assert.Equal(new(left, top, right, top), dash.rect.Insets);
+        game.WaitUntil(() => dash.rect.Insets == closed, withinSeconds: 1f);
     }
 
     static (Playtest Game, AnimDash Dash) Show(MoveFrom move, bool twoStep)

@@ -124,8 +124,7 @@ public sealed class GamePlayManagerTests
         Assert.Equal(1, Saved.CountCrashCar.Value);
 
         game.Menu.RepairCarByCash();
-        game.Wait(0.4f);
-        Assert.True(game.Sees("Not enough cash"));
+        game.WaitUntil(() => game.Sees("Not enough cash"), withinSeconds: 1f);
         Assert.Equal(0f, game.Manager.hp);
 
         TheManager.cash = 2500;
@@ -153,8 +152,7 @@ public sealed class GamePlayManagerTests
         Assert.True(game.Sees("OUT OF GAS"));
 
         MenuUIParameter.Instance.DeactiveLos();
-        game.Wait(0.5f);
-        Assert.False(game.Sees("OUT OF GAS"));
+        game.WaitUntil(() => !game.Sees("OUT OF GAS"), withinSeconds: 1f);
     }
 
     [Fact]
