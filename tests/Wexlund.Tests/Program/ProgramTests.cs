@@ -21,7 +21,7 @@ public sealed class ProgramTests : IDisposable
         var pipe = folder.MakePipe("pipe");
         using (var stopped = new RealProgram(folder["stopped"], "--remote-config", pipe))
         {
-            Thread.Sleep(Moment);
+            RealProgram.LetRun(Moment);
             stopped.Signal("TERM");
             Assert.Equal(0, stopped.WaitForExit(Patience));
         }
@@ -39,7 +39,7 @@ public sealed class ProgramTests : IDisposable
         using var first = new DataFolder(folder.Path);
         using var second = new RealProgram(folder.Path);
 
-        Thread.Sleep(Moment);
+        RealProgram.LetRun(Moment);
         Assert.True(second.IsRunning, "It has gone, with no window to say why.");
         second.Signal("TERM");
         Assert.Equal(1, second.WaitForExit(Patience));
@@ -68,7 +68,7 @@ public sealed class ProgramTests : IDisposable
         ];
         using var game = new RealProgram(Path.Combine(disk, "data"), onFullDisk, []);
 
-        Thread.Sleep(Boot / 2);
+        RealProgram.LetRun(Boot / 2);
         game.Signal("TERM");
 
         Assert.Equal(2, game.WaitForExit(Patience));

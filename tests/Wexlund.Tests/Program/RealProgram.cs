@@ -114,6 +114,14 @@ sealed class RealProgram : IDisposable
         screen.WaitForExit();
     }
 
+    /// <summary>Lets the program run on for a while, on the wall's clock, which no test can step.</summary>
+    public static void LetRun(TimeSpan span)
+    {
+#pragma warning disable RS0030 // A program of its own keeps the wall's time, so only the wall's time lets it go on.
+        Thread.Sleep(span);
+#pragma warning restore RS0030
+    }
+
     /// <returns>Whether the log of this run, not that of the one before, came to hold the text in time.</returns>
     public bool WaitForLog(string text, TimeSpan within)
     {
@@ -125,7 +133,7 @@ sealed class RealProgram : IDisposable
                 return true;
             }
 
-            Thread.Sleep(Poll);
+            LetRun(Poll);
         }
 
         return false;

@@ -153,9 +153,12 @@ public static class ListeningScenes
             () =>
             {
                 ear.Listen(Music.GarageIntro.Seconds - 1f);
+                // The loop is made on other threads in the intro's real seconds, which the stepped clock would skip.
+#pragma warning disable RS0030
                 Thread.Sleep(
                     TimeSpan.FromSeconds(Math.Max(Music.GarageIntro.Seconds - 1f - introEnds.Elapsed.TotalSeconds, 0))
                 );
+#pragma warning restore RS0030
                 ear.Listen(7f);
             }
         );

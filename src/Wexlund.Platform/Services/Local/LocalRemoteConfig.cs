@@ -65,19 +65,7 @@ public sealed class LocalRemoteConfig(
     /// </summary>
     public static Task<string> ReadFile(string path) =>
         Task.Factory.StartNew(
-            () =>
-            {
-                using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
-                var bytes = new byte[LargestBytes + 1];
-                var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-                if (length > LargestBytes)
-                {
-                    throw new InvalidDataException($"It is longer than {LargestBytes >> 20} MiB.");
-                }
-
-                using var text = new StreamReader(new MemoryStream(bytes, 0, length));
-                return text.ReadToEnd();
-            },
+            () => CappedFile.ReadText(path, LargestBytes),
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default
