@@ -37,13 +37,24 @@ public sealed class SceneLoad
     /// <param name="scene">Whose art to make.</param>
     /// <param name="isWatched">Whether a player will see it, so that its visual preparations are needed too.</param>
     /// <param name="isHeard">Whether anything hears it, so that its clips are needed.</param>
-    internal static Task[] Prepare(SceneDefinition scene, bool isWatched, bool isHeard) =>
+    internal static Task[] Prepare(SceneDefinition scene, bool isWatched, bool isHeard)
+    {
+        Task[] preparations =
         [
             .. scene
                 .Preparations.Concat(isWatched ? scene.VisualPreparations : [])
                 .Concat(isHeard ? scene.Sounds.Select(clip => (Action)(() => clip.Prepare())) : [])
                 .Select(Task.Run),
         ];
+
+        // Queued behind what the loading waits for.
+        foreach (var clip in isHeard ? scene.LaterSounds : [])
+        {
+            clip.BeginMaking();
+        }
+
+        return preparations;
+    }
 
     /// <summary>Blocks until the art is made, and throws what its making threw.</summary>
     internal void WaitUntilPrepared() => Task.WaitAll(preparations);
