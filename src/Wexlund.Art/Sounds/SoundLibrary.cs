@@ -18,21 +18,17 @@ public static class SoundLibrary
     /// <summary>The story and the villa, with the showroom's music and a car that starts.</summary>
     public static readonly IReadOnlyList<AudioClip> Interlude = [.. Interface, Music.GarageLoop, CarSounds.EngineStart];
 
-    /// <summary>
-    /// Every car, the road's events and the radio's first track. The radio comes on only seconds after the road shows,
-    /// so its other tracks are <see cref="LaterOnTheRoad"/>.
-    /// </summary>
+    /// <summary>Every car and the road's events.</summary>
     public static readonly IReadOnlyList<AudioClip> Driving =
     [
         .. Interface,
         .. ClipsOf(typeof(CarSounds)),
         .. ClipsOf(typeof(GameSounds)),
-        Music.Radio[0],
         .. EngineSound.All.SelectMany(engine => engine.AllClips),
     ];
 
-    /// <summary>The radio's other tracks, made while the garage or the road shows.</summary>
-    public static readonly IReadOnlyList<AudioClip> LaterOnTheRoad = [.. Music.Radio.Skip(1)];
+    /// <summary>The radio's tracks. It comes on seconds after the road shows, so they are made meanwhile.</summary>
+    public static readonly IReadOnlyList<AudioClip> LaterOnTheRoad = Music.Radio;
 
     /// <summary>The clips in the public fields of a class of sounds, alone or in lists.</summary>
     static IEnumerable<AudioClip> ClipsOf(Type sounds) =>

@@ -20,8 +20,8 @@ public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
     public IReadOnlyList<AudioClip> Sounds { get; init; } = [];
 
     /// <summary>
-    /// The clips that the scene plays only a while after it starts, such as the radio's later tracks. They are begun
-    /// with its preparations, or ahead with them, but its loading does not wait for them.
+    /// The clips that the scene plays only seconds after it starts, such as the radio's tracks. They are begun with its
+    /// preparations, or ahead with them, but a player's loading screen does not wait for them.
     /// </summary>
     public IReadOnlyList<AudioClip> LaterSounds { get; init; } = [];
 
