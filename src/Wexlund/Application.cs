@@ -68,9 +68,12 @@ static class Application
         }
 
         using var log = folder.Use(() => new FileLogger(folder.FullPath));
-        var run = StartRun(options, saveFile, folder, log);
+        var run = NewRun(options, saveFile, folder, log);
         GameWindow.WhenDisplayIsLost(() => SaveAsTheDisplayGoes(run, saveFile));
+
+        // Before the first scene loads, so that it knows it is heard and makes its clips.
         using var speakers = new Speakers(run.Audio);
+        Install(run, options, folder);
         return PlayUntilStopped(window, run, stop);
     }
 
@@ -84,9 +87,8 @@ static class Application
         Console.Error.WriteLine(message);
     }
 
-    static Run StartRun(LaunchOptions options, SaveFile saveFile, DataFolder folder, FileLogger log)
-    {
-        var run = new Run(
+    static Run NewRun(LaunchOptions options, SaveFile saveFile, DataFolder folder, FileLogger log) =>
+        new(
             new()
             {
                 Seed = Environment.TickCount,
@@ -97,6 +99,8 @@ static class Application
                 LoadsInBackground = true,
             }
         );
+
+    static void Install(Run run, LaunchOptions options, DataFolder folder) =>
         WexlundGame.Install(
             run,
             new()
@@ -107,8 +111,6 @@ static class Application
                 Errors = Console.Error,
             }
         );
-        return run;
-    }
 
     // However the game is stopped, it ends between two frames, with its quit calls made and its store saved.
     /// <returns>Whether the store is safely kept.</returns>

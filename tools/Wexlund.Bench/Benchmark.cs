@@ -6,7 +6,8 @@ namespace Wexlund.Bench;
 
 /// <summary>Plays the real game in real time, and reports each figure of the budget as it is found.</summary>
 /// <param name="parts">Which parts to measure, of "loading", "frames", "pause" and "memory"; all when empty.</param>
-sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnlyCollection<string> parts)
+/// <param name="isHeard">Whether the game makes its clips as it loads, as it does where there are speakers.</param>
+sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnlyCollection<string> parts, bool isHeard)
 {
     /// <summary>By then the deferred blocks, the starters and all of the traffic are there.</summary>
     const float SettlingSeconds = 12f;
@@ -23,7 +24,7 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
     {
         game = Playtest.Boot(
             setup: new GameSetup().WithoutInterstitials(),
-            options: new() { PlayInRealTime = meter.Play }
+            options: new() { PlayInRealTime = meter.Play, IsHeard = isHeard }
         );
         report(
             "start_to_garage_s",

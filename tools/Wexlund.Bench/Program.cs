@@ -1,13 +1,17 @@
 using Wexlund.Bench;
 using Wexlund.Desktop.Windowing;
 
+// Usage: Wexlund.Bench [heard] [PART...], where "heard" makes the clips as the loads go, as speakers would have it.
+const string Heard = "heard";
+
 try
 {
     using var window = new GameWindow(1280, 720, waitsForScreen: false);
     new Benchmark(
         new(window),
         (name, value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}")),
-        args
+        args.Except([Heard]).ToArray(),
+        args.Contains(Heard)
     ).Measure();
     return 0;
 }

@@ -28,7 +28,7 @@ if (chosen.Count == 0 || chosen.Contains("making"))
     figures.WriteLine($"making the clips, on {Environment.ProcessorCount} cores:");
     Time("the garage's loop, made while its intro plays, if the garage has not been heard", [Music.GarageLoop]);
     Time("the driving scene's, beyond those that the garage made", SoundLibrary.Driving);
-    Time("the radio's other tracks, made while the first plays", Music.Radio.Skip(1));
+    Time("the radio's tracks, made ahead and in the seconds before the radio comes on", Music.Radio);
 }
 
 Record(

@@ -12,24 +12,23 @@ public static class SoundLibrary
         .. ClipsOf(typeof(PrizeSounds)),
     ];
 
-    /// <summary>The showroom's intro. Its loop takes seconds to make, so it is made while the intro plays.</summary>
+    /// <summary>The showroom's intro. Its loop is needed only once the intro ends, so it is made meanwhile.</summary>
     public static readonly IReadOnlyList<AudioClip> Garage = [.. Interface, Music.GarageIntro];
 
     /// <summary>The story and the villa, with the showroom's music and a car that starts.</summary>
     public static readonly IReadOnlyList<AudioClip> Interlude = [.. Interface, Music.GarageLoop, CarSounds.EngineStart];
 
-    /// <summary>
-    /// Every car, the road's events and the radio's first track. Each track takes seconds to make, so the radio makes
-    /// the others while the first plays.
-    /// </summary>
+    /// <summary>Every car and the road's events.</summary>
     public static readonly IReadOnlyList<AudioClip> Driving =
     [
         .. Interface,
         .. ClipsOf(typeof(CarSounds)),
         .. ClipsOf(typeof(GameSounds)),
-        Music.Radio[0],
         .. EngineSound.All.SelectMany(engine => engine.AllClips),
     ];
+
+    /// <summary>The radio's tracks. It comes on seconds after the road shows, so they are made meanwhile.</summary>
+    public static readonly IReadOnlyList<AudioClip> LaterOnTheRoad = Music.Radio;
 
     /// <summary>The clips in the public fields of a class of sounds, alone or in lists.</summary>
     static IEnumerable<AudioClip> ClipsOf(Type sounds) =>

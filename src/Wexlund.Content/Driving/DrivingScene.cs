@@ -12,6 +12,7 @@ static class DrivingScene
     {
         Preparations = [WorldBuilder.PrepareGround, Island.PrepareGround, SkyAndTraffic.PrepareLanes],
         Sounds = SoundLibrary.Driving,
+        LaterSounds = SoundLibrary.LaterOnTheRoad,
         VisualPreparations =
         [
             WorldBuilder.PrepareMeshes,

@@ -19,6 +19,7 @@ static class GarageScene
     public static readonly SceneDefinition Definition = new(SceneNames.Garage, Build)
     {
         Sounds = SoundLibrary.Garage,
+        LaterSounds = [Music.GarageLoop],
         VisualPreparations =
         [
             Icons.Prepare,

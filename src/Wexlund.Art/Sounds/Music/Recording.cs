@@ -10,6 +10,9 @@ sealed class Recording(Song song, bool loops)
     const float RoomFeedback = 0.45f;
     const float RoomWetness = 0.08f;
 
+    // By then the room's echoes have died away by far more than the samples can tell.
+    const float RoomRingSeconds = 2f;
+
     // They share no factor, so that the room does not ring at one pitch.
     static readonly float[] RoomDelays = [0.029f, 0.037f, 0.043f];
 
@@ -123,14 +126,21 @@ sealed class Recording(Song song, bool loops)
         var isOffBeat = (int)MathF.Round(bar * 16f) % 2 == 1;
         var at = 2 * Signal.Count((bar + (isOffBeat ? song.Swing / 16f : 0f)) * song.BarSeconds);
         var (left, right) = (level * MathF.Sqrt(1f - pan), level * MathF.Sqrt(1f + pan));
+        at = loops ? at % samples.Length : at;
         foreach (var sample in sound.Samples)
         {
-            at = loops ? at % samples.Length : at;
-            if (at < samples.Length)
+            if (at >= samples.Length)
             {
-                samples[at++] += sample * left;
-                samples[at++] += sample * right;
+                if (!loops)
+                {
+                    return;
+                }
+
+                at = 0;
             }
+
+            samples[at++] += sample * left;
+            samples[at++] += sample * right;
         }
     }
 
@@ -157,24 +167,41 @@ sealed class Recording(Song song, bool loops)
         var dry = samples.ToArray();
         var echoes = RoomDelays.Select(delay => new float[2 * Signal.Count(delay)]).ToArray();
         var places = new int[echoes.Length];
-        for (var pass = loops ? 0 : 1; pass < 2; pass++)
+        if (loops)
         {
-            for (var index = 0; index < dry.Length; index++)
+            // Only the end's last echoes are still heard when it goes round.
+            var from = Math.Max(0, dry.Length - 2 * Signal.Count(RoomRingSeconds));
+            for (var number = 0; number < echoes.Length; number++)
             {
-                var wet = 0f;
-                foreach (var (number, echo) in echoes.Index())
-                {
-                    ref var place = ref places[number];
-                    var heard = echo[place];
-                    wet += heard;
-
-                    // Each echo comes back in the other ear, so that the room is as wide as the band.
-                    echo[place] = dry[index ^ 1] + RoomFeedback * heard;
-                    place = (place + 1) % echo.Length;
-                }
-
-                samples[index] = pass == 1 ? dry[index] + RoomWetness * wet : samples[index];
+                places[number] = from % echoes[number].Length;
             }
+
+            for (var index = from; index < dry.Length; index++)
+            {
+                Ring(dry[index ^ 1]);
+            }
+        }
+
+        for (var index = 0; index < dry.Length; index++)
+        {
+            samples[index] = dry[index] + RoomWetness * Ring(dry[index ^ 1]);
+        }
+
+        // Each echo comes back in the other ear, so that the room is as wide as the band.
+        float Ring(float otherEar)
+        {
+            var wet = 0f;
+            for (var number = 0; number < echoes.Length; number++)
+            {
+                var echo = echoes[number];
+                ref var place = ref places[number];
+                var heard = echo[place];
+                wet += heard;
+                echo[place] = otherEar + RoomFeedback * heard;
+                place = place + 1 == echo.Length ? 0 : place + 1;
+            }
+
+            return wet;
         }
     }
 }

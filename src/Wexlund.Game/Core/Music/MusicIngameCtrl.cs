@@ -31,15 +31,6 @@ public sealed class MusicIngameCtrl : Component
 
     void SwitchOn()
     {
-        // The loading screen made the first track only; the others are made while it plays, so that a skip finds them.
-        if (Run.Audio.IsHeard)
-        {
-            foreach (var track in audClip)
-            {
-                track.BeginMaking();
-            }
-        }
-
         SetVolume(IsMuted ? 0f : StartVolume);
         PlayTrack(0);
     }

@@ -20,6 +20,12 @@ public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
     public IReadOnlyList<AudioClip> Sounds { get; init; } = [];
 
     /// <summary>
+    /// The clips that the scene plays only seconds after it starts, such as the radio's tracks. They are begun with its
+    /// preparations, or ahead with them, but a player's loading screen does not wait for them.
+    /// </summary>
+    public IReadOnlyList<AudioClip> LaterSounds { get; init; } = [];
+
+    /// <summary>
     /// The scenes that a player is likely to go to from this one. Once this scene has shown its first frame, their
     /// preparations begin, so that their loads find the art made or on its way.
     /// </summary>

@@ -102,7 +102,7 @@ public sealed class SceneDirector
 
         var preparations = preparedAhead.Remove(scene, out var begun)
             ? begun
-            : SceneLoad.Prepare(scene, isWatched: run.Options.LoadsInBackground, isHeard: run.Audio.IsHeard);
+            : SceneLoad.Prepare(scene, isPlayed: run.Options.LoadsInBackground, isHeard: run.Audio.IsHeard);
         loads.Add(new(scene, isAdditive, preparations));
         return loads[^1];
     }
@@ -122,7 +122,7 @@ public sealed class SceneDirector
         {
             if (!preparedAhead.ContainsKey(definition))
             {
-                preparedAhead[definition] = SceneLoad.Prepare(definition, isWatched: true, isHeard: run.Audio.IsHeard);
+                preparedAhead[definition] = SceneLoad.Prepare(definition, isPlayed: true, isHeard: run.Audio.IsHeard);
             }
         }
 

@@ -35,15 +35,30 @@ public sealed class SceneLoad
 
     /// <summary>Begins a scene's preparations on other threads.</summary>
     /// <param name="scene">Whose art to make.</param>
-    /// <param name="isWatched">Whether a player will see it, so that its visual preparations are needed too.</param>
+    /// <param name="isPlayed">
+    /// Whether a player meets it in real time, rather than a test on its stepped clock. A player sees what the visual
+    /// preparations make, and hears the later clips only a while after the loading, while a test must find them made.
+    /// </param>
     /// <param name="isHeard">Whether anything hears it, so that its clips are needed.</param>
-    internal static Task[] Prepare(SceneDefinition scene, bool isWatched, bool isHeard) =>
+    internal static Task[] Prepare(SceneDefinition scene, bool isPlayed, bool isHeard)
+    {
+        var clips = isHeard ? scene.Sounds.Concat(isPlayed ? [] : scene.LaterSounds) : [];
+        Task[] preparations =
         [
             .. scene
-                .Preparations.Concat(isWatched ? scene.VisualPreparations : [])
-                .Concat(isHeard ? scene.Sounds.Select(clip => (Action)(() => clip.Prepare())) : [])
+                .Preparations.Concat(isPlayed ? scene.VisualPreparations : [])
+                .Concat(clips.Select(clip => (Action)(() => clip.Prepare())))
                 .Select(Task.Run),
         ];
+
+        // Queued behind what the loading waits for.
+        foreach (var clip in isHeard && isPlayed ? scene.LaterSounds : [])
+        {
+            clip.BeginMaking();
+        }
+
+        return preparations;
+    }
 
     /// <summary>Blocks until the art is made, and throws what its making threw.</summary>
     internal void WaitUntilPrepared() => Task.WaitAll(preparations);

@@ -27,6 +27,17 @@ public sealed class RadioTests
     }
 
     [Fact]
+    public void A_skip_in_the_first_second_of_a_drive_finds_its_track_made()
+    {
+        var game = Playtest.Driving(options: new() { IsHeard = true });
+        game.Click("Next track");
+        game.Click("Next track");
+
+        Assert.True(game.Menu.musicBGSource.IsPlaying);
+        Assert.Empty(game.Run.Audio.LateClips);
+    }
+
+    [Fact]
     public void Muting_is_kept_and_a_muted_radio_stays_muted_on_the_next_drive()
     {
         var game = Playtest.Driving(() => Saved.AudioVolume.Value = 0.3f);

@@ -144,6 +144,37 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_scene_s_later_clips_are_begun_ahead_with_its_art_and_its_load_does_not_wait_for_them()
+    {
+        using var clipIsBegun = new ManualResetEventSlim();
+        using var clipMayEnd = new ManualResetEventSlim();
+        var later = new AudioClip(
+            "later",
+            1f,
+            channels: 1,
+            () =>
+            {
+                clipIsBegun.Set();
+                clipMayEnd.Wait();
+                return [0f];
+            }
+        );
+        var run = new Run(new() { LoadsInBackground = true });
+        run.Audio.IsHeard = true;
+        run.Scenes.Define(new("Garage", _ => { }) { PreparesAhead = ["Road"] });
+        run.Scenes.Define(new("Road", _ => { }) { LaterSounds = [later] });
+        run.Scenes.Load("Garage");
+        run.Frame(0.02f);
+        run.Frame(0.02f);
+        Assert.True(clipIsBegun.Wait(TimeSpan.FromMinutes(2)));
+
+        run.Scenes.Load("Road");
+        run.Frame(0.02f);
+        Assert.Equal("Road", run.Scenes.Active.Name);
+        clipMayEnd.Set();
+    }
+
+    [Fact]
     public void A_test_makes_a_scene_s_art_only_when_it_loads_the_scene()
     {
         var preparations = 0;
