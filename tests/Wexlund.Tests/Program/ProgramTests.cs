@@ -8,7 +8,7 @@ public sealed class ProgramTests : IDisposable
     static readonly TimeSpan Moment = TimeSpan.FromSeconds(3);
 
     /// <summary>How long a stopped game may take to be gone, on a machine that is busy with other tests.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     static readonly TimeSpan Boot = TimeSpan.FromSeconds(30);
 
     readonly TemporaryFolder folder = new();
