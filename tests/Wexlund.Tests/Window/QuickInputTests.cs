@@ -7,7 +7,8 @@ namespace Wexlund.Tests.Window;
 [Trait("Category", RealWindowFactAttribute.Category)]
 public sealed class QuickInputTests
 {
-    static readonly TimeSpan FewFrames = TimeSpan.FromSeconds(5);
+    // A lost press never acts, however long the wait; a busy machine may take a while over the frames in between.
+    static readonly TimeSpan FewFrames = TimeSpan.FromSeconds(15);
 
     // Where the pause panel has them, in a window of 1280 by 720 pixels.
     static readonly (int X, int Y) SettingsTab = (712, 169);
