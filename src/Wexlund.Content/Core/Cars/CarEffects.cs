@@ -1,5 +1,6 @@
 using Wexlund.Art.Cars;
 using Wexlund.Art.Effects;
+using Wexlund.Art.Geometry;
 using Wexlund.Art.Sounds;
 using Wexlund.Game.Driving;
 
@@ -36,10 +37,30 @@ static class CarEffects
             windowMaterials = TheManager.windowMat,
         };
 
-    static SceneObject Explosion() =>
-        Particles("Explosion", CarParticles.Fireball, CarParticles.BlastSmoke, CarParticles.BlastSparks)
+    /// <summary>The flash of a blast, which swells for the half second that it lasts.</summary>
+    static readonly Mesh BlastBall = new("blast ball", mesh => mesh.Sphere(Vector3.Zero, 1f, sides: 16));
+
+    const float BlastBallGrowth = 4.5f;
+
+    static SceneObject Explosion()
+    {
+        var explosion = Particles("Explosion", CarParticles.Fireball, CarParticles.BlastSmoke, CarParticles.BlastSparks)
             .With(Sound(GameSounds.Explosion))
             .With(new TimedDestroyer { time = 4f });
+        var ball = explosion
+            .AddChild("Blast ball")
+            .At(0f, 1f, 0f)
+            .Showing(BlastBall, new("blast ball", Shading.Additive) { Color = Color.Hex(0xB0581C) })
+            .With(new BomSphere());
+        ball.Add(
+            new StoredTween
+            {
+                Kind = TweenChannels.Scale,
+                Begin = () => ball.Transform.TweenScale(BlastBallGrowth, BomSphere.Seconds).Eased(Ease.OutCubic),
+            }
+        );
+        return explosion;
+    }
 
     static SceneObject Particles(string name, params ParticleEffect[] effects) =>
         effects.Aggregate(new SceneObject(name), (subject, effect) => subject.With(new ParticleSystem(effect)));
