@@ -90,7 +90,7 @@ public class ExplosionTests
 
         game.Wait(0.3f);
         Assert.True(ball.IsAlive);
-        Assert.InRange(ball.Transform.LocalScale.X, 2f, 4.5f);
+        Assert.InRange(ball.Transform.LocalScale.X, 1.5f, 2.6f);
         game.Wait(0.3f);
         Assert.False(ball.IsAlive);
         Assert.True(blast.IsAlive);
