@@ -55,43 +55,48 @@ public static class Daylight
         Horizon = new(0.72f, 0.56f, 0.44f),
     };
 
+    /// <summary>From sunrise to sunset, beginning and ending in the blue hour.</summary>
     // csharpier-ignore
-    static readonly (float Hour, Atmosphere Air)[] Keys =
-    [
-        (0f,         Moonlit),
-        (4.4f,       Moonlit),
-        (Sunrise,    BlueHour),
-        (6f,         Dawn),
-        (7.2f,       Golden),
-        (9f,         Clear),
-        (16.4f,      Clear),
-        (18f,        Golden),
-        (19.1f,      Dusk),
-        (Sunset,     BlueHour),
-        (20.8f,      Moonlit),
-        (HoursInDay, Moonlit),
-    ];
+    public static readonly SkyBox DaySky = new(
+        "day",
+        [
+            (Sunrise,    BlueHour),
+            (6f,         Dawn),
+            (7.2f,       Golden),
+            (9f,         Clear),
+            (16.4f,      Clear),
+            (18f,        Golden),
+            (19.1f,      Dusk),
+            (Sunset,     BlueHour),
+        ],
+        ToSun
+    );
+
+    /// <summary>From sunset to sunrise, which it counts beyond 24: the moon stands still all night.</summary>
+    // csharpier-ignore
+    public static readonly SkyBox NightSky = new(
+        "night",
+        [
+            (Sunset,                 BlueHour),
+            (20.8f,                  Moonlit),
+            (HoursInDay + 4.4f,      Moonlit),
+            (HoursInDay + Sunrise,   BlueHour),
+        ],
+        _ => Atmosphere.Midnight.ToSun
+    );
 
     public static bool IsSunUp(float hour) => hour is >= Sunrise and < Sunset;
 
-    /// <param name="hour">From 0 up to, but not including, 24.</param>
-    public static Atmosphere At(float hour)
-    {
-        var next = 1;
-        while (Keys[next].Hour < hour)
-        {
-            next++;
-        }
+    /// <summary>The sky that paints an hour.</summary>
+    public static SkyBox SkyOf(float hour) => IsSunUp(hour) ? DaySky : NightSky;
 
-        var (from, to) = (Keys[next - 1], Keys[next]);
-        var air = Atmosphere.Lerp(from.Air, to.Air, float.InverseLerp(from.Hour, to.Hour, hour));
-        return air with { ToSun = IsSunUp(hour) ? ToSun(hour) : Atmosphere.Midnight.ToSun };
-    }
+    /// <param name="hour">From 0 up to, but not including, 24.</param>
+    public static Atmosphere At(float hour) => SkyOf(hour).At(hour);
 
     /// <summary>It rises in the east, along +x, and sets in the west.</summary>
     static Vector3 ToSun(float hour)
     {
-        var (rise, east) = float.SinCosPi(float.InverseLerp(Sunrise, Sunset, hour));
+        var (rise, east) = float.SinCosPi(float.Clamp01(float.InverseLerp(Sunrise, Sunset, hour)));
         return Quaternion.Euler(-SunTilt, 0f, 0f) * new Vector3(east, rise, 0f);
     }
 }

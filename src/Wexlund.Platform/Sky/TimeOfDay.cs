@@ -18,6 +18,8 @@ public class TimeOfDay : Component
         set => field = float.Repeat(value, Daylight.HoursInDay);
     } = 12f;
 
+    bool? wasNight;
+
     public bool IsDay => Daylight.IsSunUp(Hour);
     public bool IsNight => !IsDay;
 
@@ -35,6 +37,15 @@ public class TimeOfDay : Component
     protected internal override void OnFrame()
     {
         Hour += Time.Delta / (Hour is > DeepNightBegins or < DeepNightEnds ? SecondsInDeepNightHour : SecondsInHour);
-        Lighting.Atmosphere = Daylight.At(Hour);
+        if (IsNight != wasNight)
+        {
+            wasNight = IsNight;
+            OnDayOrNight();
+        }
+
+        Lighting.Atmosphere = (Lighting.SkyBox ?? Daylight.SkyOf(Hour)).At(Hour);
     }
+
+    /// <summary>Runs in the first step, and in each step in which the sun has risen or set, before the sky is lit.</summary>
+    protected virtual void OnDayOrNight() { }
 }

@@ -1,5 +1,6 @@
 using Wexlund.Art.Cars;
 using Wexlund.Art.Effects;
+using Wexlund.Art.Geometry;
 using Wexlund.Art.Sounds;
 using Wexlund.Game.Driving;
 
@@ -39,10 +40,35 @@ static class CarEffects
             windowMaterials = TheManager.windowMat,
         };
 
-    static SceneObject Explosion() =>
-        Particles("Explosion", CarParticles.Fireball, CarParticles.BlastSmoke, CarParticles.BlastSparks)
+    /// <summary>The flash of a blast, which swells and fades in the half second that it lasts.</summary>
+    static readonly Mesh BlastBall = new("blast ball", mesh => mesh.Sphere(Vector3.Zero, 1f, sides: 16));
+
+    const float BlastBallGrowth = 2.6f;
+
+    static SceneObject Explosion()
+    {
+        var explosion = Particles("Explosion", CarParticles.Fireball, CarParticles.BlastSmoke, CarParticles.BlastSparks)
             .With(Sound(GameSounds.Explosion, ducksEngine: true))
             .With(new TimedDestroyer { time = 4f });
+        var glow = new Material("blast ball", Shading.Additive) { Color = Color.Hex(0x8A4414) };
+        var ball = explosion.AddChild("Blast ball").At(0f, 1f, 0f).Showing(BlastBall, glow);
+        var sphere = ball.Add(new BomSphere());
+        ball.Add(
+            new StoredTween
+            {
+                Kind = TweenChannels.Scale,
+                Begin = () => ball.Transform.TweenScale(BlastBallGrowth, BomSphere.Seconds).Eased(Ease.OutCubic),
+            }
+        );
+        ball.Add(
+            new StoredTween
+            {
+                Kind = TweenChannels.Alpha,
+                Begin = () => sphere.TweenValue(1f, 0f, BomSphere.Seconds, fade => glow.Intensity = fade),
+            }
+        );
+        return explosion;
+    }
 
     static SceneObject Particles(string name, params ParticleEffect[] effects) =>
         effects.Aggregate(new SceneObject(name), (subject, effect) => subject.With(new ParticleSystem(effect)));

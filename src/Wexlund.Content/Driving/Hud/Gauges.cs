@@ -80,9 +80,11 @@ static class Gauges
         var garage = Shortcut("warehouse", "Garage", menu.BackGara);
         var cheat = stage.Root.Run.Options.IsDeveloperMode ? Shortcut("sack-dollar", "Cheat", menu.Cheat) : null;
         villa = Shortcut("house", "Villa", menu.gamePlayParent.ClamBrainButton);
+        var doubleCash = Shortcut("circle-play", "Double cash", menu.DoubleCashAD);
         menu.objNoAds = noAds.Owner;
         menu.GarageButton = garage.Owner;
-        stage.RightTop.Holding(stage.LowerShortcuts.InRow(4));
+        menu.doubleCashButton = doubleCash.Owner.Inactive();
+        stage.RightTop.Holding(stage.LowerShortcuts.Holding(doubleCash).InRow(4));
         return stage.Shortcuts.Holding(cheat, noAds, villa, garage).InRow(3);
     }
 

@@ -141,6 +141,9 @@ public static class SceneryRaising
             _ => PhysicsMaterial.Default,
         };
 
+    /// <summary>Whether a material is that of a sheet of signs, which carries the sheet's name.</summary>
+    public static bool IsSign(Material material) => material.Texture is { } sheet && sheet.Name == material.Name;
+
     static void AddSigns(SceneObject root, Scenery scenery)
     {
         foreach (var onSheet in scenery.SignTiles.GroupBy(tile => tile.Sheet))

@@ -56,9 +56,29 @@ public static class ServiceBays
             var garage = parent.AddChild("Garage").At(site);
             var door = garage.AddChild("Door").At(GarageLayout.Door.Shifted(0f, AskGara.ClosedHeight, 0f));
             door.AddChild("Leaf").At(0f, -AskGara.ClosedHeight, 0f).Showing(GarageBuilding.Door);
+            AddGarageLights(garage.AddChild("Garage lights"));
             var bay = garage.AddTrigger("Gara_Ask", GarageLayout.Bay, GarageLayout.BaySize);
             bay.AddMarker(BayMarker.Garage);
             return bay.Add(new AskGara { trsDoor = door.Transform });
+        }
+
+        /// <summary>Two lamps over the door, off until the first night switches them on.</summary>
+        static void AddGarageLights(SceneObject lights)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                lights
+                    .AddChild("Lamp")
+                    .At(side * (GarageLayout.DoorWidth / 2f + 0.8f), GarageLayout.DoorHeight + 0.5f, 1.2f)
+                    .Add(
+                        new Light(LightKind.Lamp)
+                        {
+                            Color = Color.Hex(0xFFD9A0),
+                            Range = 9f,
+                            IsEnabled = false,
+                        }
+                    );
+            }
         }
 
         /// <summary>A bay that asks whether to go back to the garage.</summary>

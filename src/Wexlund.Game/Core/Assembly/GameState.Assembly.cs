@@ -62,7 +62,9 @@ public sealed partial class GameState
     {
         rims = currentPartKeeperSimple.MountRims(currentRimID, currentTireSizeID);
         tires = currentPartKeeperSimple.MountTires(currentTireSizeID);
-        currentPartKeeperSimple.partsParentPosition.OnLayer(CarLayer);
+        currentPartKeeperSimple
+            .partsParentPosition.Add(new LayerEditor { layerNo = CarLayer, callManually = true })
+            .EditLayers();
         return SavedCar.LightUnderGlow(shadow, carLedMat);
     }
 

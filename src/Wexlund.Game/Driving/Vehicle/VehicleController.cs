@@ -25,7 +25,7 @@ public sealed partial class VehicleController : Vehicle
     /// <summary>Kilograms that press a flying car toward its floor.</summary>
     const float AirDownforce = 600f;
 
-    const float OverturnedRoll = 60f;
+    const float OverturnedTilt = 60f;
     const float OverturnedBelow = 5f;
     const float OverturnedSeconds = 3f;
     const float ResetLift = 3f;
@@ -208,8 +208,9 @@ public sealed partial class VehicleController : Vehicle
 
     void ResetCar()
     {
+        // Tipped onto its nose or its tail against a wall, it is as helpless as on its side or its roof.
         var angles = Transform.EulerAngles;
-        var isOverturned = MathF.Abs(float.DeltaAngle(0f, angles.Z)) > OverturnedRoll;
+        var isOverturned = Vector3.Angle(Transform.Up, Vector3.Up) > OverturnedTilt;
         overturnedTime =
             isOverturned && speed < OverturnedBelow && !rigid.IsKinematic ? overturnedTime + Time.Delta : 0f;
         if (overturnedTime > OverturnedSeconds)

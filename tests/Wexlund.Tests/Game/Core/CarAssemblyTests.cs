@@ -23,6 +23,9 @@ public sealed class CarAssemblyTests
         Assert.Null(display.Find<RigidBody>());
         Assert.Single(display.FindAllBelow<Projector>());
         AssertWheelsAreMountedOn(display);
+        var parts = TheManager.currentPartKeeperSimple.partsParentPosition;
+        Assert.True(parts.Get<LayerEditor>().callManually);
+        Assert.All(parts.SelfAndDescendants(), part => Assert.Equal(GameState.CarLayer, part.Layer));
 
         static void AssertWheelsAreMountedOn(SceneObject car)
         {

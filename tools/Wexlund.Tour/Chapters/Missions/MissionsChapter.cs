@@ -51,6 +51,7 @@ sealed class MissionsChapter : Chapter
         photographer.Take(game, "result-won");
         game.Click("CONTINUE");
         game.Wait(3f);
+        photographer.Take(game, "double-cash");
     }
 
     static bool PhotographOnce(Photographer photographer, Playtest game)

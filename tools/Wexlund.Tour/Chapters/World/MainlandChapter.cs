@@ -36,7 +36,7 @@ sealed class MainlandChapter : Chapter
         ("lighthouse",  Roads.InLane("Ring S", "Ring SE", 0.85f)),
     ];
 
-    static string[] ByNight => ["old-town", "towers", "gas-station", "highway"];
+    static string[] ByNight => ["old-town", "towers", "gas-station", "highway", "garage"];
 
     public override void Play(Photographer photographer)
     {

@@ -76,6 +76,7 @@ public sealed partial class MenuController
     void Accept()
     {
         CloseOffer(OfferSlideSeconds);
+        OfferDoubleCash(null);
         gamePlayParent.CloseClaim();
         CloseScorePopups();
         UIBossMess.Instance.CheckMess();

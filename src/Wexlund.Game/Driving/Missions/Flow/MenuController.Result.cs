@@ -30,6 +30,7 @@ public sealed partial class MenuController
 
         SaveEvent(Mission);
         ChangeWallet(cash: leagueBonus);
+        OfferDoubleCash(IsFreeDrive ? Mission : null);
         Saved.CompletedEventCount.Value++;
         Saved.TotalLose.Value--;
         Saved.TotalWin.Value++;
@@ -50,16 +51,39 @@ public sealed partial class MenuController
     public void FinishedClaimAds() =>
         AdsManager.instance.ShowRewardVideo(() => ContinueWith(extraCash: leagueBonus), AdsRwPos.claim);
 
+    /// <summary>The button on the road that offers the prize of the mission just won once more, for a video.</summary>
+    [LinkedLater]
+    public SceneObject doubleCashButton { get; set; } = null!;
+
+    /// <summary>The mission whose prize the double-cash button pays, while it shows.</summary>
+    EventProperties? doubledMission;
+
     /// <summary>Pays the last mission's prize once more, for a video, which starts the count to the next offer again.</summary>
     public void DoubleCashAD() =>
         AdsManager.instance.ShowRewardVideo(
             () =>
             {
-                ChangeWallet(cash: Mission.winCash);
+                HandleShowResultDoubleCash();
                 TheManager.noAdTime = 0f;
             },
             AdsRwPos.bonus_ingame
         );
+
+    /// <summary>Each won mission's prize can be doubled once, until the next mission is accepted.</summary>
+    public void HandleShowResultDoubleCash()
+    {
+        if (doubledMission is { } won)
+        {
+            ChangeWallet(cash: won.winCash);
+            OfferDoubleCash(null);
+        }
+    }
+
+    void OfferDoubleCash(EventProperties? won)
+    {
+        doubledMission = won;
+        doubleCashButton.SetActive(won is not null);
+    }
 
     void SaveEvent(EventProperties won)
     {

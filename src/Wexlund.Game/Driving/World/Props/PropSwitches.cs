@@ -15,7 +15,7 @@ public sealed class DistanceDisableObject : Component
 /// <summary>The ball of an explosion, which lasts half a second.</summary>
 public sealed class BomSphere : Component
 {
-    const float Seconds = 0.5f;
+    public const float Seconds = 0.5f;
 
     protected override void OnStart() => After(Seconds, Owner.Destroy);
 }

@@ -21,12 +21,21 @@ public sealed class SkyDome : TimeOfDay
     protected override void OnFrame()
     {
         base.OnFrame();
-        dayNight.isNight = IsNight;
         TheManager.theGameHour = Hour;
         if (++frame >= FramesBetweenLooks)
         {
             frame = 0;
             ShowWhatIsNear();
+        }
+    }
+
+    /// <summary>The city turns to the night, or back to the day, with the sky.</summary>
+    protected override void OnDayOrNight()
+    {
+        if (dayNight.isNight != IsNight)
+        {
+            dayNight.isNight = IsNight;
+            dayNight.ChangeMaterial();
         }
     }
 

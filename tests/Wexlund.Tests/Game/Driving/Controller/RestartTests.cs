@@ -24,6 +24,22 @@ public sealed class RestartTests
     }
 
     [Fact]
+    public void A_car_left_standing_on_its_tail_against_a_wall_after_a_crash_is_put_back_on_its_wheels()
+    {
+        var game = Playtest.Driving();
+        game.Menu.gamePlayParent.Owner.SetActive(true);
+        game.PlaceCar(Pose.At(Quaternion.Yaw(10f) * new Vector3(6f, 0f, -45f) + Vector3.Up * 0.3f, yaw: 10f), 100f);
+        game.HoldFor(5f, Key.W);
+        var crashed = game.CarPosition;
+        Assert.InRange(Vector3.Angle(game.Car.Transform.Up, Vector3.Up), 60f, 180f);
+
+        game.Wait(5f);
+        Assert.InRange(Vector3.Angle(game.Car.Transform.Up, Vector3.Up), 0f, 10f);
+        game.HoldFor(3f, Key.S);
+        Assert.InRange(Vector3.Distance(crashed, game.CarPosition), 3f, float.PositiveInfinity);
+    }
+
+    [Fact]
     public void After_a_reset_on_a_bend_the_gas_drives_the_car_along_the_road_rather_than_into_a_field()
     {
         var game = Playtest.Driving(() => Rewards.AllSeen());

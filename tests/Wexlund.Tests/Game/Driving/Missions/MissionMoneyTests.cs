@@ -44,6 +44,30 @@ public class MissionMoneyTests
     }
 
     [Fact]
+    public void Back_on_the_road_after_a_win_a_video_pays_the_prize_once_more_and_then_the_button_goes()
+    {
+        var game = Playtest.AmongStarters();
+        game.Manager.cashParent!.SetActive(false);
+        var trial = game.Starter(MissionKind.TimeTrial, 0);
+        var (fee, prize) = (trial.loseCash, trial.winCash);
+        Assert.False(game.Sees("Double cash"));
+
+        game.DriveIntoStarter(MissionKind.TimeTrial, 0);
+        game.WaitForGo();
+        game.DriveTimeTrial();
+        game.WaitUntil(() => game.CanClick("CONTINUE"), withinSeconds: 8f);
+        game.Click("CONTINUE");
+        game.WaitUntil(() => game.CanClick("Double cash"), withinSeconds: 8f);
+        game.Click("Double cash");
+        game.WatchVideo();
+        game.Wait(1f);
+
+        AssertWallet(StartingCash - fee + 3 * prize);
+        Assert.False(game.Sees("Double cash"));
+        Assert.InRange(TheManager.noAdTime, 0f, 1.5f);
+    }
+
+    [Fact]
     public void A_lost_mission_keeps_its_fee_a_retry_takes_it_again_and_leaving_pays_and_counts_nothing()
     {
         var game = Playtest.OnMission(MissionKind.TimeTrial, 2);

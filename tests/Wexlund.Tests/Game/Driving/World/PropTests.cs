@@ -77,3 +77,22 @@ public class PropTests
         Assert.Equal(["Prop", "Ball"], game.FindAll<RigidBody>().Select(body => body.Owner.Name));
     }
 }
+
+public class ExplosionTests
+{
+    [Fact]
+    public void A_blast_flashes_a_swelling_ball_for_half_a_second_while_its_smoke_stays()
+    {
+        var game = Playtest.Driving();
+        var blast = DataGameManager.Instance.Effects.TntEffect.Spawn(game.Car.Transform.Position, Quaternion.Identity);
+        var ball = blast.FindNamed("Blast ball")!;
+        Assert.NotNull(ball.Find<BomSphere>());
+
+        game.Wait(0.3f);
+        Assert.True(ball.IsAlive);
+        Assert.InRange(ball.Transform.LocalScale.X, 1.5f, 2.6f);
+        game.Wait(0.3f);
+        Assert.False(ball.IsAlive);
+        Assert.True(blast.IsAlive);
+    }
+}
