@@ -129,6 +129,7 @@ public class TryNoAdsTests
 
         Assert.Equal((false, false, true), (offer.isClaimed, Saved.TryNoAds2.Value, offer.CanClaim));
         Assert.False(Saved.FreeCarTaken(SecondOffer).Exists);
+        Assert.DoesNotContain("ClaimNoAds", game.Analytics.Names);
     }
 
     [Theory]
