@@ -34,6 +34,14 @@ public static class ServiceSetups
         public GameSetup WithNativeAds() =>
             setup.WithRemote("""{ "ads_config_native_2": { "isEnable": true, "listId": ["native"] } }""");
 
+        /// <summary>Sets how the local stand-ins fail, as the developers' keys do, before anything has used them.</summary>
+        public GameSetup WithStandInFailures(Action<StandInFailures> choose) =>
+            setup.WithServices(local =>
+            {
+                choose(Run.Current.Registry.Get<StandInFailures>());
+                return local;
+            });
+
         public GameSetup WithServices(Func<OutsideServices, OutsideServices> replace) =>
             setup with
             {
