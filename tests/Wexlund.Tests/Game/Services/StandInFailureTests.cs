@@ -118,6 +118,32 @@ public class StandInFailureTests
         Assert.Equal(failure == "answersLate" ? 0 : 1, RemoteConfigController.instance.hasNoThankButton);
     }
 
+    [Fact]
+    public void The_developers_keys_choose_a_failure_while_the_game_runs()
+    {
+        var game = Playtest.Boot(options: new() { IsDeveloperMode = true });
+        game.Wait(1f);
+
+        game.Hold(Key.Control);
+        game.Press(Key.S);
+        game.Press(Key.S);
+        game.Release(Key.Control);
+        game.Wait(0.5f);
+        Assert.True(game.Sees("The store fails: Unavailable."));
+        Assert.Contains("The store fails: PurchaseFails.", game.Log.Lines);
+
+        game.Click("NO ADS");
+        game.Wait(0.5f);
+        game.ConfirmPurchase();
+        game.Wait(1f);
+
+        Assert.False(game.Sees("The ads are gone") || Saved.NoAds.Value);
+        Assert.Contains(
+            "OnPurchaseFailed: FAIL. Product: 'remove_ads_wexlund_3', PurchaseFailureReason: PaymentDeclined",
+            game.Log.Lines
+        );
+    }
+
     static void WriteRemote(TemporaryFolder folder, string failures, string? network = null, string extra = "") =>
         File.WriteAllText(
             folder[LocalRemoteConfig.FileName],
