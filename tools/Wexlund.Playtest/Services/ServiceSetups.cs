@@ -6,6 +6,16 @@ namespace Wexlund.Playtesting;
 /// <summary>Ways to start with other services: <c>Playtest.Boot(setup: new GameSetup().WithoutVideos())</c>.</summary>
 public static class ServiceSetups
 {
+    /// <summary>The configuration for play without interruptions, which the build copies beside the playtests.</summary>
+    public static readonly string QuietConfiguration = Path.Combine(AppContext.BaseDirectory, "config", "quiet.json");
+
+    /// <summary>The configuration that the game has built in, as a release ships it.</summary>
+    public static readonly string ReleaseConfiguration = Path.Combine(
+        AppContext.BaseDirectory,
+        "config",
+        "default.json"
+    );
+
     extension(GameSetup setup)
     {
         /// <summary>Lays the keys of a JSON object over the remote configuration.</summary>
@@ -47,6 +57,19 @@ public static class ServiceSetups
             {
                 ChooseServices = local => replace(setup.ChooseServices(local)),
             };
+
+        /// <summary>
+        /// Plays with the quiet configuration of the config folder, as a player without interruptions does, unless the
+        /// setup reads its own file.
+        /// </summary>
+        internal GameSetup QuietUnlessChosen() =>
+            setup.RemoteConfigFile is null
+            && !File.Exists(Path.Combine(setup.DataFolder ?? "", LocalRemoteConfig.FileName))
+                ? setup with
+                {
+                    RemoteConfigFile = QuietConfiguration,
+                }
+                : setup;
 
         internal GameSetup WithRecorders() =>
             setup.WithServices(services =>

@@ -110,12 +110,21 @@ public class StandInFailureTests
         Assert.Contains(complaint, errors.ToString(), StringComparison.Ordinal);
         Assert.Equal(1, RemoteConfigController.instance.hasNoThankButton);
         Assert.True(AdsControl.Instance.CheckRW());
+        game.WaitUntil(() => game.OpenAd == AdFormat.AppOpen, withinSeconds: 10f);
+        game.DismissAd();
 
         // The late answer comes 30 s after it was asked for, and the next fetch takes it.
         game.Wait(30f);
         game.Run.SetFocus(true);
-        game.Wait(0.5f);
-        Assert.Equal(failure == "answersLate" ? 0 : 1, RemoteConfigController.instance.hasNoThankButton);
+        if (failure == "answersLate")
+        {
+            game.WaitUntil(() => RemoteConfigController.instance.hasNoThankButton == 0, withinSeconds: 4f);
+        }
+        else
+        {
+            game.Wait(4f);
+            Assert.Equal(1, RemoteConfigController.instance.hasNoThankButton);
+        }
     }
 
     [Fact]
