@@ -27,6 +27,7 @@ public class TryNoAdsTests
         );
         Assert.NotEmpty(Saved.TimeStartTryNoAds.Value);
         Assert.Equal(1f, game.Run.Time.Scale);
+        Assert.Single(game.Analytics.Names, name => name == "ClaimNoAds");
 
         game.Menu.GoBackGaraNoPhone();
         game.WaitForScene(SceneNames.Garage);
