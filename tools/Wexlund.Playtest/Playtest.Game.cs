@@ -21,7 +21,7 @@ public sealed partial class Playtest
                 }
 
                 Interlocked.Exchange(ref arrange, null)?.Invoke();
-                WexlundGame.Install(run, (setup ?? new()).WithRecorders());
+                WexlundGame.Install(run, (setup ?? new()).QuietUnlessChosen().WithRecorders());
             },
             options
         );

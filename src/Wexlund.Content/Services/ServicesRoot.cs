@@ -21,6 +21,11 @@ public static class ServicesRoot
             .With(new FacebookManager())
             .With(new RateCtrl { StoreId = BuiltInConfig.App.StoreId })
             .With(Reminders.Control(BuiltInConfig.App.ProductName));
+        if (root.Run.Options.IsDeveloperMode)
+        {
+            root.Add(new StandInFailureKeys());
+        }
+
         scene.Add(
             new InitRemoteTuvoAds
             {

@@ -28,11 +28,8 @@ public sealed partial class MainGarageManager
         TheManager.SaveMoney();
     }
 
-    public void ShowRewardedVideo()
-    {
-        FirebaseCtrl.Instance?.LogEventRewardDiamondMain();
-        AdsManager.instance.ShowRewardVideo(HandleShowResult, AdsRwPos.bonus_gara);
-    }
+    /// <summary>The bonus is reported when it is paid, not at the press: a skipped or missing video pays nothing.</summary>
+    public void ShowRewardedVideo() => AdsManager.instance.ShowRewardVideo(PayBonus, AdsRwPos.bonus_gara);
 
     public void CloseRewardedAdSucces() => Extras.rewardAdSuccesParent.Close();
 
@@ -49,8 +46,9 @@ public sealed partial class MainGarageManager
         Run.IsQuitRequested = true;
     }
 
-    void HandleShowResult()
+    void PayBonus()
     {
+        FirebaseCtrl.Instance?.LogEventRewardDiamondMain();
         TheManager.diamond += BonusDiamonds;
         Extras.rewardAdSuccesParent.Open();
         UpdateMainLabels();

@@ -24,7 +24,7 @@ public sealed partial class Playtest
             root =>
             {
                 Interlocked.Exchange(ref arrange, null)?.Invoke();
-                ServicesRoot.Build(root, (setup ?? new()).WithRecorders());
+                ServicesRoot.Build(root, (setup ?? new()).QuietUnlessChosen().WithRecorders());
             },
             options
         );

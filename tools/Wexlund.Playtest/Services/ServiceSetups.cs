@@ -6,6 +6,16 @@ namespace Wexlund.Playtesting;
 /// <summary>Ways to start with other services: <c>Playtest.Boot(setup: new GameSetup().WithoutVideos())</c>.</summary>
 public static class ServiceSetups
 {
+    /// <summary>The configuration for play without interruptions, which the build copies beside the playtests.</summary>
+    public static readonly string QuietConfiguration = Path.Combine(AppContext.BaseDirectory, "config", "quiet.json");
+
+    /// <summary>The configuration that the game has built in, as a release ships it.</summary>
+    public static readonly string ReleaseConfiguration = Path.Combine(
+        AppContext.BaseDirectory,
+        "config",
+        "default.json"
+    );
+
     extension(GameSetup setup)
     {
         /// <summary>Lays the keys of a JSON object over the remote configuration.</summary>
@@ -34,11 +44,32 @@ public static class ServiceSetups
         public GameSetup WithNativeAds() =>
             setup.WithRemote("""{ "ads_config_native_2": { "isEnable": true, "listId": ["native"] } }""");
 
+        /// <summary>Sets how the local stand-ins fail, as the developers' keys do, before anything has used them.</summary>
+        public GameSetup WithStandInFailures(Action<StandInFailures> choose) =>
+            setup.WithServices(local =>
+            {
+                choose(Run.Current.Registry.Get<StandInFailures>());
+                return local;
+            });
+
         public GameSetup WithServices(Func<OutsideServices, OutsideServices> replace) =>
             setup with
             {
                 ChooseServices = local => replace(setup.ChooseServices(local)),
             };
+
+        /// <summary>
+        /// Plays with the quiet configuration of the config folder, as a player without interruptions does, unless the
+        /// setup reads its own file.
+        /// </summary>
+        internal GameSetup QuietUnlessChosen() =>
+            setup.RemoteConfigFile is null
+            && !File.Exists(Path.Combine(setup.DataFolder ?? "", LocalRemoteConfig.FileName))
+                ? setup with
+                {
+                    RemoteConfigFile = QuietConfiguration,
+                }
+                : setup;
 
         internal GameSetup WithRecorders() =>
             setup.WithServices(services =>

@@ -185,7 +185,6 @@ public sealed class FreeItem : Widget
     // The offer is only used up when its time without advertisements really begins.
     void ClaimOffer()
     {
-        FirebaseCtrl.Instance?.LogEventClaimNoAds();
         switch (noAdsType)
         {
             case 1:
@@ -208,6 +207,7 @@ public sealed class FreeItem : Widget
         }
 
         MarkClaimed();
+        FirebaseCtrl.Instance?.LogEventClaimNoAds();
         gift.CloseFreeCarPopUp();
     }
 

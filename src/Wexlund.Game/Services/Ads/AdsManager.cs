@@ -14,6 +14,7 @@ public sealed class AdsManager : Component
     /// <summary>The game time of the last request that passed the gate. All placements share it.</summary>
     float lastTime;
     bool lastInternetStatus = true;
+    Sequence? bannerWait;
 
     public static AdsManager instance => Run.Current.Registry.Get<AdsManager>();
 
@@ -84,14 +85,25 @@ public sealed class AdsManager : Component
     public void StartInit(string data, string strucAds)
     {
         Mediation.Init(data);
-        structAds = RemoteJson.Read<StructAdsConfig>(strucAds) ?? new();
-        LogEventScreen(SceneNames.Splash);
         StopSequences();
-        StartSequence(ShowBannerOnceItExists());
+        TakePlacements(strucAds);
+        LogEventScreen(SceneNames.Splash);
         if (RemoteConfigController.instance.checkForInternet == 1)
         {
             CheckInternet();
             Every(InternetCheckSeconds, CheckInternet, firstAfter: InternetCheckSeconds);
+        }
+    }
+
+    /// <summary>Takes a fetched configuration when the run had to start on the kept one.</summary>
+    /// <inheritdoc cref="StartInit"/>
+    public void TakeLaterConfiguration(string data, string strucAds)
+    {
+        Mediation.ReInitAllData(data);
+        TakePlacements(strucAds);
+        if (structAds.ConfigBanner is not { IsShow: true })
+        {
+            HideBanner();
         }
     }
 
@@ -132,6 +144,13 @@ public sealed class AdsManager : Component
 
     static void LogEventScreen(string nameScreen) =>
         Analytics.LogEvent("screen_view", ("screen_name", nameScreen), ("screen_class", ScreenClass));
+
+    void TakePlacements(string strucAds)
+    {
+        structAds = RemoteJson.Read<StructAdsConfig>(strucAds) ?? new();
+        bannerWait?.Stop();
+        bannerWait = StartSequence(ShowBannerOnceItExists());
+    }
 
     bool IsDue(PositionAds placement) =>
         structAds.StructAds?.GetValueOrDefault(placement.ToString()) is { IsShow: true } entry

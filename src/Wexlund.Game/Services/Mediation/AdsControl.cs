@@ -94,21 +94,19 @@ public sealed partial class AdsControl : Component
 
     protected override void OnCreate() => Run.Registry.Set(this);
 
-    // A text that cannot be read gives no configuration at all; only an absent one falls back on the cache.
+    // A text that is absent, cannot be read or reads as null falls back on the last one that could, then on the
+    // built-in one.
     DataAdsMediationConfig? ReadConfiguration(string data)
     {
         var cache = Saved.MediationConfig;
-        if (!RemoteJson.TryRead(data, out DataAdsMediationConfig? config))
-        {
-            return null;
-        }
-
-        if (config is not null)
+        if (data.Length > 0 && RemoteJson.TryRead(data, out DataAdsMediationConfig? config) && config is not null)
         {
             cache.Value = data;
+            return config;
         }
 
-        return config ?? RemoteJson.Read<DataAdsMediationConfig>(cache.Exists ? cache.Value : defaultData);
+        var lastGood = cache.Exists ? RemoteJson.Read<DataAdsMediationConfig>(cache.Value) : null;
+        return lastGood ?? RemoteJson.Read<DataAdsMediationConfig>(defaultData);
     }
 
     void StartMode(DataAdsMediationConfig? config)
@@ -128,6 +126,27 @@ public sealed partial class AdsControl : Component
                 break;
             default:
                 isLoadOpenAdsDone = true;
+                break;
+        }
+
+        SayWhatStarted(config);
+    }
+
+    void SayWhatStarted(DataAdsMediationConfig? config)
+    {
+        switch (config)
+        {
+            case null:
+                Log.Warning("There is no mediation configuration, so no advertisement will show.");
+                break;
+            case { TypeMediation: var mode } when !Enum.IsDefined(mode):
+                Log.Warning($"The mediation mode {(int)mode} is unknown, so no advertisement will show.");
+                break;
+            case { TypeMediation: MediationMode.AdmobVsMax, TypeOpenAds: var network } when !Enum.IsDefined(network):
+                Log.Warning($"The app-open network {(int)network} is unknown, so no app-open advertisement will show.");
+                break;
+            default:
+                Log.Info($"The advertisements run in the mode {config.TypeMediation}.");
                 break;
         }
     }

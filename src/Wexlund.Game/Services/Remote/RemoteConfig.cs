@@ -8,9 +8,9 @@ public sealed class RemoteConfig : Component
     static readonly RemoteKey[] Keys =
     [
         new("isShowOpenAds", Remote.ShowOpenAds),
-        new("ads_config_native", Remote.OlderNativeAds),
-        new("dataNetwork", Remote.Network),
-        new("ads_config", Remote.Placements),
+        RemoteKey.Json<NativeConfigRemote>("ads_config_native", Remote.OlderNativeAds),
+        RemoteKey.Json<DataAdsMediationConfig>("dataNetwork", Remote.Network),
+        RemoteKey.Json<StructAdsConfig>("ads_config", Remote.Placements),
         new("Banner_collab", Remote.OlderBannerCollab),
         new("Banner_type", Remote.OlderBannerType),
         new("test_native", Remote.TestNative),

@@ -5,17 +5,19 @@ namespace Wexlund.Game.Services;
 /// <summary>Fetches the remote configuration, keeps it in the settings store, and then starts the advertisements.</summary>
 public sealed class RemoteConfigController : Component
 {
+    static readonly RemoteKey NetworkKey = RemoteKey.Json<DataAdsMediationConfig>("dataNetwork_2", Remote.Network);
+
     static readonly RemoteKey[] CachedKeys =
     [
-        new("ads_config_2", Remote.Placements),
-        new("ads_config_native_2", Remote.NativeAds),
+        RemoteKey.Json<StructAdsConfig>("ads_config_2", Remote.Placements),
+        RemoteKey.Json<NativeConfigRemote>("ads_config_native_2", Remote.NativeAds),
         new("banner_collab", Remote.BannerCollab),
         new("value_super_impression_ads", Remote.SuperImpressionFactor),
         new("value_impress_ads", Remote.ImpressionFactor),
         new("banner_type", Remote.BannerType),
-        new("dataNetwork_2", Remote.Network),
-        new("tryNoAdsConfig", Remote.TryNoAds),
-        new("tryNoAdsConfig2", Remote.TryNoAds2),
+        NetworkKey,
+        RemoteKey.Json<TryNoAdsConfig>("tryNoAdsConfig", Remote.TryNoAds),
+        RemoteKey.Json<TryNoAdsConfig>("tryNoAdsConfig2", Remote.TryNoAds2),
         new("isShowOpenAds", Remote.ShowOpenAds),
         new("test_native", Remote.TestNative),
         new("hasIntro", Remote.HasStory),
@@ -28,6 +30,9 @@ public sealed class RemoteConfigController : Component
     ];
 
     bool isStart;
+
+    // Whether the advertisements run on the values kept from an earlier run, since this run's fetch failed.
+    bool isOnKeptValues;
 
     public static RemoteConfigController instance => Run.Current.Registry.Get<RemoteConfigController>();
 
@@ -79,8 +84,8 @@ public sealed class RemoteConfigController : Component
             }
             else
             {
-                isInit = true;
                 Log.Info("Remote load failed");
+                StartOnKeptValuesUnlessFetched();
             }
         });
     }
@@ -104,6 +109,8 @@ public sealed class RemoteConfigController : Component
     protected override void OnCreate()
     {
         Run.Registry.Set(this);
+        NetworkKey.MendCache(lastGood: Saved.MediationConfig.Value);
+        Array.ForEach(CachedKeys, key => key.MendCache());
         Array.ForEach(CachedKeys, key => key.TakeIfAbsent(DefaultValues));
     }
 
@@ -134,18 +141,32 @@ public sealed class RemoteConfigController : Component
     {
         Log.Info(values is null ? "Fetch failed" : "Fetch completed");
         RefrectProperties(values);
+        StartOnKeptValuesUnlessFetched();
+    }
+
+    // A failed fetch costs the run no advertisement that the kept values allow; a later fetch replaces them.
+    void StartOnKeptValuesUnlessFetched()
+    {
         isInit = true;
-        if (IsFetch)
+        isOnKeptValues = !IsFetch;
+        if (isOnKeptValues)
         {
-            AdsManager.instance.StartInit(dataNetwork, ads_config);
+            Log.Info("The advertisements start on the kept configuration.");
         }
+
+        AdsManager.instance.StartInit(dataNetwork, ads_config);
     }
 
     void FinishReFetch(IReadOnlyDictionary<string, string>? values)
     {
         Log.Info(values is null ? "ReFetch failed" : "ReFetch completed");
         RefrectProperties(values);
-        if (IsFetch)
+        if (IsFetch && isOnKeptValues)
+        {
+            isOnKeptValues = false;
+            AdsManager.instance.TakeLaterConfiguration(dataNetwork, ads_config);
+        }
+        else if (IsFetch)
         {
             AdsControl.Instance.ReInitAllData(my_mediation);
         }

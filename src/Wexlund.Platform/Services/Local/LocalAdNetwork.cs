@@ -10,18 +10,31 @@ namespace Wexlund.Platform.Services;
 /// <param name="host">Carries the delayed answers.</param>
 /// <param name="screen">Shows the advertisements.</param>
 /// <param name="bids">Its own, so that advertisements never change the game's luck.</param>
-public sealed class LocalAdNetwork(string name, Component host, IAdScreen screen, RandomSource bids) : IAdNetwork
+/// <param name="failures">How many initialisations fail before one succeeds.</param>
+public sealed class LocalAdNetwork(
+    string name,
+    Component host,
+    IAdScreen screen,
+    RandomSource bids,
+    StandInFailures failures
+) : IAdNetwork
 {
     const float InitialiseSeconds = 0.03f;
     const float LoadSeconds = 0.1f;
     const float LowestBid = 2f;
     const float HighestBid = 16f;
 
+    int failedInitialisations;
+
     /// <summary>It learns nothing about the player, and so has nothing to ask.</summary>
     public Action? ConsentForm => null;
 
-    public void Initialise(string sdkKey, Action<bool> completed) =>
-        host.AfterReal(InitialiseSeconds, () => completed(true));
+    public void Initialise(string sdkKey, Action<bool> completed)
+    {
+        var isFailing = failedInitialisations < failures.FailedInitialisations;
+        failedInitialisations += isFailing ? 1 : 0;
+        host.AfterReal(InitialiseSeconds, () => completed(!isFailing));
+    }
 
     public void Load(AdFormat format, string unitId, Action<IFullScreenAd> loaded, Action<string> failed) =>
         Auction(format, unitId, info => loaded(new LocalFullScreenAd(info, screen)), failed);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Wexlund.Platform.Services;
@@ -11,7 +10,7 @@ namespace Wexlund.Platform.Services;
 /// <param name="source">What a complaint calls the place that the text comes from.</param>
 /// <param name="read">Starts reading the text, afresh for each fetch, and must not block the caller.</param>
 /// <param name="errors">Gets one line for each different reason why a fetch failed.</param>
-/// <param name="timeLimit">How long a fetch waits for the text, in the time of the wall.</param>
+/// <param name="timeLimit">How long a fetch waits for the text, on the run's wall clock.</param>
 public sealed class LocalRemoteConfig(
     Component host,
     string source,
@@ -41,12 +40,23 @@ public sealed class LocalRemoteConfig(
     Task<string>? reading;
 
     /// <summary>Reads a file anew for each fetch.</summary>
-    public static LocalRemoteConfig OfFile(Component host, string path, TextWriter errors) =>
-        new(host, path, () => ReadFile(path), errors, UsualTimeLimit);
+    /// <param name="failures">Takes the failures that the file chooses, and answers as they say.</param>
+    public static LocalRemoteConfig OfFile(
+        Component host,
+        string path,
+        TextWriter errors,
+        StandInFailures? failures = null
+    ) => new(host, path, Failing(failures, () => ReadFile(path)), errors, UsualTimeLimit);
 
     /// <summary>Answers with the same text each time.</summary>
-    public static LocalRemoteConfig OfText(Component host, string source, string json, TextWriter errors) =>
-        new(host, source, () => Task.FromResult(json), errors, UsualTimeLimit);
+    /// <inheritdoc cref="OfFile"/>
+    public static LocalRemoteConfig OfText(
+        Component host,
+        string source,
+        string json,
+        TextWriter errors,
+        StandInFailures? failures = null
+    ) => new(host, source, Failing(failures, () => Task.FromResult(json)), errors, UsualTimeLimit);
 
     /// <summary>A record may stand in the object as it is, or as a string that holds its JSON.</summary>
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
@@ -76,22 +86,24 @@ public sealed class LocalRemoteConfig(
     public void Fetch(Action<IReadOnlyDictionary<string, string>?> completed)
     {
         var answer = reading ??= StartReading();
-        var waiting = Stopwatch.StartNew();
+        var clock = host.Owner.Run.Options.WallClock;
+        var asked = clock.GetTimestamp();
         host.AfterReal(0f, AnswerOrWait);
 
         // Answers on the next frame at the earliest, as the real service does. A file answers within a moment, and
         // then always on that frame; a slower source is asked again each frame after it.
         void AnswerOrWait()
         {
+            var waited = clock.GetElapsedTime(asked);
             if (
                 answer.IsCompleted
-                || (waiting.Elapsed < QuickAnswer && ((IAsyncResult)answer).AsyncWaitHandle.WaitOne(QuickAnswer))
+                || (waited < QuickAnswer && ((IAsyncResult)answer).AsyncWaitHandle.WaitOne(QuickAnswer))
             )
             {
                 reading = reading == answer ? null : reading;
                 completed(TryParse(answer));
             }
-            else if (waiting.Elapsed >= timeLimit)
+            else if (waited >= timeLimit)
             {
                 Complain($"It gave no answer within {timeLimit.TotalSeconds:0.#} s.");
                 completed(null);
@@ -102,6 +114,9 @@ public sealed class LocalRemoteConfig(
             }
         }
     }
+
+    static Func<Task<string>> Failing(StandInFailures? failures, Func<Task<string>> read) =>
+        failures is null ? read : failures.Around(read);
 
     static string TextOf(JsonElement value) =>
         value.ValueKind == JsonValueKind.String ? value.GetString()! : JsonSerializer.Serialize(value);
@@ -138,7 +153,8 @@ public sealed class LocalRemoteConfig(
                 or ArgumentException
                 or InvalidOperationException
                 or NotSupportedException
-                or InvalidDataException;
+                or InvalidDataException
+                or TimeoutException;
 
     void Complain(string reason)
     {

@@ -4,13 +4,23 @@ namespace Wexlund.Platform.Services;
 public delegate void ReviewQuestion(Action<int?> answered);
 
 /// <summary>A review flow whose verdict stays in the data folder.</summary>
-public sealed class LocalReview(ReviewQuestion ask, ServiceFiles files) : IReviewClient
+/// <param name="failures">Whether it is unavailable, as it is on a phone without the store.</param>
+public sealed class LocalReview(ReviewQuestion ask, ServiceFiles files, StandInFailures failures) : IReviewClient
 {
     public const string FileName = "review.txt";
 
-    public void Prepare(Action<bool> completed) => completed(true);
+    bool IsAvailable => failures.Review != ReviewFailure.Unavailable;
 
-    public void Launch(Action<bool> completed) =>
+    public void Prepare(Action<bool> completed) => completed(IsAvailable);
+
+    public void Launch(Action<bool> completed)
+    {
+        if (!IsAvailable)
+        {
+            completed(false);
+            return;
+        }
+
         ask(stars =>
         {
             if (stars is not null)
@@ -20,4 +30,5 @@ public sealed class LocalReview(ReviewQuestion ask, ServiceFiles files) : IRevie
 
             completed(true);
         });
+    }
 }

@@ -91,15 +91,34 @@ public class GarageEntryTests
         Assert.False(game.Sees("REPAIR") || game.Sees("NO ADS"));
     }
 
-    [Fact]
-    public void With_no_video_the_bonus_is_reported_and_pays_nothing()
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 5)]
+    public void The_bonus_is_reported_once_it_is_paid_and_never_when_nothing_is(
+        bool hasVideos,
+        bool watches,
+        int diamonds
+    )
     {
-        var game = Playtest.InGarage(setup: new GameSetup().WithoutVideos());
+        var game = Playtest.InGarage(setup: hasVideos ? new() : new GameSetup().WithoutVideos());
 
         game.Open("BONUS");
+        if (hasVideos)
+        {
+            game.WaitUntil(() => game.OpenAd == AdFormat.Rewarded);
+            if (watches)
+            {
+                game.WatchVideo();
+            }
+            else
+            {
+                game.CloseVideoEarly();
+            }
+        }
 
-        Assert.Contains("RewardDiamondMain", game.Analytics.Names);
-        Assert.Equal(0, TheManager.diamond);
+        Assert.Equal(diamonds / 5, game.Analytics.Names.Count(name => name == "RewardDiamondMain"));
+        Assert.Equal(diamonds, TheManager.diamond);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public class TryNoAdsTests
         );
         Assert.NotEmpty(Saved.TimeStartTryNoAds.Value);
         Assert.Equal(1f, game.Run.Time.Scale);
+        Assert.Single(game.Analytics.Names, name => name == "ClaimNoAds");
 
         game.Menu.GoBackGaraNoPhone();
         game.WaitForScene(SceneNames.Garage);
@@ -129,6 +130,7 @@ public class TryNoAdsTests
 
         Assert.Equal((false, false, true), (offer.isClaimed, Saved.TryNoAds2.Value, offer.CanClaim));
         Assert.False(Saved.FreeCarTaken(SecondOffer).Exists);
+        Assert.DoesNotContain("ClaimNoAds", game.Analytics.Names);
     }
 
     [Theory]

@@ -10,8 +10,8 @@ public class StartUpTests
     [Theory]
     [InlineData("{}", true)]
     [InlineData("""{ "dataNetwork_2": "null" }""", true)]
-    [InlineData("""{ "dataNetwork_2": "{ broken" }""", false)]
-    [InlineData("""{ "dataNetwork_2": [1] }""", false)]
+    [InlineData("""{ "dataNetwork_2": "{ broken" }""", true)]
+    [InlineData("""{ "dataNetwork_2": [1] }""", true)]
     [InlineData("""{ "dataNetwork_2": { "typeMediation": 7 } }""", false)]
     [InlineData("""{ "dataNetwork_2": { "typeOpenAds": 7, "idRW": "video" } }""", true)]
     [InlineData(

@@ -7,6 +7,9 @@ public class StoreTests
 {
     const PackName RemoveAds = PackName.remove_ads_wexlund_3;
 
+    // The local store answers its initialisation a moment later, as a real one does.
+    const float StoreAnswerSeconds = 0.3f;
+
     [Theory]
     [InlineData("BUY", true)]
     [InlineData("CANCEL", false)]
@@ -54,9 +57,9 @@ public class StoreTests
             var run = new Run(new() { Store = new(disk.Kept.Values, disk) });
             ServicesRoot.Build(run.Scenes.Active.AddChild("Boot").Inactive(), new() { DataFolder = folder.Path });
             run.Scenes.Active.Children[0].SetActive(true);
-            run.Frame(Playtest.FrameSeconds);
+            FramesFor(run, StoreAnswerSeconds);
             act();
-            run.Frame(Playtest.FrameSeconds);
+            FramesFor(run, StoreAnswerSeconds);
             Assert.Empty(run.Log.Faults);
         }
     }
@@ -103,6 +106,14 @@ public class StoreTests
         game.Click("RATE");
         Assert.True(Saved.RateUs.Value);
         Assert.Equal(Enumerable.Repeat("market://details?id=org.wexlund.game", links), game.Device.Links);
+    }
+
+    static void FramesFor(Run run, float seconds)
+    {
+        for (var time = 0f; time < seconds; time += Playtest.FrameSeconds)
+        {
+            run.Frame(Playtest.FrameSeconds);
+        }
     }
 
     sealed class Keeper : IStoreKeeper

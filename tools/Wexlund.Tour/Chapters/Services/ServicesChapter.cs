@@ -83,8 +83,7 @@ sealed class ServicesChapter : Chapter
         game.ConfirmPurchase();
         photographer.Take(game, "store-success");
 
-        var soldOut = new LocalStore(catalogue: [], ask: (_, _) => { }, new(null, game.Run.Log));
-        game = Start(new GameSetup().WithServices(local => local with { Store = soldOut }));
+        game = Start(new GameSetup().WithStandInFailures(failures => failures.Store = StoreFailure.Unavailable));
         IapControl.Instance.BuyProductID(PackName.remove_ads_wexlund_3, null);
         game.Wait(PopupSeconds);
         photographer.Take(game, "store-failure");
