@@ -18,7 +18,19 @@ sealed class PlayedWindow : IDisposable
     {
         var start = new ProcessStartInfo("dotnet")
         {
-            ArgumentList = { ProgramPath(), "--data-dir", data.Path, "--window", "1280x720", "--scene", scene },
+            // Quiet, so that no advertisement comes between a press and what it does.
+            ArgumentList =
+            {
+                ProgramPath(),
+                "--data-dir",
+                data.Path,
+                "--window",
+                "1280x720",
+                "--scene",
+                scene,
+                "--remote-config",
+                ServiceSetups.QuietConfiguration,
+            },
             Environment = { ["WEXLUND_FRAME_RATE"] = $"{FramesASecond}" },
         };
         program = Process.Start(start)!;
@@ -35,6 +47,9 @@ sealed class PlayedWindow : IDisposable
     }
 
     public bool HasExited => program.HasExited;
+
+    /// <summary>Darker than a road by night, as the screens before the road are.</summary>
+    const float Dark = 0.05f;
 
     float lastBrightness = -1f;
 
@@ -89,11 +104,12 @@ sealed class PlayedWindow : IDisposable
         data.Dispose();
     }
 
-    // Whether the window looks as bright as it did a moment ago, which a fade does not.
+    // Whether the window shows something as bright as it did a moment ago, which a fade does not, nor a black screen
+    // before the fade begins.
     bool IsSteady()
     {
         var brightness = Look().Mean();
-        var isSteady = Math.Abs(brightness - lastBrightness) < 0.005f;
+        var isSteady = brightness > Dark && Math.Abs(brightness - lastBrightness) < 0.005f;
         lastBrightness = brightness;
         return isSteady;
     }
