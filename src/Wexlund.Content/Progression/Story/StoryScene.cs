@@ -15,7 +15,15 @@ static class StoryScene
         Sounds = SoundLibrary.Interlude,
     };
 
-    const float WalkSeconds = 2.2f;
+    /// <summary>Metres a second: a brisk walk, to be at the car before a quick reader is through the talk.</summary>
+    const float WalkSpeed = 1.6f;
+
+    const float TurnSeconds = 0.3f;
+
+    /// <summary>How far from the sofa's middle towards the room the avatar sits, and stands before and after.</summary>
+    const float SeatedOnSofa = 0.15f;
+
+    const float InFrontOfSofa = 0.6f;
 
     /// <summary>From the middle of the driver's door forward to its hinge.</summary>
     const float DoorHalfLength = 0.55f;
@@ -24,6 +32,9 @@ static class StoryScene
     const float EyeHeight = 1.07f;
 
     static readonly Vector3 Parking = new(-6f, 0f, -1.5f);
+
+    /// <summary>Where the walk to the car turns, clear of Bae and of the car's tail.</summary>
+    static readonly Vector3 PastTheBoot = new(-4.7f, 0f, 1.5f);
 
     static void Build(SceneObject root)
     {
@@ -40,10 +51,13 @@ static class StoryScene
         var player = avatar.Add(
             new PlayerCtrl
             {
-                player_1 = Marker(root, LockUp.Sofa + Vector3.Right * 0.15f, yaw: 90f),
-                player_3 = Marker(root, new(-4.2f, 0f, 2.2f), yaw: 183f),
-                player_4 = Marker(root, seat.Flat + new Vector3(1.25f, 0f, 0.4f), yaw: 250f),
-                afterOpenCar2 = Marker(root, seat.Flat + new Vector3(0.95f, 0f, 0f), yaw: 215f),
+                player_1 = Marker(root, LockUp.Sofa + Vector3.Right * InFrontOfSofa, yaw: 90f),
+                // By the driver's door, turned to the room: where the walk ends, and the doorway to sit down in.
+                player_3 = Marker(root, seat.Flat + new Vector3(0.89f, 0f, 0.05f), yaw: 60f),
+                // At the door's handle, clear of its swing.
+                player_4 = Marker(root, seat.Flat + new Vector3(1.14f, 0f, 0.35f), yaw: 235f),
+                // Round the end of the open door.
+                afterOpenCar2 = Marker(root, seat.Flat + new Vector3(1.09f, 0f, -0.05f), yaw: 190f),
                 player_5 = Marker(root, seat + Vector3.Right * 0.45f, yaw: 160f),
                 player_6 = Marker(root, seat, yaw: 180f),
                 cam = BuildCamera(root),
@@ -114,34 +128,79 @@ static class StoryScene
         );
     }
 
+    /// <summary>
+    /// The avatar sits on the sofa while the camera looks round, takes a call and paces over to the car during the talk,
+    /// and waits by its door. Getting in, it steps back to open the door, round it, back into the doorway, sits down on the
+    /// sill and swings itself on to the seat.
+    /// </summary>
     static Animator Animations(PlayerCtrl player, Person body, AudioSource engine)
     {
+        var avatar = player.Transform;
         return new()
         {
-            FirstState = "sitting",
-            ["sitting"] = timeline => timeline.Call(Doing(Activity.Sit), at: 0f).Call(player.StandUp, at: 3f),
+            FirstState = "Idle",
+            ["Idle"] = timeline => timeline.Call(Doing(Activity.Stand), at: 0f).Call(player.SitDown, at: 0.8f),
+            ["sitting"] = timeline =>
+                timeline
+                    .Call(Doing(Activity.Sit), at: 0f)
+                    .Add(avatar.TweenLocalX(LockUp.Sofa.X + SeatedOnSofa, 0.35f))
+                    .Call(player.StandUp, at: 2.7f),
             ["Stand Up(1)"] = timeline =>
                 timeline
                     .Call(Doing(Activity.Stand), at: 0f)
-                    .Add(player.Transform.TweenLocalX(LockUp.Sofa.X + 0.8f, 0.5f))
-                    .Call(player.AnswerPhone, at: 1.5f),
-            ["Talking Phone Pacing"] = timeline => timeline.Call(Doing(Activity.Phone), at: 0f),
+                    .Add(avatar.TweenLocalX(LockUp.Sofa.X + InFrontOfSofa, 0.5f))
+                    .Call(player.AnswerPhone, at: 0.7f),
+            ["Talking Phone Pacing"] = timeline =>
+            {
+                timeline.Call(Doing(Activity.Phone), at: 0f);
+                var arrival = Walk(timeline, body, avatar, [PastTheBoot, player.player_3.Position], at: 0.4f);
+                timeline
+                    .Add(avatar.TweenRotation(player.player_3.EulerAngles, 0.5f), at: arrival - 0.2f)
+                    .Call(Doing(Activity.Phone), at: arrival);
+            },
             ["EnterCar"] = timeline =>
                 timeline
-                    .Call(Doing(Activity.Walk), at: 0f)
-                    .Add(player.Transform.TweenPosition(player.player_4.Position, WalkSeconds).Eased(Ease.Linear))
-                    .Call(Doing(Activity.Stand) + player.MoveToOpenCar + player.OpenWindown, at: WalkSeconds)
-                    .Call(player.MoveToOpenCar2, at: WalkSeconds + 1f)
-                    .Call(Doing(Activity.Drive) + player.MoveToCloseCar, at: WalkSeconds + 1.3f)
-                    .Call(player.MoveToClose2, at: WalkSeconds + 1.55f)
-                    .Call(player.MovePlayerDown, at: WalkSeconds + 1.8f)
-                    .Call(player.CloseWindown, at: WalkSeconds + 2.1f)
-                    .Call(() => engine.PlayOneShot(CarSounds.EngineStart), at: WalkSeconds + 2.8f)
-                    .Call(player.DriveOutToPlay, at: WalkSeconds + 3.6f),
+                    .Call(Doing(Activity.Stand), at: 0f)
+                    .Add(avatar.TweenRotation(player.player_4.EulerAngles, 0.4f))
+                    .Call(player.MoveToOpenCar, at: 0.4f)
+                    .Call(player.OpenWindown, at: 0.6f)
+                    .Call(player.MoveToOpenCar2, at: 1.5f)
+                    // Turns its back to the seat, all but the last of the turn, which the step back into the doorway makes.
+                    .Add(avatar.TweenRotation(player.player_3.EulerAngles + Vector3.Up * 20f, 0.35f), at: 1.7f)
+                    .Call(player.MoveInTocar, at: 2.1f)
+                    .Call(Doing(Activity.Drive) + player.MoveInTocar2, at: 2.35f)
+                    .Call(player.MoveToCloseCar, at: 2.75f)
+                    .Call(player.MoveToClose2, at: 3f)
+                    .Call(player.MovePlayerDown, at: 3.25f)
+                    .Call(player.CloseWindown, at: 3.55f)
+                    .Call(() => engine.PlayOneShot(CarSounds.EngineStart), at: 4.25f)
+                    .Call(player.DriveOutToPlay, at: 5.05f),
         };
 
         Action Doing(Activity activity) => () => body.Activity = activity;
     }
+
+    /// <summary>Walks from where the walker stands through the points in turn, facing the way.</summary>
+    /// <returns>The seconds from the start of the timeline at which the walker arrives.</returns>
+    static float Walk(Timeline timeline, Person body, Transform walker, IReadOnlyList<Vector3> path, float at)
+    {
+        var from = walker.Position;
+        timeline.Call(() => body.Activity = Activity.Walk, at);
+        foreach (var to in path)
+        {
+            var way = to - from;
+            var seconds = way.Length() / WalkSpeed;
+            timeline
+                .Add(walker.TweenRotation(new(0f, Heading(way), 0f), TurnSeconds), at)
+                .Add(walker.TweenPosition(to, seconds).Eased(Ease.Linear), at);
+            (from, at) = (to, at + seconds);
+        }
+
+        return at;
+    }
+
+    /// <summary>The yaw, in degrees, of a figure that faces along a way.</summary>
+    static float Heading(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
 
     static Transform Marker(SceneObject root, Vector3 position, float yaw, float pitch = 0f) =>
         root.AddChild("Marker").At(position).Turned(pitch, yaw).Transform;

@@ -36,6 +36,101 @@ public class StoryTests
     }
 
     [Fact]
+    public void The_avatar_gets_up_walks_to_the_car_and_gets_in_step_by_step_without_a_jump_however_quick_the_reader()
+    {
+        var game = Playtest.InScene(SceneNames.Story);
+        var player = game.Find<UIGaraCtrl>().playerCtrl;
+        var (car, door, animator) = (player.moveCarTrs, player.windown, player.Owner.Get<Animator>());
+        (string Name, Vector3 Position, Transform Facing)[] marks =
+        [
+            ("by the sofa", player.player_1.Position, player.player_1),
+            ("by the door", player.player_3.Position, player.player_3),
+            ("at the handle", player.player_4.Position, player.player_4),
+            ("round the door", player.afterOpenCar2.Position, player.afterOpenCar2),
+            ("on the sill", player.player_3.Position - Vector3.Up * 0.16f, player.player_3),
+            ("over the sill", player.player_5.Position, player.player_5),
+            ("on the seat", player.player_6.Position, player.player_6),
+            ("sunk in the seat", player.player_6.Position - Vector3.Up * 0.15f, player.player_6),
+        ];
+        var (states, places, doorWays) = (new List<string>(), new List<string>(), new List<string>());
+        var (widestStep, widestTurn) = (0f, 0f);
+        var (lastInCar, lastYaw) = (car.ToLocalPoint(player.Transform.Position), player.Transform.EulerAngles.Y);
+        player.Owner.Add(
+            new Watcher(() =>
+            {
+                NoteChange(states, animator.State!);
+                if (marks.FirstOrDefault(IsAt) is { Name: { } place })
+                {
+                    NoteChange(places, place);
+                }
+
+                NoteChange(
+                    doorWays,
+                    door.LocalEulerAngles.Y switch
+                    {
+                        < 0.5f => "shut",
+                        > 47.5f => "open",
+                        _ => "moving",
+                    }
+                );
+                var inCar = car.ToLocalPoint(player.Transform.Position);
+                widestStep = MathF.Max(widestStep, Vector3.Distance(inCar, lastInCar));
+                widestTurn = MathF.Max(
+                    widestTurn,
+                    MathF.Abs(float.DeltaAngle(lastYaw, player.Transform.EulerAngles.Y))
+                );
+                (lastInCar, lastYaw) = (inCar, player.Transform.EulerAngles.Y);
+            })
+        );
+
+        game.WaitUntil(() => game.CanClick("CONTINUE"));
+        foreach (var _ in game.Find<UIGaraCtrl>().talk)
+        {
+            game.Click("CONTINUE");
+        }
+
+        game.Click("GET IN THE CAR");
+        game.WaitForScene(SceneNames.Driving);
+
+        Assert.Equal(["Idle", "sitting", "Stand Up(1)", "Talking Phone Pacing", "EnterCar"], states);
+        Assert.Equal(
+            [
+                "by the sofa",
+                "by the door",
+                "at the handle",
+                "round the door",
+                "by the door",
+                "on the sill",
+                "over the sill",
+                "on the seat",
+                "sunk in the seat",
+            ],
+            places
+        );
+        Assert.Equal(["shut", "moving", "open", "moving", "shut"], doorWays);
+        Assert.InRange(widestStep, 0f, 0.1f);
+        Assert.InRange(widestTurn, 0f, 20f);
+
+        bool IsAt((string, Vector3 Position, Transform Facing) mark) =>
+            Vector3.Distance(player.Transform.Position, mark.Position) < 0.01f
+            && MathF.Abs(float.DeltaAngle(player.Transform.EulerAngles.Y, mark.Facing.EulerAngles.Y)) < 1f;
+    }
+
+    static void NoteChange(List<string> notes, string note)
+    {
+        if (notes.LastOrDefault() != note)
+        {
+            notes.Add(note);
+        }
+    }
+
+    /// <summary>Looks at the scene once a frame, after everything has moved.</summary>
+    sealed class Watcher(Action look) : Component
+    {
+        protected override void OnLateFrame() => look();
+    }
+
+    [Fact]
     public void The_other_way_out_drives_the_car_out_and_ends_in_the_garage()
     {
         var game = Playtest.InScene(SceneNames.Story);

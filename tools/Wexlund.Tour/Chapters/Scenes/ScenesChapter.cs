@@ -104,13 +104,22 @@ sealed class ScenesChapter : Chapter
         }
 
         game.Click("GET IN THE CAR");
-        game.Wait(2.2f);
-        photographer.Take(game, "story-walk");
-        game.Wait(2.2f);
-        photographer.Take(game, "story-door");
-        game.Wait(1.8f);
-        photographer.Take(game, "story-seated");
-        game.Wait(1.55f);
+        // The get-in begins a second after the tap.
+        (float After, string Picture)[] getIn =
+        [
+            (1.1f, "story-by-the-door"),
+            (1.2f, "story-door"),
+            (0.9f, "story-doorway"),
+            (0.4f, "story-sill"),
+            (0.9f, "story-seated"),
+        ];
+        foreach (var (after, picture) in getIn)
+        {
+            game.Wait(after);
+            photographer.Take(game, picture);
+        }
+
+        game.Wait(1.9f);
         photographer.Take(game, "story-drive-out");
     }
 }
