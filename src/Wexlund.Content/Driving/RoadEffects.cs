@@ -2,6 +2,7 @@ using Wexlund.Art.Effects;
 using Wexlund.Art.Kit;
 using Wexlund.Art.Sounds;
 using Wexlund.Art.World;
+using Wexlund.Game.Core;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Content.Driving;
@@ -19,8 +20,8 @@ static class RoadEffects
             () =>
                 new ContactEffects
                 {
-                    earnCoinParticle = Burst(RoadParticles.Banknotes),
-                    earnDiamondParticle = Burst(RoadParticles.Glitter),
+                    earnCoinParticle = ManyBursts(RoadParticles.Banknotes),
+                    earnDiamondParticle = ManyBursts(RoadParticles.Glitter),
                     earnSound = GameSounds.Pickup,
                     boxImpactClip = CarSounds.SmallCrash,
                 }
@@ -36,6 +37,14 @@ static class RoadEffects
     static Template Burst(ParticleEffect effect) =>
         new(() =>
             new SceneObject("Burst").With(new ParticleSystem(effect)).With(new TimedDestroyer { time = BurstSeconds })
+        );
+
+    /// <summary>For what a car takes many of in a row, such as a line of cash, each with its own burst.</summary>
+    static Template ManyBursts(ParticleEffect effect) =>
+        new(() =>
+            new SceneObject("Burst")
+                .With(new ParticleSystem(effect))
+                .With(new TimedDestroyerMultiple { time = BurstSeconds })
         );
 
     static SceneObject WreckSmoke() =>

@@ -8,19 +8,22 @@ namespace Wexlund.Content.Driving;
 static class PauseSettings
 {
     // csharpier-ignore
-    static readonly (typeOfSlider Type, string Icon, string Name)[] Sliders =
+    static readonly (typeOfSlider Type, string Icon, string Name, string? Help)[] Sliders =
     [
-        (typeOfSlider.music,         "music",         "Music"),
-        (typeOfSlider.soundFx,       "volume-high",   "Effects"),
-        (typeOfSlider.viewDistance,  "video",         "View distance"),
-        (typeOfSlider.arrow,         "left-right",    "Arrow response"),
-        (typeOfSlider.steeringWheel, "life-ring",     "Wheel response"),
-        (typeOfSlider.Tilt,          "mobile-screen", "Tilt response"),
+        (typeOfSlider.music,         "music",         "Music",          null),
+        (typeOfSlider.soundFx,       "volume-high",   "Effects",        null),
+        (typeOfSlider.viewDistance,  "video",         "View distance",  "How far behind the car the camera follows"),
+        (typeOfSlider.arrow,         "left-right",    "Arrow response", "How quickly the wheels turn as an arrow is held"),
+        (typeOfSlider.steeringWheel, "life-ring",     "Wheel response", "How far the wheels turn for a turn of the wheel"),
+        (typeOfSlider.Tilt,          "mobile-screen", "Tilt response",  "How far the wheels turn as the screen is tilted"),
     ];
+
+    const float HelpFadeSeconds = 0.3f;
 
     public static LinearLayout Build(MenuController menu)
     {
-        var rows = Sliders.Select(SliderRow).ToList();
+        var help = HelpLine(out var helpText);
+        var rows = Sliders.Select(slider => SliderRow(slider, help, helpText)).ToList();
         var sets = Segments(["ARROWS", "WHEEL", "TILT"], index => menu.ActivateController((ControlSet)index));
         var units = Segments(["KM", "MILES"], index => (index == 0 ? (Action)menu.UseKM : menu.UseMile)());
         menu.Settings = new()
@@ -35,11 +38,49 @@ static class PauseSettings
                 Divider(),
                 Setting("gamepad", "Steering", sets),
                 .. rows[3..],
+                help,
             ])
-            .Spaced(18f);
+            .Spaced(10f);
     }
 
-    static LinearLayout SliderRow((typeOfSlider Type, string Icon, string Name) row)
+    /// <summary>The line under the settings that tells what a setting does, when its "?" is pressed.</summary>
+    static LinearLayout HelpLine(out Label text)
+    {
+        var line = Row(Icon("circle-info", 24f).Tinted(Palette.Accent), Caption("").FontSize(24f).As(out text))
+            .Named("Help")
+            .Spaced(18f)
+            .Aligned(Anchor.Left)
+            .Height(56f)
+            .Wide()
+            .Inactive();
+        var group = line.Owner.Add(new CanvasGroup());
+        return line.With(
+            new StoredTween
+            {
+                Kind = TweenChannels.Alpha,
+                Begin = () => group.Set(_ => group.Alpha = 0f).TweenAlpha(1f, HelpFadeSeconds).InRealTime(),
+            }
+        );
+    }
+
+    static Button HelpButton(string explanation, Widget help, Label helpText) =>
+        IconButton("circle-question", onClick: null, Look.Secondary)
+            .Named("?")
+            .Size(52f, 48f)
+            .With(
+                new QuestionMarkButton
+                {
+                    explanation = explanation,
+                    questionParent = help.Owner,
+                    questionLabel = helpText,
+                }
+            );
+
+    static LinearLayout SliderRow(
+        (typeOfSlider Type, string Icon, string Name, string? Help) row,
+        Widget help,
+        Label helpText
+    )
     {
         var slider = SliderBar(0f).Named($"{row.Name} slider");
         var percentage = Strong("").Aligned(Anchor.Right).Width(90f);
@@ -49,6 +90,8 @@ static class PauseSettings
             slider = slider,
             precenTxt = percentage,
         };
-        return Setting(row.Icon, row.Name, slider.With(control), percentage);
+        // A gap of the button's size where there is nothing to explain, so that all the sliders line up.
+        Widget explain = row.Help is { } explanation ? HelpButton(explanation, help, helpText) : Box(52f, 48f);
+        return Setting(row.Icon, row.Name, slider.With(control), percentage, explain);
     }
 }

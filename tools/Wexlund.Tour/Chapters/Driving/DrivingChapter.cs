@@ -98,6 +98,9 @@ sealed class DrivingChapter : Chapter
         game.Click("SETTINGS");
         game.Wait(0.6f);
         photographer.Take(game, "pause-settings");
+        game.Click("?");
+        game.Wait(0.5f);
+        photographer.Take(game, "pause-settings-help");
         game.Press(Key.Escape);
         game.Wait(5f);
         game.Click("Garage");

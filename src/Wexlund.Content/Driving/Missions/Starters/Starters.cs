@@ -10,6 +10,9 @@ static class Starters
 {
     const float SignAltitude = 5.4f;
 
+    /// <summary>Beyond this a starter's sparks are smaller than a pixel, and only its glow is drawn.</summary>
+    const float SparksInSight = 150f;
+
     /// <summary>Keeps a sign's words in front of its plate.</summary>
     const float InFront = -0.08f;
 
@@ -18,10 +21,9 @@ static class Starters
         var root = RootOf(art);
         var side = StarterArt.Radius * 1.8f;
         var starter = root.AddTrigger("event", site.Pose, new(side, 4f, side)).Showing(art.Pylons);
-        starter
-            .AddChild("Glow")
-            .Showing(art.Glow, new("starter glow", Shading.Unlit))
-            .Add(new ParticleSystem(art.Sparks));
+        starter.AddChild("Glow").Showing(art.Glow, new("starter glow", Shading.Unlit));
+        var sparks = starter.AddChild("Sparks").With(new ParticleSystem(art.Sparks));
+        starter.Add(new DistanceDisableObject { distance = SparksInSight, objectToDisable = sparks });
         var icon = starter.AddChild("Icon").At(0f, SignAltitude, 0f);
         starter.Add(terms(icon.Add(new EventIconSpawner { iconNameToSpawn = art.Title })));
         return root;

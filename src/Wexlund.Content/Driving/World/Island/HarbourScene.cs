@@ -1,4 +1,5 @@
 using Wexlund.Art.World;
+using Wexlund.Game.Core;
 using Wexlund.Game.Driving;
 
 namespace Wexlund.Content.Driving;
@@ -14,7 +15,8 @@ static class HarbourScene
 
     static void Build(SceneObject root)
     {
-        root.AddScenery(IslandScenery.Shared.Harbour);
+        var land = root.AddScenery(IslandScenery.Shared.Harbour);
+        root.Add(new LoadMapController { portLandTemplate = land, portTransform = root });
         AddLighthouseBeams(root);
         var restartPoints = root.AddRestartPoints(IslandPlaces.RestartPoints);
         root.AddRestartZone(IslandPlaces.Sea, restartPoints);

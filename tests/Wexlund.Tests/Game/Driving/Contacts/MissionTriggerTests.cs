@@ -32,6 +32,29 @@ public sealed class MissionTriggerTests
     }
 
     [Fact]
+    public void A_starter_sparkles_while_the_camera_is_near_enough_to_see_the_sparks_and_only_glows_beyond()
+    {
+        var game = Playtest.AmongStarters();
+        var starter = game.Starter(MissionKind.Parking, 0);
+        var (sparks, sight) = starter.Owner.Get<DistanceDisableObject>() is var switcher
+            ? (switcher.objectToDisable, switcher.distance)
+            : default;
+        Assert.NotNull(sparks.Find<ParticleSystem>());
+
+        foreach (var (gap, isSparkling) in (ReadOnlySpan<(float, bool)>)[(30f, true), (190f, false), (60f, true)])
+        {
+            game.PlaceCar(Pose.Of(starter.Transform).Shifted(0f, 0.2f, gap).Turned(180f));
+            game.WaitUntil(() => starter.Owner.IsActiveInScene);
+            game.Wait(0.5f);
+            Assert.Equal(isSparkling, sparks.IsActive);
+            Assert.Equal(
+                isSparkling,
+                Vector3.Distance(TheManager.mainGamePlayCam.Transform.Position, starter.Transform.Position) < sight
+            );
+        }
+    }
+
+    [Fact]
     public void A_speed_camera_takes_a_car_that_coasts_through_on_an_empty_tank()
     {
         var game = Playtest.AmongStarters();

@@ -184,4 +184,26 @@ public sealed class GamePlayManagerTests
         game.Wait(1f);
         Assert.NotEmpty(game.Run.Scenes.ActiveObjectsTagged("cash"));
     }
+
+    [Fact]
+    public void Each_note_of_a_line_of_cash_bursts_into_banknotes_that_are_gone_a_second_later()
+    {
+        var game = Playtest.Driving();
+        game.Wait(10f);
+        var notes = game
+            .Run.Scenes.ActiveObjectsTagged("cash")
+            .OrderBy(note => Vector3.Distance(note.Transform.Position, game.CarPosition))
+            .Take(3)
+            .ToList();
+        foreach (var note in notes)
+        {
+            game.PlaceCar(Pose.At(note.Transform.Position));
+            game.Wait(0.1f);
+        }
+
+        var bursts = game.FindAll<TimedDestroyerMultiple>().ToList();
+        Assert.Equal(notes.Count, bursts.Count(burst => burst.Owner.Find<ParticleSystem>() is not null));
+        game.Wait(1f);
+        Assert.DoesNotContain(bursts, burst => burst.IsAlive);
+    }
 }

@@ -139,6 +139,28 @@ public sealed class PauseTests
         Assert.True(game.Sees("11,000") || game.Menu.Pause.TopBar.Diamonds.Text == "5");
     }
 
+    [Fact]
+    public void The_question_mark_of_a_setting_fades_in_what_the_setting_does_while_the_game_stands_still()
+    {
+        OpenSettings();
+        var questions = game.FindAll<QuestionMarkButton>().ToList();
+        Assert.Equal(4, questions.Count(question => question.Owner.IsActiveInScene));
+        var help = questions[0].questionParent.Get<CanvasGroup>();
+        Assert.False(help.Owner.IsActiveInScene);
+
+        game.Click(questions[0].Owner.Get<Button>());
+        game.Frame();
+        Assert.InRange(help.Alpha, 0.01f, 0.5f);
+        game.Wait(0.5f);
+        Assert.Equal(1f, help.Alpha);
+        Assert.True(game.Sees(questions[0].explanation));
+
+        game.Click(questions[^1].Owner.Get<Button>());
+        game.Wait(0.5f);
+        Assert.True(game.Sees(questions[^1].explanation));
+        Assert.False(game.Sees(questions[0].explanation));
+    }
+
     void OpenSettings()
     {
         game.Press(Key.Escape);

@@ -70,6 +70,23 @@ public class JourneyTests
     }
 
     [Fact]
+    public void The_harbour_tells_where_its_land_lies_while_it_is_loaded()
+    {
+        var game = Playtest.Driving();
+        Assert.Null(LoadMapController.Instance);
+
+        game.GoToIsland(IslandPlaces.At(1400f, -135f));
+        game.WaitUntil(() => LoadMapController.Instance is not null);
+        var (land, place) = (LoadMapController.Instance!.portLandTemplate, LoadMapController.Instance.portTransform);
+        Assert.Same(place, land.Parent);
+        Assert.Equal(IslandScenery.Shared.Harbour.Name, land.Name);
+
+        game.Menu.DisablePort();
+        game.Wait(1f);
+        Assert.Null(LoadMapController.Instance);
+    }
+
+    [Fact]
     public void Every_restart_point_and_lay_by_of_the_island_has_road_under_it_and_room_round_it()
     {
         var game = Playtest.Driving();
