@@ -13,7 +13,7 @@ public sealed class QuickInputTests
     // Where the pause panel has them, in a window of 1280 by 720 pixels.
     static readonly (int X, int Y) SettingsTab = (712, 169);
     static readonly (int X, int Y) Quit = (307, 437);
-    static readonly (int Left, int Top, int Right, int Bottom) MusicSlider = (700, 226, 960, 236);
+    static readonly (int Left, int Top, int Right, int Bottom) MusicSlider = (700, 249, 920, 257);
 
     [RealWindowFact]
     public void Quick_taps_and_clicks_each_act_at_a_slow_frame_rate()
