@@ -17,8 +17,11 @@ public sealed class EngineSoundTests
         var recording = Recordings[engine].Value;
 
         Assert.InRange(Figures.OnLoadOverOffLoad(recording), 10f, 30f);
-        Assert.InRange(Figures.FullThrottleOverIdle(recording), 7f, 30f);
+        Assert.InRange(Figures.FullThrottleOverIdle(recording), 10f, 30f);
         Assert.InRange(Figures.BrightnessRise(recording), 6f, 40f);
+
+        // Under load the intake's roar fills the band above 2 kHz, short of a hiss that drowns the firing.
+        Assert.InRange(Figures.TrebleUnderWhole(recording), 6f, 14f);
         Assert.InRange(Figures.SecondToSecondSameness(recording), -1f, 0.5f);
     }
 
