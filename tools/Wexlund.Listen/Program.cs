@@ -43,6 +43,9 @@ Record(
             ("full throttle brighter than a closed throttle, dB", Figures.BrightnessRise(engine)),
             ("idle frequency, Hz", Figures.IdleHertz(engine)),
             ("likeness of two seconds at top speed", Figures.SecondToSecondSameness(engine)),
+            ("likeness of the engine's ears at idle", Figures.EngineLikeness(engine, "idle")),
+            ("likeness of the engine's ears at full throttle", Figures.EngineLikeness(engine, "top")),
+            ("the engine's farthest lean to one ear at full throttle, dB", Figures.EngineLean(engine, "top")),
         ]
 );
 Record(

@@ -21,6 +21,12 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
 {
     /// <summary>About 7 dB under the rest, so that a blow can stand well over the engine.</summary>
     const float EngineLevel = 0.45f;
+
+    /// <summary>
+    /// The echo of the road and the world around the engine, which a chase camera hears a little differently in each
+    /// ear, so that the engine is not pinned to one point between them.
+    /// </summary>
+    const float EngineRoom = 0.35f;
     const float TurboRate = 5f;
     const float TurboLevel = 0.3f;
     const float LowestTurboPitch = 0.5f;
@@ -39,7 +45,10 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
     // Sounds alone must not use up the run's random numbers.
     readonly RandomSource dice = new(seed: 1);
 
-    readonly EngineVoices engine = new(clips.EngineLoops, name => Source(parent, name, 8f, 60f, AudioBus.Engine));
+    readonly EngineVoices engine = new(
+        clips.EngineLoops,
+        name => Source(parent, name, 8f, 60f, AudioBus.Engine, room: EngineRoom)
+    );
     readonly AudioSource turbo = Loop(parent, "Turbo Sound AudioSource", clips.Turbo, 3f, 25f, AudioBus.Engine);
     readonly AudioSource wind = Loop(parent, "Wind AudioSource", clips.Wind, 8f, 40f, AudioBus.World);
     readonly AudioSource road = Loop(parent, "Road AudioSource", clips.RoadRoar, 8f, 40f, AudioBus.World);
@@ -118,7 +127,8 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
         float near,
         float far,
         AudioBus bus = AudioBus.Effects,
-        bool ducksEngine = false
+        bool ducksEngine = false,
+        float room = 0f
     ) =>
         parent
             .AddChild(name)
@@ -128,6 +138,7 @@ public sealed class VehicleSounds(SceneObject parent, VehicleClips clips)
                     Range = (near, far),
                     Bus = bus,
                     DucksEngine = ducksEngine,
+                    Room = room,
                 }
             );
 

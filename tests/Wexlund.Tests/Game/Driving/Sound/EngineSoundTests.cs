@@ -40,6 +40,17 @@ public sealed class EngineSoundTests
         );
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_engine_is_heard_a_little_differently_in_each_ear_and_stays_in_the_middle(string engine)
+    {
+        var recording = Recordings[engine].Value;
+
+        Assert.InRange(Figures.EngineLikeness(recording, "idle"), 0.8f, 0.98f);
+        Assert.InRange(Figures.EngineLikeness(recording, "top"), 0.8f, 0.98f);
+        Assert.InRange(Figures.EngineLean(recording, "top"), 0f, 2f);
+    }
+
     [Fact]
     public void A_four_idles_at_its_firing_frequency()
     {

@@ -36,8 +36,7 @@ public sealed class MixTests
     {
         var drift = ListeningScenes.Drift();
 
-        // The engine alone stands in the middle; the tyres of a drift spread wide of it.
-        Assert.InRange(Measures.Width(drift.Frames("cruise")), -120f, -40f);
+        // Without the engine and the world, what is heard is the tyres, from the four corners of the car.
         Assert.InRange(Figures.DriftWidth(drift), -30f, 0f);
         Assert.InRange(Figures.SquealRise(drift), 6f, 30f);
     }
