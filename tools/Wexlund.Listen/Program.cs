@@ -3,7 +3,7 @@ using System.Globalization;
 using Wexlund.Art.Sounds;
 
 // Records scripted scenes of the game to WAV files, with their spectrograms and figures, for people to hear.
-// Usage: Wexlund.Listen FOLDER [SCENE...], where a scene is garage, making, engine, drift, nitro, crash, radio, traffic
+// Usage: Wexlund.Listen FOLDER [SCENE...], where a scene is garage, making, engine, drift, nitro, crash, scrape, radio, traffic
 // or tracks.
 var folder = args.Length > 0 ? args[0] : "artifacts/listen";
 var chosen = args.Skip(1).ToHashSet();
@@ -71,6 +71,15 @@ Record(
     "crash",
     () => [ListeningScenes.CornerCrash()],
     crash => [("right over left in the crash, dB", -Measures.Balance(crash.Frames("crash")))]
+);
+Record(
+    "scrape",
+    () => [ListeningScenes.Scrape()],
+    scrape =>
+        [
+            ("right over left in the scrape, dB", -Measures.Balance(Figures.EffectsFrames(scrape, "scrape"))),
+            ("the scrape's effects over the engine's effects, dB", Figures.ScrapeRise(scrape)),
+        ]
 );
 Record(
     "radio",

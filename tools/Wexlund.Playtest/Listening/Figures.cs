@@ -89,10 +89,17 @@ public static class Figures
     /// How far the difference of the ears lies under their sum in a drift, in all but the engine and the world: the
     /// width of the tyres' sound.
     /// </summary>
-    public static float DriftWidth(SoundRecording drift)
+    public static float DriftWidth(SoundRecording drift) => Measures.Width(EffectsFrames(drift, "drift"));
+
+    /// <summary>How much the car's events, all but the engine and the world, rise as it grinds along a wall.</summary>
+    public static float ScrapeRise(SoundRecording scrape) =>
+        Measures.Level(EffectsFrames(scrape, "scrape")) - Measures.Level(EffectsFrames(scrape, "engine"));
+
+    /// <summary>What is heard of a stretch but for the engine and the world: the events, the tyres among them.</summary>
+    public static Vector2[] EffectsFrames(SoundRecording recording, string mark)
     {
-        var (all, engine, world) = (drift.Frames("drift"), drift.EngineFrames("drift"), drift.WorldFrames("drift"));
-        return Measures.Width([.. all.Select((frame, index) => frame - engine[index] - world[index])]);
+        var (all, engine, world) = (recording.Frames(mark), recording.EngineFrames(mark), recording.WorldFrames(mark));
+        return [.. all.Select((frame, index) => frame - engine[index] - world[index])];
     }
 
     /// <summary>How much the band of tyre squeal rises in a drift.</summary>
