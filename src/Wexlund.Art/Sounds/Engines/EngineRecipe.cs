@@ -41,9 +41,7 @@ static class EngineRecipe
     static Signal InductionRoar(EngineKind kind, Func<float, float> breathing, float revs, float seconds, int seed) =>
         Signal
             .Noise(seconds, seed)
-            .BandPass(kind.IntakeHertz * 2f + 1500f * revs, 0.6f)
-            .HighPass(1800f)
-            .LowPass(5000f + 3000f * revs)
+            .BandPass(kind.IntakeHertz * 2f + 1500f * revs, 0.9f)
             .Shaped(time => 0.5f + 0.5f * breathing(time));
 
     /// <summary>A pulse of pressure for every firing, each a little unlike the one before.</summary>
