@@ -3,7 +3,7 @@ using System.Globalization;
 using Wexlund.Art.Sounds;
 
 // Records scripted scenes of the game to WAV files, with their spectrograms and figures, for people to hear.
-// Usage: Wexlund.Listen FOLDER [SCENE...], where a scene is garage, making, engine, drift, nitro, crash, radio, traffic
+// Usage: Wexlund.Listen FOLDER [SCENE...], where a scene is garage, making, engine, drift, nitro, crash, scrape, radio, traffic
 // or tracks.
 var folder = args.Length > 0 ? args[0] : "artifacts/listen";
 var chosen = args.Skip(1).ToHashSet();
@@ -43,6 +43,9 @@ Record(
             ("full throttle brighter than a closed throttle, dB", Figures.BrightnessRise(engine)),
             ("idle frequency, Hz", Figures.IdleHertz(engine)),
             ("likeness of two seconds at top speed", Figures.SecondToSecondSameness(engine)),
+            ("likeness of the engine's ears at idle", Figures.EngineLikeness(engine, "idle")),
+            ("likeness of the engine's ears at full throttle", Figures.EngineLikeness(engine, "top")),
+            ("the engine's farthest lean to one ear at full throttle, dB", Figures.EngineLean(engine, "top")),
         ]
 );
 Record(
@@ -68,6 +71,15 @@ Record(
     "crash",
     () => [ListeningScenes.CornerCrash()],
     crash => [("right over left in the crash, dB", -Measures.Balance(crash.Frames("crash")))]
+);
+Record(
+    "scrape",
+    () => [ListeningScenes.Scrape()],
+    scrape =>
+        [
+            ("right over left in the scrape, dB", -Measures.Balance(Figures.EffectsFrames(scrape, "scrape"))),
+            ("the scrape's effects over the engine's effects, dB", Figures.ScrapeRise(scrape)),
+        ]
 );
 Record(
     "radio",

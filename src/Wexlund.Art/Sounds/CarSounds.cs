@@ -103,6 +103,18 @@ public static class CarSounds
             Silence(seconds).With(Crunch(seconds, hertz: 4200f), 1f).With(Noise(seconds).BandPass(2300f, 14f), 0.6f)
     );
 
+    /// <summary>The body dragged along a wall or a barrier: a rasp of paint and metal on stone, with grit in it.</summary>
+    public static readonly AudioClip Scrape = Loop(
+        "scrape",
+        1.7f,
+        0.3f,
+        seconds =>
+            Silence(seconds)
+                .With(Noise(seconds, seed: 11).BandPass(1400f, 0.9f).Fluttering(13f, 0.35f), 1f)
+                .With(Noise(seconds, seed: 12).BandPass(420f, 1.1f).Fluttering(7f, 0.4f), 0.5f)
+                .With(Crunch(seconds, hertz: 3100f), 0.6f)
+    );
+
     public static readonly IReadOnlyList<AudioClip> Crashes = [Crash(1), Crash(2), Crash(3)];
 
     public static readonly AudioClip SmallCrash = OneShot(

@@ -43,6 +43,17 @@ public sealed class AudioSource : Component
     /// <summary>Whether the engine gives way while it plays, as it does to a blow.</summary>
     public bool DucksEngine { get; set; }
     public bool Loops { get; set; }
+
+    /// <summary>
+    /// From 0 to 1: how strongly the sound comes back from the ground and the world around it, a few milliseconds
+    /// late and at other delays in each ear, so that a sound at the middle is not one and the same in both.
+    /// </summary>
+    public float Room
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0f : float.Clamp01(value);
+    }
+
     public bool PlaysOnEnable { get; set; }
     public AudioFilter? Filter { get; set; }
 

@@ -20,9 +20,20 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops,
     /// <summary>About 30 dB down.</summary>
     const float AudibleGain = 0.03f;
 
+    /// <summary>
+    /// How late the room's echoes reach each ear, in samples: the left's and the right's share no beat, so the ears
+    /// hear the same sound differently coloured, and none is long enough to be heard as an echo.
+    /// </summary>
+    static readonly (float Left, float Right)[] EchoDelays =
+    [
+        (0.0071f * AudioClip.SampleRate, 0.0113f * AudioClip.SampleRate),
+        (0.0197f * AudioClip.SampleRate, 0.0163f * AudioClip.SampleRate),
+    ];
+
     Vector2 gain;
     Vector2 targetGain;
     float pitch;
+    float room;
     AudioFilter? filter;
     (Vector2, Vector2) filterMemory;
     double position;
@@ -56,6 +67,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops,
         pitch = float.IsFinite(source.Pitch) ? MathF.Max(source.Pitch, 0f) : 1f;
         pitch *= Doppler(listener, seconds);
         filter = source.Filter;
+        room = source.Room;
 
         // A loop fades in, as it may begin anywhere in a wave; any other sound keeps its attack.
         gain = hasSettings || isLooping ? gain : targetGain;
@@ -102,7 +114,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops,
                 break;
             }
 
-            var frame = Read(samples, length);
+            var frame = WithRoom(samples, length, Read(samples, length, position));
             gain = Vector2.Lerp(gain, targetGain, GainGlide);
             frames[index] += (filter?.Apply(frame, ref filterMemory) ?? frame) * gain;
             position += pitch;
@@ -128,14 +140,47 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops,
         return true;
     }
 
-    Vector2 Read(short[] samples, int length)
+    /// <summary>Adds the room's echoes of what was read some milliseconds ago, at this pitch, to each ear.</summary>
+    Vector2 WithRoom(short[] samples, int length, Vector2 frame)
     {
-        var before = (int)position;
+        if (room == 0f)
+        {
+            return frame;
+        }
+
+        var echoes = Vector2.Zero;
+        foreach (var (left, right) in EchoDelays)
+        {
+            echoes += new Vector2(
+                Read(samples, length, position - left * pitch).X,
+                Read(samples, length, position - right * pitch).Y
+            );
+        }
+
+        // The echoes take the place of some of the sound rather than adding to its loudness.
+        var share = room / EchoDelays.Length;
+        return (frame + share * echoes) / MathF.Sqrt(1f + share * share * EchoDelays.Length);
+    }
+
+    /// <summary>The frame at a place in the clip; before its start a loop is read from its end, and any other is silent.</summary>
+    Vector2 Read(short[] samples, int length, double at)
+    {
+        if (at < 0d)
+        {
+            if (!isLooping)
+            {
+                return Vector2.Zero;
+            }
+
+            at += length * Math.Ceiling(-at / length);
+        }
+
+        var before = (int)at;
         var after =
             before + 1 < length ? before + 1
             : isLooping ? 0
             : before;
-        return Vector2.Lerp(Frame(samples, before), Frame(samples, after), (float)(position - before)) / short.MaxValue;
+        return Vector2.Lerp(Frame(samples, before), Frame(samples, after), (float)(at - before)) / short.MaxValue;
     }
 
     Vector2 Frame(short[] samples, int index) =>

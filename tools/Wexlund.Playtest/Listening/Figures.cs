@@ -85,8 +85,22 @@ public static class Figures
     public static float CrashOverEngine(SoundRecording crash) =>
         Measures.LoudestLevel(crash.Frames("crash")) - Measures.Level(LastSecond(crash.EngineFrames("engine")));
 
-    /// <summary>How far the difference of the ears lies under their sum in a drift: the width of the tyres' sound.</summary>
-    public static float DriftWidth(SoundRecording drift) => Measures.Width(drift.Frames("drift"));
+    /// <summary>
+    /// How far the difference of the ears lies under their sum in a drift, in all but the engine and the world: the
+    /// width of the tyres' sound.
+    /// </summary>
+    public static float DriftWidth(SoundRecording drift) => Measures.Width(EffectsFrames(drift, "drift"));
+
+    /// <summary>How much the car's events, all but the engine and the world, rise as it grinds along a wall.</summary>
+    public static float ScrapeRise(SoundRecording scrape) =>
+        Measures.Level(EffectsFrames(scrape, "scrape")) - Measures.Level(EffectsFrames(scrape, "engine"));
+
+    /// <summary>What is heard of a stretch but for the engine and the world: the events, the tyres among them.</summary>
+    public static Vector2[] EffectsFrames(SoundRecording recording, string mark)
+    {
+        var (all, engine, world) = (recording.Frames(mark), recording.EngineFrames(mark), recording.WorldFrames(mark));
+        return [.. all.Select((frame, index) => frame - engine[index] - world[index])];
+    }
 
     /// <summary>How much the band of tyre squeal rises in a drift.</summary>
     public static float SquealRise(SoundRecording drift) =>
@@ -118,6 +132,18 @@ public static class Figures
         var gain = MathF.Pow(10f, (Measures.Level(window) - Measures.Level(song)) / 20f);
         return Measures.LongestGap(window) - Measures.LongestGap([.. song.Select(frame => frame * gain)]);
     }
+
+    /// <summary>How alike the engine is in the two ears over a stretch, from 1 for one and the same sound.</summary>
+    public static float EngineLikeness(SoundRecording engine, string mark) =>
+        Measures.Likeness(engine.EngineFrames(mark));
+
+    /// <summary>The farthest that the engine leans to either ear in any quarter second of a stretch.</summary>
+    public static float EngineLean(SoundRecording engine, string mark) =>
+        engine
+            .EngineFrames(mark)
+            .Chunk(SoundRecording.Rate / 4)
+            .Where(chunk => chunk.Length == SoundRecording.Rate / 4)
+            .Max(chunk => MathF.Abs(Measures.Balance(chunk)));
 
     /// <summary>The engine's frequency at idle.</summary>
     public static float IdleHertz(SoundRecording engine) => Measures.Fundamental(engine.EngineFrames("idle"));

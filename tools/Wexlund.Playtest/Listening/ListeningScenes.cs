@@ -104,6 +104,23 @@ public static class ListeningScenes
         return ear.Recording;
     }
 
+    /// <summary>A drive at 70 km/h that turns into a long wall on the car's right, and grinds along it with the wheel held over.</summary>
+    public static SoundRecording Scrape()
+    {
+        var drive = HeardDrive();
+        var ear = new Recorder(drive.Game, "scrape") { Car = drive.Car };
+        drive.Scene.AddChild("Wall").At(2.6f, 2f, 60f).With(new BoxCollider(1f, 4f, 100f));
+        drive.Launch(speed: 70f);
+        drive.Game.Hold(Key.W);
+        ear.Mark("engine", 1f);
+        drive.Game.Hold(Key.D);
+        ear.ListenUntil(() => drive.Car.Sounds.IsScraping, withinSeconds: 3f);
+        ear.Mark("scrape", 1f);
+        drive.Game.Release(Key.D, Key.W);
+        ear.Listen(0.5f);
+        return ear.Recording;
+    }
+
     /// <summary>The radio at the player's level, over the engine at idle and at top speed.</summary>
     public static SoundRecording Radio()
     {

@@ -20,17 +20,29 @@ static class EngineRecipe
         var revs = rpm / HighestRpm;
         var pulses = FiringPulses(kind, rpm, load, seconds, seed);
         var exhaust = Exhaust(kind, pulses, load, revs);
+        var breathing = Following(pulses.Copy().LowPass(kind.FiringHertz(rpm) * 1.5f));
         var intake = Signal
             .Noise(seconds, seed + 1)
             .BandPass(kind.IntakeHertz * (0.85f + 0.3f * revs), 1.4f)
-            .Shaped(Following(pulses.Copy().LowPass(kind.FiringHertz(rpm) * 1.5f)));
+            .Shaped(breathing);
         var valves = ValveTicks(kind, rpm, seconds, seed + 2);
         return Signal
             .Silence(seconds)
             .With(exhaust, 1f)
             .With(intake, 0.04f + 0.7f * load * (0.4f + 0.6f * revs))
+            .With(InductionRoar(kind, breathing, revs, seconds, seed + 4), load * (0.25f + 0.9f * revs))
             .With(valves, 0.012f + 0.02f * revs);
     }
+
+    /// <summary>
+    /// The air rushing through the throttle and the intake's pipes under load, a hiss above the roar that rises with
+    /// the revs and fills the top of the spectrum, in bursts with the firings.
+    /// </summary>
+    static Signal InductionRoar(EngineKind kind, Func<float, float> breathing, float revs, float seconds, int seed) =>
+        Signal
+            .Noise(seconds, seed)
+            .BandPass(kind.IntakeHertz * 2f + 1500f * revs, 0.9f)
+            .Shaped(time => 0.5f + 0.5f * breathing(time));
 
     /// <summary>A pulse of pressure for every firing, each a little unlike the one before.</summary>
     static Signal FiringPulses(EngineKind kind, float rpm, float load, float seconds, int seed)

@@ -59,7 +59,7 @@ public sealed class EngineSound
         // The idle holds the engine up against its own friction, so it is a light load rather than none.
         var (load, level) =
             isOnLoad ? (1f, loudness)
-            : isIdle ? (0.2f, 0.55f * loudness)
+            : isIdle ? (0.2f, 0.42f * loudness)
             : (0f, ClosedThrottleShare * loudness);
         var name = $"{kind.Name} at {rpm} rpm {(isOnLoad ? "on" : "off")} load";
         var seed = kind.Cylinders * 100 + index * 2 + (isOnLoad ? 1 : 0);

@@ -37,6 +37,7 @@ static class CarAudio
             BlowOffs = CarSounds.BlowOffs,
             GearShifts = CarSounds.GearShifts,
             Crashes = CarSounds.Crashes,
+            Scrape = CarSounds.Scrape,
         };
     }
 }

@@ -55,6 +55,14 @@ public sealed partial class VehicleController : ICollisionListener
         }
     }
 
+    public void OnCollisionStay(Collision collision)
+    {
+        if (!TheManager.menu)
+        {
+            Sounds.PlayScrape(collision, Transform.Up);
+        }
+    }
+
     /// <summary>Breaks whatever the car's HP says should be broken by now.</summary>
     public void Damage() => ShowDamage(isHappeningNow: true);
 

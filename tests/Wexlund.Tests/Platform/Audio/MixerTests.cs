@@ -133,6 +133,40 @@ public class MixerTests
         Assert.InRange(crossings / (50 * Playtest.FrameSeconds), lowestHertz, highestHertz);
     }
 
+    [Theory]
+    [InlineData(0f, 1f, 1f)]
+    [InlineData(0.35f, 0.85f, 0.99f)]
+    public void A_sources_room_tells_the_ears_apart_without_making_it_louder(
+        float room,
+        float lowestLikeness,
+        float highestLikeness
+    )
+    {
+        var random = new RandomSource(seed: 7);
+        var noise = new AudioClip(
+            "noise",
+            1f,
+            channels: 1,
+            () => [.. Enumerable.Range(0, AudioClip.SampleRate).Select(_ => 0.3f * random.Range(-1f, 1f))]
+        );
+        noise.Prepare();
+        game.Run.Scenes.Active.AddChild("Source")
+            .Add(
+                new AudioSource
+                {
+                    Clip = noise,
+                    Loops = true,
+                    PlaysOnEnable = true,
+                    Room = room,
+                }
+            );
+
+        var heard = Listen(0.5f)[(AudioClip.SampleRate / 10)..];
+
+        Assert.InRange(Measures.Likeness(heard), lowestLikeness, highestLikeness);
+        Assert.Equal(Measures.Level(Measures.FramesOf(noise)), Measures.Level(heard), tolerance: 0.5f);
+    }
+
     static AudioClip Steady(string name, float seconds, float level)
     {
         var clip = new AudioClip(

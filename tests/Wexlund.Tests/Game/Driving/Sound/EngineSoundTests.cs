@@ -17,8 +17,11 @@ public sealed class EngineSoundTests
         var recording = Recordings[engine].Value;
 
         Assert.InRange(Figures.OnLoadOverOffLoad(recording), 10f, 30f);
-        Assert.InRange(Figures.FullThrottleOverIdle(recording), 7f, 30f);
+        Assert.InRange(Figures.FullThrottleOverIdle(recording), 10f, 30f);
         Assert.InRange(Figures.BrightnessRise(recording), 6f, 40f);
+
+        // Under load the intake's roar fills the band above 2 kHz, short of a hiss that drowns the firing.
+        Assert.InRange(Figures.TrebleUnderWhole(recording), 6f, 14f);
         Assert.InRange(Figures.SecondToSecondSameness(recording), -1f, 0.5f);
     }
 
@@ -35,6 +38,17 @@ public sealed class EngineSoundTests
             0.9f * pitches.Count,
             pitches.Count
         );
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_engine_is_heard_a_little_differently_in_each_ear_and_stays_in_the_middle(string engine)
+    {
+        var recording = Recordings[engine].Value;
+
+        Assert.InRange(Figures.EngineLikeness(recording, "idle"), 0.8f, 0.98f);
+        Assert.InRange(Figures.EngineLikeness(recording, "top"), 0.8f, 0.98f);
+        Assert.InRange(Figures.EngineLean(recording, "top"), 0f, 2f);
     }
 
     [Fact]

@@ -32,12 +32,20 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void A_scrape_along_a_wall_is_heard_for_as_long_as_it_lasts_from_the_side_of_the_wall()
+    {
+        var scrape = ListeningScenes.Scrape();
+
+        Assert.InRange(Figures.ScrapeRise(scrape), 10f, 40f);
+        Assert.InRange(-Measures.Balance(Figures.EffectsFrames(scrape, "scrape")), 1f, 8f);
+    }
+
+    [Fact]
     public void The_tyres_of_a_drift_are_heard_from_their_wheels_apart_in_the_two_ears()
     {
         var drift = ListeningScenes.Drift();
 
-        // The engine alone stands in the middle; the tyres of a drift spread wide of it.
-        Assert.InRange(Measures.Width(drift.Frames("cruise")), -120f, -40f);
+        // Without the engine and the world, what is heard is the tyres, from the four corners of the car.
         Assert.InRange(Figures.DriftWidth(drift), -30f, 0f);
         Assert.InRange(Figures.SquealRise(drift), 6f, 30f);
     }
