@@ -1,5 +1,3 @@
-using System.Reflection.Metadata;
-using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 
 namespace Wexlund.Tests.Boundaries;
@@ -11,20 +9,10 @@ namespace Wexlund.Tests.Boundaries;
 /// </summary>
 public sealed partial class OperationNamesTests
 {
-    static readonly string[] Assemblies =
-    [
-        "Wexlund.Platform",
-        "Wexlund.Desktop",
-        "Wexlund.Game",
-        "Wexlund.Art",
-        "Wexlund.Content",
-        "Wexlund",
-    ];
-
     [Fact]
     public void Each_operation_is_a_method_by_its_name()
     {
-        var methods = Assemblies.SelectMany(MethodNamesOf).ToHashSet(StringComparer.Ordinal);
+        var methods = Repository.Projects.SelectMany(MethodNamesOf).ToHashSet(StringComparer.Ordinal);
         var missing = ListedOperations().Where(name => !methods.Contains(name)).ToList();
         Assert.True(missing.Count == 0, $"No method is named {string.Join(", ", missing)}.");
     }
@@ -44,15 +32,14 @@ public sealed partial class OperationNamesTests
             .Select(line => line.Trim())
             .Where(line => line.Length > 0);
 
-    static IEnumerable<string> MethodNamesOf(string assembly)
-    {
-        using var file = File.OpenRead(Path.Combine(Repository.ProgramFolder, $"{assembly}.dll"));
-        using var image = new PEReader(file);
-        var metadata = image.GetMetadataReader();
-        return metadata
-            .MethodDefinitions.Select(handle => metadata.GetString(metadata.GetMethodDefinition(handle).Name))
-            .ToArray();
-    }
+    static IEnumerable<string> MethodNamesOf(string project) =>
+        Repository.ReadAssembly(
+            project,
+            metadata =>
+                metadata
+                    .MethodDefinitions.Select(handle => metadata.GetString(metadata.GetMethodDefinition(handle).Name))
+                    .ToArray()
+        );
 
     /// <summary>The rows of the table of operations left out: the name in backticks, then the reason.</summary>
     static List<(string Name, string Reason)> ReadLeftOut() =>
