@@ -96,17 +96,13 @@ static class CustomizeScreen
         return RisingRow(
             "VINYLS",
             1.3f * TileWidth,
-            Family(VinylFamily.Plain, Vinyls.Plain[1]),
-            Family(VinylFamily.Colorful, Vinyls.Colorful[0]),
-            Family(VinylFamily.Camouflage, Vinyls.Camouflage[0])
+            Family(VinylFamily.Plain, Vinyls.Plain[1], garage.OpenPlainVinyls),
+            Family(VinylFamily.Colorful, Vinyls.Colorful[0], garage.OpenColorfulVinyls),
+            Family(VinylFamily.Camouflage, Vinyls.Camouflage[0], garage.OpenCamouflageVinyls)
         );
 
-        Widget Family(VinylFamily family, Vinyl sample) =>
-            Tile(
-                Illustration(sample.Swatch, 124f, 93f),
-                family.Type.ToUpperInvariant(),
-                () => garage.OpenVinyls(family)
-            );
+        static Widget Family(VinylFamily family, Vinyl sample, Action open) =>
+            Tile(Illustration(sample.Swatch, 124f, 93f), family.Type.ToUpperInvariant(), open);
     }
 
     static CostWidget Cost(MainGarageManager garage)
