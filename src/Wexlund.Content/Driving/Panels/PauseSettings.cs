@@ -21,7 +21,10 @@ static class PauseSettings
     public static LinearLayout Build(MenuController menu)
     {
         var rows = Sliders.Select(SliderRow).ToList();
-        var sets = Segments(["ARROWS", "WHEEL", "TILT"], index => menu.ActivateController((ControlSet)index));
+        var sets = Segments(
+            ["ARROWS", "WHEEL", "TILT"],
+            [menu.ActivateArrowsController, menu.ActivateSteeringController, menu.ActivateTiltController]
+        );
         var units = Segments(["KM", "MILES"], index => (index == 0 ? (Action)menu.UseKM : menu.UseMile)());
         menu.Settings = new()
         {
