@@ -35,7 +35,7 @@ public sealed partial class MainGarageManager
     {
         if (scp.money != Money.ads)
         {
-            AskToPay(scp.nameCar, currentPrice);
+            AskToPay(currentPrice, CarBuy);
         }
         else if (currentPrice.IsAffordable)
         {
@@ -84,11 +84,14 @@ public sealed partial class MainGarageManager
         }
     }
 
-    void AskToPay(string subject, Price price)
+    /// <summary>Asks the player to confirm the purchase of the shown car.</summary>
+    void CarBuy() => Shop.buyConfirmationParent.Open(scp.nameCar, currentPrice);
+
+    void AskToPay(Price price, Action confirm)
     {
         if (price.IsAffordable)
         {
-            Shop.buyConfirmationParent.Open(subject, price);
+            confirm();
         }
         else
         {
