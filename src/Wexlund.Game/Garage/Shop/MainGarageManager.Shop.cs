@@ -60,8 +60,10 @@ public sealed partial class MainGarageManager
     public void OpenNotEnoughCash(Money money = Money.cash)
     {
         Shop.NotCashText.Text = money == Money.diamond ? "NOT ENOUGH DIAMONDS" : "NOT ENOUGH CASH";
-        Shop.notCash.Flash(NotCashSeconds);
+        Shop.notCash.Flash(NotCashSeconds, CloseNotEnoughCash);
     }
+
+    public void CloseNotEnoughCash() => Shop.notCash.Close();
 
     public void ClosePurchased()
     {
