@@ -71,6 +71,9 @@ public static partial class Ui
             row => row.Spaced(2f).Padded(5f).On(Look.Tab.Normal.Shape)
         );
 
+    /// <summary>A few short options in one frame, each with the operation that choosing it runs.</summary>
+    public static Choice Segments(string[] captions, Action[] choices) => Segments(captions, index => choices[index]());
+
     /// <summary>A line of a settings panel: an icon, a name, and the controls after them.</summary>
     public static LinearLayout Setting(string icon, string name, params IEnumerable<Widget?> controls) =>
         Row(Icon(icon, 24f).Tinted(Palette.Muted), Strong(name).FontSize(24f).Aligned(Anchor.Left).Width(240f))

@@ -29,7 +29,7 @@ public sealed partial class MainGarageManager
     }
 
     /// <summary>The bonus is reported when it is paid, not at the press: a skipped or missing video pays nothing.</summary>
-    public void ShowRewardedVideo() => AdsManager.instance.ShowRewardVideo(PayBonus, AdsRwPos.bonus_gara);
+    public void ShowRewardedVideo() => AdsManager.instance.ShowRewardVideo(HandleShowResult, AdsRwPos.bonus_gara);
 
     public void CloseRewardedAdSucces() => Extras.rewardAdSuccesParent.Close();
 
@@ -46,7 +46,7 @@ public sealed partial class MainGarageManager
         Run.IsQuitRequested = true;
     }
 
-    void PayBonus()
+    void HandleShowResult()
     {
         FirebaseCtrl.Instance?.LogEventRewardDiamondMain();
         TheManager.diamond += BonusDiamonds;

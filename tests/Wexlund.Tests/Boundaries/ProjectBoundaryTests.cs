@@ -1,5 +1,3 @@
-using System.Reflection.Metadata;
-using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 
 namespace Wexlund.Tests.Boundaries;
@@ -10,15 +8,7 @@ namespace Wexlund.Tests.Boundaries;
 /// </summary>
 public sealed partial class ProjectBoundaryTests
 {
-    static readonly string[] Projects =
-    [
-        "Wexlund.Platform",
-        "Wexlund.Desktop",
-        "Wexlund.Game",
-        "Wexlund.Art",
-        "Wexlund.Content",
-        "Wexlund",
-    ];
+    static readonly string[] Projects = Repository.Projects;
 
     [Fact]
     public void Each_assembly_refers_to_what_the_architecture_lists()
@@ -35,16 +25,17 @@ public sealed partial class ProjectBoundaryTests
         Assert.True(crossings.Count == 0, string.Join(Environment.NewLine, crossings));
     }
 
-    static IEnumerable<string> ReferencesOf(string project)
-    {
-        using var file = File.OpenRead(Path.Combine(Repository.ProgramFolder, $"{project}.dll"));
-        using var image = new PEReader(file);
-        var metadata = image.GetMetadataReader();
-        return metadata
-            .AssemblyReferences.Select(reference => metadata.GetString(metadata.GetAssemblyReference(reference).Name))
-            .Where(name => !IsFramework(name))
-            .ToArray();
-    }
+    static IEnumerable<string> ReferencesOf(string project) =>
+        Repository.ReadAssembly(
+            project,
+            metadata =>
+                metadata
+                    .AssemblyReferences.Select(reference =>
+                        metadata.GetString(metadata.GetAssemblyReference(reference).Name)
+                    )
+                    .Where(name => !IsFramework(name))
+                    .ToArray()
+        );
 
     static bool IsFramework(string name) =>
         File.Exists(

@@ -24,7 +24,10 @@ static class PauseSettings
     {
         var help = HelpLine(out var helpText);
         var rows = Sliders.Select(slider => SliderRow(slider, help, helpText)).ToList();
-        var sets = Segments(["ARROWS", "WHEEL", "TILT"], index => menu.ActivateController((ControlSet)index));
+        var sets = Segments(
+            ["ARROWS", "WHEEL", "TILT"],
+            [menu.ActivateArrowsController, menu.ActivateSteeringController, menu.ActivateTiltController]
+        );
         var units = Segments(["KM", "MILES"], index => (index == 0 ? (Action)menu.UseKM : menu.UseMile)());
         menu.Settings = new()
         {

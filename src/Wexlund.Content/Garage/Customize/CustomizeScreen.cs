@@ -16,15 +16,23 @@ static class CustomizeScreen
     /// <summary>The origin of the cost widget's positions, which puts its usual row on the bottom margin.</summary>
     static readonly Vector2 CostOrigin = new(-Margin - 852f, Margin + CostHeight / 2f - 253f);
 
+    /// <summary>A painted part's button in the paint row and in the metal row.</summary>
+    sealed record PartButton(
+        PaintedPart Part,
+        string Icon,
+        Func<MainGarageManager, Action> Paint,
+        Func<MainGarageManager, Action> Metal
+    );
+
     // csharpier-ignore
-    static readonly (PaintedPart Part, string Icon)[] Parts =
+    static readonly PartButton[] Parts =
     [
-        (PaintedPart.FullBody, "car-side"),
-        (PaintedPart.Hood,     "car"),
-        (PaintedPart.Roof,     "arrows-up-to-line"),
-        (PaintedPart.Spoiler,  "car-rear"),
-        (PaintedPart.Rims,     "dharmachakra"),
-        (PaintedPart.Caliper,  "compact-disc"),
+        new(PaintedPart.FullBody, "car-side",          garage => garage.OpenFullPaint,    garage => garage.OpenFullMetal),
+        new(PaintedPart.Hood,     "car",               garage => garage.OpenHoodPaint,    garage => garage.OpenHoodMetal),
+        new(PaintedPart.Roof,     "arrows-up-to-line", garage => garage.OpenRoofPaint,    garage => garage.OpenRoofMetal),
+        new(PaintedPart.Spoiler,  "car-rear",          garage => garage.OpenSpoilerPaint, garage => garage.OpenSpoilerMetal),
+        new(PaintedPart.Rims,     "dharmachakra",      garage => garage.OpenRimPaint,     garage => garage.OpenRimMetal),
+        new(PaintedPart.Caliper,  "compact-disc",      garage => garage.OpenCaliperPaint, garage => garage.OpenCaliperMetal),
     ];
 
     public static Widget Build(MainGarageManager garage)
@@ -37,8 +45,8 @@ static class CustomizeScreen
                 [
                     Strong("").FontSize(30f).Tinted(Palette.Accent).At(Anchor.TopLeft, 600f, -62f).As(out var subtitle),
                     MainRow(garage).As(out var main),
-                    PartsRow("PAINT", garage.OpenPaint).As(out var paint),
-                    PartsRow("METAL", garage.OpenMetal).As(out var metal),
+                    PartsRow("PAINT", button => button.Paint(garage)).As(out var paint),
+                    PartsRow("METAL", button => button.Metal(garage)).As(out var metal),
                     VinylsRow(garage).As(out var vinyls),
                     Column(docked).Width(ColorTools.Width).At(Anchor.TopRight, -Margin, UnderTopBar),
                     .. lists,
@@ -80,25 +88,21 @@ static class CustomizeScreen
             Tile("arrows-up-down", "STANCE", garage.OpenTuningStance)
         );
 
-    static AnimUpgradeCtrl PartsRow(string name, Action<PaintedPart> open) =>
-        RisingRow(name, TileWidth, Parts.Select(row => Tile(row.Icon, row.Part.Name, () => open(row.Part))));
+    static AnimUpgradeCtrl PartsRow(string name, Func<PartButton, Action> open) =>
+        RisingRow(name, TileWidth, Parts.Select(button => Tile(button.Icon, button.Part.Name, open(button))));
 
     static AnimUpgradeCtrl VinylsRow(MainGarageManager garage)
     {
         return RisingRow(
             "VINYLS",
             1.3f * TileWidth,
-            Family(VinylFamily.Plain, Vinyls.Plain[1]),
-            Family(VinylFamily.Colorful, Vinyls.Colorful[0]),
-            Family(VinylFamily.Camouflage, Vinyls.Camouflage[0])
+            Family(VinylFamily.Plain, Vinyls.Plain[1], garage.OpenPlainVinyls),
+            Family(VinylFamily.Colorful, Vinyls.Colorful[0], garage.OpenColorfulVinyls),
+            Family(VinylFamily.Camouflage, Vinyls.Camouflage[0], garage.OpenCamouflageVinyls)
         );
 
-        Widget Family(VinylFamily family, Vinyl sample) =>
-            Tile(
-                Illustration(sample.Swatch, 124f, 93f),
-                family.Type.ToUpperInvariant(),
-                () => garage.OpenVinyls(family)
-            );
+        static Widget Family(VinylFamily family, Vinyl sample, Action open) =>
+            Tile(Illustration(sample.Swatch, 124f, 93f), family.Type.ToUpperInvariant(), open);
     }
 
     static CostWidget Cost(MainGarageManager garage)

@@ -19,9 +19,9 @@ static class VinylLists
     {
         var lists = new Dictionary<VinylFamily, ScrollVinylsCtrl>
         {
-            [VinylFamily.Plain] = List(garage, Vinyls.Plain),
-            [VinylFamily.Colorful] = List(garage, Vinyls.Colorful),
-            [VinylFamily.Camouflage] = List(garage, Vinyls.Camouflage),
+            [VinylFamily.Plain] = List(garage, Vinyls.Plain, garage.SelectPlain),
+            [VinylFamily.Colorful] = List(garage, Vinyls.Colorful, garage.SelectColorful),
+            [VinylFamily.Camouflage] = List(garage, Vinyls.Camouflage, garage.SelectCamouflage),
         };
         garage.VinylLists = lists;
         return lists.Values;
@@ -36,7 +36,7 @@ static class VinylLists
             Framing(card)
         );
 
-    static ScrollVinylsCtrl List(MainGarageManager garage, IReadOnlyList<Vinyl> vinyls)
+    static ScrollVinylsCtrl List(MainGarageManager garage, IReadOnlyList<Vinyl> vinyls, Action<int> selected)
     {
         ScrollVinylsCtrl list = null!;
         var box = Box(
@@ -62,7 +62,7 @@ static class VinylLists
                 Scroll = scroll,
                 Previous = previous,
                 Next = next,
-                Selected = garage.SelectVinyl,
+                Selected = selected,
                 BuildCells = () => [.. vinyls.Select(AddCell)],
             }
         );

@@ -11,12 +11,24 @@ static class SettingsSheet
                 Setting(
                     "gamepad",
                     "Controls",
-                    Segments(["ARROWS", "WHEEL", "TILT"], garage.ActivateController).As(out var controls)
+                    Segments(
+                            ["ARROWS", "WHEEL", "TILT"],
+                            [
+                                garage.ActivateArrowsController,
+                                garage.ActivateSteeringController,
+                                garage.ActivateTiltController,
+                            ]
+                        )
+                        .As(out var controls)
                 ),
                 Setting(
                     "display",
                     "Graphics",
-                    Segments(["LOW", "MEDIUM", "HIGH"], garage.SetGraphics).As(out var graphics)
+                    Segments(
+                            ["LOW", "MEDIUM", "HIGH"],
+                            [garage.LowGraphics, garage.MediumGraphics, garage.HighGraphics]
+                        )
+                        .As(out var graphics)
                 ),
                 Setting("ruler", "Units", Segments(["KM · KMH", "MI · MPH"], ChooseUnit).As(out var unit)),
                 Setting(

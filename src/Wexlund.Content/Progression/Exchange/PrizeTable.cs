@@ -24,6 +24,14 @@ sealed class PrizeTable
         new(Halo with { Glow = Color.Hex(0xFFE27A, 0.85f), GlowWidth = 70f }, Color.White)
     );
 
+    /// <summary>What each card's button calls, from left to right.</summary>
+    static readonly Action<ShopManager>[] CardButtons =
+    [
+        shop => shop.Card1(),
+        shop => shop.Card2(),
+        shop => shop.Card3(),
+    ];
+
     readonly Func<ShopManager> shop;
 
     public PrizeTable(Func<ShopManager> shop)
@@ -206,7 +214,7 @@ sealed class PrizeTable
                 Fanfare = button.Owner.Add(new AudioSource { Clip = UiSounds.Prize }),
             }
         );
-        button.Clicked = () => shop().PickCard(card);
+        button.Clicked = () => CardButtons[index](shop());
         return card;
     }
 }

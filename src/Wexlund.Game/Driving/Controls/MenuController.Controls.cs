@@ -33,6 +33,12 @@ public sealed partial class MenuController
     /// <summary>The driving buttons that are shown and hidden together.</summary>
     public List<SceneObject> allGamePlayButtons { get; } = [];
 
+    public void ActivateArrowsController() => ActivateController(ControlSet.Arrows);
+
+    public void ActivateSteeringController() => ActivateController(ControlSet.SteeringWheel);
+
+    public void ActivateTiltController() => ActivateController(ControlSet.Tilt);
+
     public void ActivateController(ControlSet set) =>
         ThroughAds(
             PositionAds.gameplay_settings,

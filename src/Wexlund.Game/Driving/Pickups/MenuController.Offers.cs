@@ -71,7 +71,9 @@ public sealed partial class MenuController
         return true;
     }
 
-    public void OpenNotEnoughtCash() => notEnoughtCashObj.Flash(NotEnoughCashSeconds);
+    public void OpenNotEnoughtCash() => notEnoughtCashObj.Flash(NotEnoughCashSeconds, CloseNotEnoughtCash);
+
+    public void CloseNotEnoughtCash() => notEnoughtCashObj.Close();
 
     /// <summary>Repairs the car for a video.</summary>
     public void RepairCar() => AdsManager.instance.ShowRewardVideo(RepairOnTheSpot, AdsRwPos.repairCar);

@@ -38,8 +38,11 @@ public sealed partial class MainGarageManager
     public void ConfirmationAskCustomization() =>
         WithInterstitial(
             PositionAds.menu_openVisual,
-            () => AskToPay(currentCustomizationName ?? "", new(currentCustomizationPrice))
+            () => AskToPay(new(currentCustomizationPrice), OpenCustomizationConfirmation)
         );
+
+    void OpenCustomizationConfirmation() =>
+        Shop.buyConfirmationParent.Open(currentCustomizationName ?? "", new(currentCustomizationPrice));
 
     public void ConfirmationAskCustomizationAds() =>
         AdsManager.instance.ShowRewardVideo(() => ApplyChanges(new(0)), AdsRwPos.customize);

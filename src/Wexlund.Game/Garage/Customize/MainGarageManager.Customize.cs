@@ -167,8 +167,11 @@ public sealed partial class MainGarageManager
         TheManager.GetCurrentCarValues(useStoredCar: true);
         TheManager.SetPartColors();
         TheManager.SetSuspension(saved.Camber.Value, saved.SuspensionHeight.Value);
-        ShownCar.MountWheels(saved.RimID.Value, saved.TireSizeID.Value);
+        InstantiateCurrentRims();
         ShownCar.vehicleController.steerInput = ShowroomCars.ShowSteering;
         UpdateCarLeds();
     }
+
+    /// <summary>Puts the stored rims and tires back on the shown car.</summary>
+    void InstantiateCurrentRims() => ShownCar.MountWheels(ShownCarKeys.RimID.Value, ShownCarKeys.TireSizeID.Value);
 }

@@ -1,3 +1,5 @@
+using Wexlund.Game.Driving;
+
 namespace Wexlund.Game.Garage;
 
 public sealed record SettingsLinks
@@ -47,12 +49,24 @@ public sealed partial class MainGarageManager
             }
         );
 
-    public void ActivateController(int type) =>
-        WithInterstitial(PositionAds.menu_settings, () => Saved.ControllerType.Value = type);
+    public void ActivateArrowsController() => ActivateController(ControlSet.Arrows);
 
-    public void SetGraphics(int level)
+    public void ActivateSteeringController() => ActivateController(ControlSet.SteeringWheel);
+
+    public void ActivateTiltController() => ActivateController(ControlSet.Tilt);
+
+    public void LowGraphics() => SetGraphics(GraphicsLevel.Low);
+
+    public void MediumGraphics() => SetGraphics(GraphicsLevel.Medium);
+
+    public void HighGraphics() => SetGraphics(GraphicsLevel.High);
+
+    void ActivateController(ControlSet set) =>
+        WithInterstitial(PositionAds.menu_settings, () => Saved.ControllerType.Value = (int)set);
+
+    void SetGraphics(GraphicsLevel level)
     {
-        Saved.GraphicsLevel.Value = level;
+        Saved.GraphicsLevel.Value = (int)level;
         ApplyGraphicsLevel();
     }
 

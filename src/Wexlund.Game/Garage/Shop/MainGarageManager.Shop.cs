@@ -35,7 +35,7 @@ public sealed partial class MainGarageManager
     {
         if (scp.money != Money.ads)
         {
-            AskToPay(scp.nameCar, currentPrice);
+            AskToPay(currentPrice, CarBuy);
         }
         else if (currentPrice.IsAffordable)
         {
@@ -60,8 +60,10 @@ public sealed partial class MainGarageManager
     public void OpenNotEnoughCash(Money money = Money.cash)
     {
         Shop.NotCashText.Text = money == Money.diamond ? "NOT ENOUGH DIAMONDS" : "NOT ENOUGH CASH";
-        Shop.notCash.Flash(NotCashSeconds);
+        Shop.notCash.Flash(NotCashSeconds, CloseNotEnoughCash);
     }
+
+    public void CloseNotEnoughCash() => Shop.notCash.Close();
 
     public void ClosePurchased()
     {
@@ -84,11 +86,14 @@ public sealed partial class MainGarageManager
         }
     }
 
-    void AskToPay(string subject, Price price)
+    /// <summary>Asks the player to confirm the purchase of the shown car.</summary>
+    void CarBuy() => Shop.buyConfirmationParent.Open(scp.nameCar, currentPrice);
+
+    void AskToPay(Price price, Action confirm)
     {
         if (price.IsAffordable)
         {
-            Shop.buyConfirmationParent.Open(subject, price);
+            confirm();
         }
         else
         {

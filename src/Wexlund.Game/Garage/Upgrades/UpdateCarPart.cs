@@ -18,6 +18,17 @@ public sealed class UpdateCarPart : Widget
 {
     const string LevelFormat = "'LEVEL '0";
 
+    /// <summary>Each upgrade's buy operation, which the buy button calls while that upgrade is chosen.</summary>
+    static readonly (Upgrade Upgrade, Action<UpdateCarPart> Buy)[] BuyOperations =
+    [
+        (Upgrade.Engine, page => page.UpgradeEngine()),
+        (Upgrade.Turbo, page => page.UpgradeTurbo()),
+        (Upgrade.Tire, page => page.UpgradeTires()),
+        (Upgrade.Transmission, page => page.UpgradeTransmission()),
+        (Upgrade.Suspension, page => page.UpgradeSuspension()),
+        (Upgrade.Nitro, page => page.UpgradeNitro()),
+    ];
+
     UpgradeTile current = null!;
 
     public required MainGarageManager MainGarageManager { get; init; }
@@ -36,13 +47,29 @@ public sealed class UpdateCarPart : Widget
         updateUpgradeData();
     }
 
-    public void BuyLevel() => AdsManager.instance.ShowInterstial(PositionAds.menu_openVisual, Buy);
+    /// <summary>The buy button: one level of the chosen upgrade.</summary>
+    public void BuyLevel() => BuyOperations.First(operation => operation.Upgrade == current.Upgrade).Buy(this);
+
+    public void UpgradeEngine() => BuyLevel(Upgrade.Engine);
+
+    public void UpgradeTurbo() => BuyLevel(Upgrade.Turbo);
+
+    public void UpgradeTires() => BuyLevel(Upgrade.Tire);
+
+    public void UpgradeTransmission() => BuyLevel(Upgrade.Transmission);
+
+    public void UpgradeSuspension() => BuyLevel(Upgrade.Suspension);
+
+    public void UpgradeNitro() => BuyLevel(Upgrade.Nitro);
+
+    void BuyLevel(Upgrade upgrade) =>
+        AdsManager.instance.ShowInterstial(PositionAds.menu_openVisual, () => Buy(upgrade));
 
     protected override void OnEnable() => SetUpgradeTye(Upgrade.Engine);
 
-    void Buy()
+    void Buy(Upgrade upgrade)
     {
-        var (upgrade, price) = (current.Upgrade, current.Upgrade.NextPrice);
+        var price = upgrade.NextPrice;
         if (!price.IsAffordable)
         {
             MainGarageManager.OpenNotEnoughCash();
@@ -51,7 +78,7 @@ public sealed class UpdateCarPart : Widget
         {
             price.Pay();
             upgrade.Level++;
-            MainGarageManager.UpgradePerformanceVisual(current.Button.Rect);
+            MainGarageManager.UpgradePerformanceVisual(Tiles.First(tile => tile.Upgrade == upgrade).Button.Rect);
             MainGarageManager.UpdatePerformanceBars();
             MainGarageManager.UpdateMainLabels();
             updateUpgradeData();

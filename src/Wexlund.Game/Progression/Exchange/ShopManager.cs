@@ -109,7 +109,13 @@ public sealed class ShopManager : Component
         }
     }
 
-    public void PickCard(GiftCard picked)
+    public void Card1() => PickCard(Cards[0]);
+
+    public void Card2() => PickCard(Cards[1]);
+
+    public void Card3() => PickCard(Cards[2]);
+
+    void PickCard(GiftCard picked)
     {
         foreach (var other in Cards.Where(card => card != picked))
         {

@@ -22,6 +22,8 @@ public sealed partial class FirebaseCtrl
         StartTime = true;
     }
 
+    static void LogEventTimePlay(int time) => Client.LogEvent($"Played_{time}");
+
     protected override void OnFrame()
     {
         if (!milestones.TryPeek(out var next))
@@ -32,7 +34,7 @@ public sealed partial class FirebaseCtrl
         var totalTimePlay = timePlay + (int)(Time.Now - timeOpenPlay).TotalSeconds;
         if (totalTimePlay > next)
         {
-            Client.LogEvent($"Played_{milestones.Dequeue()}");
+            LogEventTimePlay(milestones.Dequeue());
             Saved.TimePlay.Value = totalTimePlay;
         }
 

@@ -113,6 +113,12 @@ public sealed partial class FirebaseCtrl : SingletonAbstract<FirebaseCtrl>
     protected override void OnQuit()
     {
         Client.Release();
+        LogEventFirstQuit();
+    }
+
+    /// <summary>Marks the first quit. It sends nothing.</summary>
+    static void LogEventFirstQuit()
+    {
         if (!Saved.QuitFirst.Exists)
         {
             Saved.QuitFirst.Value = 1;
@@ -122,6 +128,11 @@ public sealed partial class FirebaseCtrl : SingletonAbstract<FirebaseCtrl>
     static void LogWithProperties(string name)
     {
         Client.LogEvent(name);
+        LogProperties();
+    }
+
+    static void LogProperties()
+    {
         SetProperty("count_mission_finish", Saved.CountMissionFinish.Value);
         SetProperty("count_mission_enter", Saved.CountMissionEnter.Value);
         SetProperty("total_distance_move", Saved.DriveKM.Value);

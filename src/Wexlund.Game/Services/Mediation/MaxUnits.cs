@@ -44,14 +44,23 @@ sealed class MaxUnits(AdsControl control)
             AppOpen.Load();
         }
 
-        Interstitial.Load();
-        Rewarded.Load();
+        LoadInterstitial();
+        LoadRewardedAd();
         if (control.banner_type == AdSource.Max && banner is null)
         {
-            banner = AdSource.Max.Client.CreateBanner(bannerUnit, paid => AdSource.Max.RecordRevenue(paid));
-            banner.Load(("adaptive_baner", "true"), _ => { });
-            control.isCanShowBanner = true;
+            InitializeBannerAds();
         }
+    }
+
+    void LoadInterstitial() => Interstitial.Load();
+
+    void LoadRewardedAd() => Rewarded.Load();
+
+    void InitializeBannerAds()
+    {
+        banner = AdSource.Max.Client.CreateBanner(bannerUnit, paid => AdSource.Max.RecordRevenue(paid));
+        banner.Load(("adaptive_baner", "true"), _ => { });
+        control.isCanShowBanner = true;
     }
 
     public void SetBanner(bool isShown) => banner?.IsShown = isShown;

@@ -35,9 +35,11 @@ public sealed class NotificationControl : Component
         var luck = new RandomSource(Run.Options.Seed);
         foreach (var (id, texts, days) in Slots(now.Hour).Where(slot => slot.Texts.Count > 0))
         {
-            MyNotification.SendPush(ProductName, texts[luck.Range(0, texts.Count)], thisMorning.AddDays(days), id);
+            PusNoti(texts[luck.Range(0, texts.Count)], thisMorning.AddDays(days), id);
         }
     }
+
+    void PusNoti(string text, DateTime time, string id) => MyNotification.SendPush(ProductName, text, time, id);
 
     IEnumerable<(string Id, IReadOnlyList<string> Texts, double Days)> Slots(int hour)
     {

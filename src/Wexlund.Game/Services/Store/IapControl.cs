@@ -45,7 +45,7 @@ public sealed class IapControl : Component, IStoreListener
         if (Store.Find(productId.ToString()) is { IsAvailable: true } product)
         {
             Log.Info($"Purchasing product asychronously: '{product.Id}'");
-            actionUpdate.Enqueue(() => objLoadingIAP.Open());
+            actionUpdate.Enqueue(ActiveLoadingPurchase);
             Store.Purchase(product.Id);
         }
         else
@@ -86,7 +86,7 @@ public sealed class IapControl : Component, IStoreListener
     {
         Log.Info($"{productId}..succeed");
         actionUpdate.Enqueue(() => Grant(productId));
-        actionUpdate.Enqueue(() => objSuccessPurchase.Flash(VerdictSeconds));
+        actionUpdate.Enqueue(ActivePurchaseSuccess);
         actionUpdate.Enqueue(DeactiveLoadingPurchase);
     }
 
@@ -138,7 +138,11 @@ public sealed class IapControl : Component, IStoreListener
         }
     }
 
+    void ActiveLoadingPurchase() => objLoadingIAP.Open();
+
     void DeactiveLoadingPurchase() => objLoadingIAP.Close();
+
+    void ActivePurchaseSuccess() => objSuccessPurchase.Flash(VerdictSeconds);
 
     void ActivePurchaseFaill() => objFailPurchase.Flash(VerdictSeconds);
 }

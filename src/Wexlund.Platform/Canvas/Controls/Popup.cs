@@ -35,11 +35,14 @@ public sealed class Popup : Widget
     }
 
     /// <summary>Opens it, and closes it after a while, as a notice does.</summary>
-    public void Flash(float seconds)
+    public void Flash(float seconds) => Flash(seconds, () => Close());
+
+    /// <summary>Opens it, and runs its closing after a while. Flashing it again meanwhile waits anew.</summary>
+    public void Flash(float seconds, Action close)
     {
         Open();
         StopSequences();
-        _ = UsesRealTime ? AfterReal(seconds, () => Close()) : After(seconds, () => Close());
+        _ = UsesRealTime ? AfterReal(seconds, close) : After(seconds, close);
     }
 
     Tween MoveTo(float scale, float alpha)

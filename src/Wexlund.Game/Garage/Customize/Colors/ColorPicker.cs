@@ -28,11 +28,29 @@ public sealed class ColorPicker : Widget
         }
     }
 
+    public void SetHue(float hue) => Pick(Color with { Hue = hue });
+
+    public void SetSaturationBrightness(Vector2 saturationBrightness) =>
+        Pick(Color with { Saturation = saturationBrightness.X, Brightness = saturationBrightness.Y });
+
+    public void OnSetHueDown() => Touched?.Invoke();
+
+    public void OnSetSaturationBrightnessDown() => Touched?.Invoke();
+
     protected override void OnCreate()
     {
-        HueBar.Dragged = point => Pick(Color with { Hue = point.X });
-        Box.Dragged = point => Pick(Color with { Saturation = point.X, Brightness = point.Y });
-        HueBar.PressChanged = Box.PressChanged = isPressed => (isPressed ? Touched : null)?.Invoke();
+        HueBar.Dragged = point => SetHue(point.X);
+        Box.Dragged = SetSaturationBrightness;
+        HueBar.PressChanged = isPressed => WhenPressed(isPressed, OnSetHueDown);
+        Box.PressChanged = isPressed => WhenPressed(isPressed, OnSetSaturationBrightnessDown);
+    }
+
+    static void WhenPressed(bool isPressed, Action press)
+    {
+        if (isPressed)
+        {
+            press();
+        }
     }
 
     void Pick(HsbColor color)

@@ -14,7 +14,19 @@ public sealed partial class MainGarageManager
     public void OpenVinyls(VinylFamily family) =>
         OpenCustomization(CustomizationMenu.Vinyls, family.Pose, () => PrepareVinyls(family));
 
-    public void SelectVinyl(int index) => UpdateShowingTexture(index, Color.White);
+    public void OpenPlainVinyls() => OpenVinyls(VinylFamily.Plain);
+
+    public void OpenColorfulVinyls() => OpenVinyls(VinylFamily.Colorful);
+
+    public void OpenCamouflageVinyls() => OpenVinyls(VinylFamily.Camouflage);
+
+    public void SelectPlain(int index) => SelectVinyl(index);
+
+    public void SelectColorful(int index) => SelectVinyl(index);
+
+    public void SelectCamouflage(int index) => SelectVinyl(index);
+
+    void SelectVinyl(int index) => UpdateShowingTexture(index, Color.White);
 
     // The list opens on the stored vinyl, where it is of this family, and changes nothing on the car.
     void PrepareVinyls(VinylFamily family)

@@ -25,8 +25,15 @@ public sealed class RimSizeParentCtrl : Widget
         ShowSize(tireSizeID);
     }
 
-    public void ShowSize(string tireSizeID) =>
-        rimSizeSlider.Value = Array.IndexOf(Sizes, Sizes.Contains(tireSizeID) ? tireSizeID : UsualSize) / LastStep;
+    public void ShowSize(string tireSizeID) => rimSizeSlider.Value = getRimSizeLevel(tireSizeID) / LastStep;
+
+    /// <summary>The slider's step of a tire size; an unknown size stands on the usual one's.</summary>
+    static int getRimSizeLevel(string tireSizeID) =>
+        Array.IndexOf(Sizes, Sizes.Contains(tireSizeID) ? tireSizeID : UsualSize);
+
+    /// <summary>The tire size of a step of the slider; a step off the slider gives the usual size.</summary>
+    static string getTireSizeID(int rimSizeLevel) =>
+        rimSizeLevel >= 0 && rimSizeLevel < Sizes.Length ? Sizes[rimSizeLevel] : UsualSize;
 
     public void Close() => Rect.SlideToX(OutOfViewX).Then(() => Owner.SetActive(false));
 
@@ -44,6 +51,8 @@ public sealed class RimSizeParentCtrl : Widget
         var step = (int)MathF.Round(rimSizeSlider.Value * LastStep, MidpointRounding.ToEven);
         rimSizeSlider.Value = step / LastStep;
         Log.Info("Event up");
-        Chosen(Sizes[step]);
+        SetRimSizeShow(step);
     }
+
+    void SetRimSizeShow(int rimSizeLevel) => Chosen(getTireSizeID(rimSizeLevel));
 }
