@@ -24,16 +24,14 @@ static class Spotlight
 
     public static CanvasGroup Over(Widget lit, string title, string line)
     {
-        var size = RewardArt.SpotlightSize;
-        var beyond = size / 2f + Reach / 2f;
         var hole = Box(
             0f,
             0f,
-            Surface(RewardArt.Spotlight).Size(size),
-            Shade(Reach, Reach, -beyond, 0f),
-            Shade(Reach, Reach, beyond, 0f),
-            Shade(size, Reach, 0f, beyond),
-            Shade(size, Reach, 0f, -beyond),
+            Surface(RewardArt.Spotlight).Size(RewardArt.SpotlightSize).As(out var light),
+            Shade(Reach, Reach).As(out var left),
+            Shade(Reach, Reach).As(out var right),
+            Shade(RewardArt.SpotlightSize, Reach).As(out var top),
+            Shade(RewardArt.SpotlightSize, Reach).As(out var bottom),
             Surface(Ring).Pulsing(0.5f, 1f, 1.06f).As(out var ring),
             Pointer().Turned(90f).As(out var hand),
             Panel(Strong(title).FontSize(30f).Tinted(Palette.Accent), Body(line))
@@ -46,6 +44,8 @@ static class Spotlight
             new Following
             {
                 Lit = lit.Rect,
+                Light = light.Rect,
+                Shades = new(left.Rect, right.Rect, top.Rect, bottom.Rect),
                 Ring = ring.Rect,
                 Hand = hand.Rect,
                 Callout = callout.Rect,
@@ -63,13 +63,18 @@ static class Spotlight
             Icon("hand-pointer", 72f).Tinted(Color.White).Bobbing(new(0f, 22f), 0.45f)
         );
 
-    static Image Shade(float width, float height, float x, float y) =>
-        Surface(null).Tinted(RewardArt.SpotlightShade).Size(width, height).At(Anchor.Centre, x, y);
+    static Image Shade(float width, float height) =>
+        Surface(null).Tinted(RewardArt.SpotlightShade).Size(width, height).At(Anchor.Centre);
+
+    /// <summary>The four shades around the hole, each reaching away from it.</summary>
+    sealed record Shades(RectTransform Left, RectTransform Right, RectTransform Top, RectTransform Bottom);
 
     /// <summary>Keeps the hole, the ring, the hand and the words on the control, which its row may move or widen.</summary>
     sealed class Following : Widget
     {
         public required RectTransform Lit { get; init; }
+        public required RectTransform Light { get; init; }
+        public required Shades Shades { get; init; }
         public required RectTransform Ring { get; init; }
         public required RectTransform Hand { get; init; }
         public required RectTransform Callout { get; init; }
@@ -77,13 +82,33 @@ static class Spotlight
         protected override void OnLateFrame()
         {
             var size = Lit.Size;
-            Rect.Position = new(OnWholePixels(Lit.Centre), 0f);
+            FitHole(Lit.Centre);
             Ring.SizeDelta = size + new Vector2(24f, 20f);
             Hand.AnchoredPosition = new(size.X / 2f + HandBeside, 0f);
             Callout.AnchoredPosition = new(size.X / 2f + CalloutBeside, -30f);
         }
 
-        // The shades meet the hole at its edges, which must fall between pixels, or a light seam shows where they meet.
+        /// <summary>
+        /// Puts the hole round a point on the canvas with each of its edges between two pixels, where the shades meet
+        /// it, however the panels above it are scaled: an edge that fell inside a pixel would leave that pixel half
+        /// dark twice over, a light seam down the screen.
+        /// </summary>
+        void FitHole(Vector2 centre)
+        {
+            var scale = new Vector2(Rect.CanvasMatrix.M11, Rect.CanvasMatrix.M22);
+            var half = RewardArt.SpotlightSize / 2f * scale;
+            var (least, most) = (OnWholePixels(centre - half), OnWholePixels(centre + half));
+            Rect.Position = new((least + most) / 2f, 0f);
+            var hole = (most - least) / scale;
+            Light.SizeDelta = hole;
+            var beyond = (hole + new Vector2(Reach)) / 2f;
+            Shades.Left.AnchoredPosition = new(-beyond.X, 0f);
+            Shades.Right.AnchoredPosition = new(beyond.X, 0f);
+            Shades.Top.SizeDelta = Shades.Bottom.SizeDelta = new(hole.X, Reach);
+            Shades.Top.AnchoredPosition = new(0f, beyond.Y);
+            Shades.Bottom.AnchoredPosition = new(0f, -beyond.Y);
+        }
+
         Vector2 OnWholePixels(Vector2 point)
         {
             var pixelsPerUnit = Owner.Run.Canvas.PixelsPerUnit;

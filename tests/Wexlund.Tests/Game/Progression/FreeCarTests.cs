@@ -1,3 +1,4 @@
+using Wexlund.Art.Progression;
 using Wexlund.Content;
 using Wexlund.Game.Driving;
 using Wexlund.Game.Garage;
@@ -55,6 +56,59 @@ public class FreeCarTests
             var rect = (RectTransform)member.Transform;
             return new(rect.ToCanvas(rect.Area.Min), rect.ToCanvas(rect.Area.Max));
         }
+    }
+
+    /// <summary>
+    /// Where a shade ends between pixels, the pixel that it half covers is drawn half dark, and the hole's own edge
+    /// beside it half dark again: a light line runs down the screen. The hole is 900 units wide, so some heights
+    /// give it an odd or a broken number of pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1400, 1050)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    [InlineData(2100, 900)]
+    public void The_shades_of_the_free_car_stop_meet_its_hole_on_whole_pixels(int width, int height)
+    {
+        var game = Playtest.Driving(() => Saved.FreeCarTime.Value = 298f);
+        game.WaitUntil(() => game.Menu.freeCarGift.isTutorial, withinSeconds: 3f);
+        (game.Run.Screen.Width, game.Run.Screen.Height) = (width, height);
+        game.Frames(2);
+
+        var images = game.Menu.freeCarGift.PopUp.Spotlight.FindAllBelow<Image>().ToList();
+        var hole = InPixels(images.Single(image => image.Sprite == RewardArt.Spotlight));
+        var shades = images.Where(image => image.Sprite is null && image.Color == RewardArt.SpotlightShade);
+        var edges = shades.Select(InPixels).Select(shade => InnerEdge(shade, hole)).ToList();
+
+        Assert.Equal(4, edges.Count);
+        Assert.All(
+            edges.Append(hole.Min.X).Append(hole.Max.X).Append(hole.Min.Y).Append(hole.Max.Y),
+            edge => Assert.True(IsWhole(edge), $"An edge at {edge} px, in {hole} px at {width}x{height}.")
+        );
+        Assert.Equal(
+            new[] { hole.Min.X, hole.Max.X, hole.Min.Y, hole.Max.Y }.Order(),
+            edges.Order(),
+            (shade, edge) => MathF.Abs(shade - edge) < 0.01f
+        );
+
+        Area InPixels(Image image)
+        {
+            var rect = image.Rect;
+            var pixelsPerUnit = game.Run.Canvas.PixelsPerUnit;
+            var (one, other) = (rect.ToCanvas(rect.Area.Min), rect.ToCanvas(rect.Area.Max));
+            return new(Vector2.Min(one, other) * pixelsPerUnit, Vector2.Max(one, other) * pixelsPerUnit);
+        }
+
+        // The edge of a shade that faces the hole: a shade left of the hole ends at its right, and so on.
+        static float InnerEdge(Area shade, Area hole) =>
+            shade.Max.X <= hole.Centre.X ? shade.Max.X
+            : shade.Min.X >= hole.Centre.X ? shade.Min.X
+            : shade.Max.Y <= hole.Centre.Y ? shade.Max.Y
+            : shade.Min.Y;
+
+        static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < 0.01f;
     }
 
     /// <summary>A stop in the midst of either would hold the button that ends it out of view.</summary>
