@@ -7,7 +7,7 @@ static class Parkland
 {
     const float HubHeight = 46f;
 
-    static readonly Prop Rotor = new(new("rotor", DrawRotor)) { DrawDistance = 900f, Spin = new(0f, 0f, 55f) };
+    static readonly Prop Rotor = new(new("rotor", DrawRotor)) { DrawDistance = 900f, HubSpin = 55f };
     static readonly Picture ToAirport = Signs.Direction("arrow-up", "AIRPORT");
     static readonly Picture ToCity = Signs.Direction("arrow-up", "CITY");
 

@@ -38,7 +38,7 @@ static class Farmland
     static readonly Prop Rotor = new(new("turbine", DrawRotor))
     {
         DrawDistance = float.PositiveInfinity,
-        Spin = new(0f, 0f, 42f),
+        HubSpin = 42f,
     };
 
     static readonly Prop Bale = new(

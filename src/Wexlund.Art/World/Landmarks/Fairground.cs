@@ -18,7 +18,7 @@ static class Fairground
     static readonly Prop Rotor = new(new("big wheel", DrawRotor))
     {
         DrawDistance = float.PositiveInfinity,
-        Spin = new(0f, 0f, 4f),
+        HubSpin = 4f,
     };
 
     public static void Describe(Scenery scenery)

@@ -21,6 +21,9 @@ public sealed record Prop(Mesh Mesh)
     /// <summary>The degrees a second at which it turns about its own axes.</summary>
     public Vector3 Spin { get; init; }
 
+    /// <summary>The degrees a second at which it turns about its hub, the z axis through its origin, as a rotor does.</summary>
+    public float HubSpin { get; init; }
+
     /// <summary>The colour of its painted surfaces, if it has any.</summary>
     public Color? Paint { get; init; }
 }

@@ -12,6 +12,9 @@ public static class SceneryRaising
     const float DebrisSeconds = 8f;
     const float DebrisMass = 40f;
 
+    /// <summary>Takes the x axis on to the z axis.</summary>
+    static readonly Quaternion XAlongHub = Quaternion.AngleAxis(-90f, Vector3.Up);
+
     extension(SceneObject parent)
     {
         /// <summary>Adds a child that holds all of the scenery: what is seen, what is solid, and what shines.</summary>
@@ -19,7 +22,8 @@ public static class SceneryRaising
 
         public SceneObject AddProp(Prop prop, Pose pose, float scale = 1f)
         {
-            var placed = parent.AddChild(prop.Mesh.Name).At(pose).Scaled(scale).With(RendererOf(prop));
+            var placed = parent.AddChild(prop.Mesh.Name).At(pose).Scaled(scale);
+            SeenPartOf(placed, prop).Add(RendererOf(prop));
             if (prop.Body is { } size)
             {
                 placed.Add(new BoxCollider(size) { Center = Vector3.Up * size.Y / 2f, IsTrigger = prop.Breaks });
@@ -45,6 +49,24 @@ public static class SceneryRaising
             AddGlows(placed, prop.Glows);
             return placed;
         }
+    }
+
+    /// <summary>
+    /// What carries a prop's mesh: the prop itself, or, for one that turns about its hub, a rotor held by a turner whose
+    /// own x axis lies along the hub.
+    /// </summary>
+    static SceneObject SeenPartOf(SceneObject placed, Prop prop)
+    {
+        if (prop.HubSpin == 0f)
+        {
+            return placed;
+        }
+
+        var hub = placed.AddChild("Hub").With(new BasicTurner { speed = prop.HubSpin * GameTime.PhysicsStep });
+        hub.Transform.LocalRotation = XAlongHub;
+        var rotor = hub.AddChild("Rotor");
+        rotor.Transform.LocalRotation = Quaternion.Inverse(XAlongHub);
+        return rotor;
     }
 
     /// <summary>The scenery as a tree of its own, for a template.</summary>

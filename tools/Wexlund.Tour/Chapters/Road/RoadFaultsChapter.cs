@@ -4,7 +4,10 @@ using Wexlund.Game.Driving;
 
 namespace Wexlund.Tour.Chapters;
 
-/// <summary>What a long drive found: the dashboard at three shapes of screen, a reset on a bend, a cautious race.</summary>
+/// <summary>
+/// What a long drive found: the dashboard at three shapes of screen, a reset on a bend, a car pressed into a tree and
+/// into a lamp post, a cautious race.
+/// </summary>
 sealed class RoadFaultsChapter : Chapter
 {
     public override string Name => "road";
@@ -14,7 +17,8 @@ sealed class RoadFaultsChapter : Chapter
         ShowUnaffordableOffer(photographer);
         ShowDashboard(photographer);
         ShowResetOnBend(photographer);
-        ShowPressedIntoATree(photographer);
+        ShowPressedInto(photographer, "tree", Trees.Leafy[0]);
+        ShowPressedInto(photographer, "lamp-post", IslandProps.Mast);
         ShowCautiousRace(photographer);
     }
 
@@ -58,20 +62,21 @@ sealed class RoadFaultsChapter : Chapter
         photographer.Take(game, "reset-driving-on");
     }
 
-    static void ShowPressedIntoATree(Photographer photographer)
+    /// <summary>The car at full throttle against a post that stands firm, and then backing away from it.</summary>
+    static void ShowPressedInto(Photographer photographer, string name, Prop post)
     {
         var game = Playtest.Driving(() => Rewards.AllSeen());
         game.Manager.trafficHolder.SetActive(false);
         var ground = game.GoToTestGround();
-        ground.AddProp(Trees.Leafy[0], Pose.At(new(0.6f, 0f, 14f)));
+        ground.AddProp(post, Pose.At(new(0.6f, 0f, 14f)));
         ground.AddProp(StreetProps.Lamp, Pose.At(new(-6f, 0f, 16f)));
         game.Hold(Key.W);
         game.Wait(4f);
-        photographer.Take(game, "pressed-into-a-tree");
+        photographer.Take(game, $"pressed-into-a-{name}");
         game.Release(Key.W);
         game.Hold(Key.S);
         game.Wait(1.5f);
-        photographer.Take(game, "reversing-out");
+        photographer.Take(game, $"reversing-out-of-the-{name}");
         game.Release(Key.S);
     }
 

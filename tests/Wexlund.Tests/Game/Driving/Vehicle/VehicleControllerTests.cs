@@ -169,6 +169,24 @@ public sealed class VehicleControllerTests
         Assert.True(drive.Position.Z > 25f, $"The car stopped at {drive.Position} under the crown.");
     }
 
+    /// <summary>A trunk and a floodlight mast stand firm, where a street lamp would break away.</summary>
+    [Theory]
+    [InlineData("tree")]
+    [InlineData("floodlight mast")]
+    public void A_car_pressed_into_a_post_at_full_throttle_reverses_away_from_it(string post)
+    {
+        var drive = new TestDrive();
+        var prop = post == "tree" ? Trees.Leafy[0] : IslandProps.Mast;
+        drive.Scene.AddProp(prop, Pose.At(new(0.6f, 0f, 14f)));
+        drive.Game.HoldFor(4f, Key.W);
+        var pressed = drive.Position;
+        Assert.InRange(pressed.Z, 8f, 14f);
+
+        drive.Game.HoldFor(2f, Key.S);
+        Assert.True(pressed.Z - drive.Position.Z > 3f, $"Pressed at {pressed}, it only reversed to {drive.Position}.");
+        Assert.InRange(drive.Tilt, 0f, 10f);
+    }
+
     [Fact]
     public void A_steady_drift_allocates_nothing()
     {

@@ -26,6 +26,46 @@ public class PropTests
         Assert.Equal(84f, game.Find<RigidbodyRotator>().Transform.EulerAngles.Y, tolerance: 1f);
     }
 
+    /// <summary>The wind turbines' rotors and the big wheel, each at its own pace, and each about its own hub.</summary>
+    [Fact]
+    public void Rotors_turn_about_their_hubs_at_their_pace()
+    {
+        const float seconds = 1f;
+        var game = Playtest.Driving();
+        game.Wait(3f);
+        var rotors = game.FindAll<BasicTurner>().Select(turner => new Rotor(turner)).ToList();
+        var tipsBefore = rotors.Select(rotor => rotor.Tip).ToList();
+        game.Wait(seconds);
+
+        Assert.Superset(
+            new HashSet<string> { "turbine", "big wheel" },
+            rotors.Select(rotor => rotor.Turner.Owner.Parent!.Name).ToHashSet()
+        );
+        Assert.All(
+            rotors.Zip(tipsBefore),
+            pair =>
+            {
+                var (rotor, before) = pair;
+                var (from, to) = (before - rotor.Hub, rotor.Tip - rotor.Hub);
+                var degrees = float.RadiansToDegrees(MathF.Acos(Vector3.Dot(from.Normalized, to.Normalized)));
+                var axis = Vector3.Cross(from, to).Normalized;
+                Assert.Equal(rotor.Turner.speed / GameTime.PhysicsStep * seconds, degrees, tolerance: 0.5f);
+                Assert.True(
+                    Vector3.Dot(axis, rotor.Axis) > 0.999f,
+                    $"It turns about {axis}, its hub lies along {rotor.Axis}."
+                );
+            }
+        );
+    }
+
+    /// <summary>A turner with the mesh that it turns, and the hub of the prop that holds it.</summary>
+    sealed record Rotor(BasicTurner Turner)
+    {
+        public Vector3 Hub => Turner.Transform.Position;
+        public Vector3 Axis => Turner.Owner.Parent!.Transform.Rotation * Vector3.Forward;
+        public Vector3 Tip => Turner.Owner.Children[0].Transform.ToWorldPoint(Vector3.Up * 10f);
+    }
+
     [Fact]
     public void The_endless_road_never_shows_a_gap()
     {
