@@ -81,7 +81,9 @@ sealed class AdmobVsMaxMediationManager
         admobInterstitial.IsNetworkReady = admobRewarded.IsNetworkReady = true;
         if (typeOpenAd == AdSource.Admob)
         {
-            admobAppOpen.Load();
+            LoadAppOpenAdAdmob();
         }
     }
+
+    void LoadAppOpenAdAdmob() => admobAppOpen.Load();
 }
