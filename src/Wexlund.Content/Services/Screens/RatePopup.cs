@@ -31,11 +31,11 @@ public static class RatePopup
             Row(Icon("heart", 64f).Tinted(Palette.Danger), Figure("THANK YOU")).Spaced(20f).Padded(new(0f, Gap)),
             Body("Thanks for telling us. We will keep tuning the game, so that it is more fun next time.").Wide(),
             Spacer(),
-            Row(MainButton("GOT IT", () => rating.Disappear()).Wide().Keyed(Key.Enter)).Padded(ButtonInsets).Wide()
+            Row(MainButton("GOT IT", () => rating.CloseBtn()).Wide().Keyed(Key.Enter)).Padded(ButtonInsets).Wide()
         );
         var popup = Modal(
             "HAVING FUN?",
-            onClose: () => rating.Disappear(),
+            onClose: () => rating.CloseBtn(),
             Eyebrow("RATE WEXLUND"),
             Box(0f, ViewHeight, question.Stretched(), thanks.Stretched()).Wide()
         );

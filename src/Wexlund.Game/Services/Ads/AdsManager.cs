@@ -147,10 +147,13 @@ public sealed class AdsManager : Component
 
     void TakePlacements(string strucAds)
     {
-        structAds = RemoteJson.Read<StructAdsConfig>(strucAds) ?? new();
+        InitDataShow(strucAds);
         bannerWait?.Stop();
         bannerWait = StartSequence(ShowBannerOnceItExists());
     }
+
+    /// <summary>A text that is empty or cannot be read gives an empty table, which switches every placement off.</summary>
+    void InitDataShow(string value) => structAds = RemoteJson.Read<StructAdsConfig>(value) ?? new();
 
     bool IsDue(PositionAds placement) =>
         structAds.StructAds?.GetValueOrDefault(placement.ToString()) is { IsShow: true } entry
@@ -159,7 +162,14 @@ public sealed class AdsManager : Component
     void OpenBlockAds()
     {
         Log.Info("openblock");
-        noAds.Flash(NoticeSeconds);
+        noAds.Flash(NoticeSeconds, CloseBlockAds);
+    }
+
+    /// <summary>The popup switches itself off once it has faded out.</summary>
+    void CloseBlockAds()
+    {
+        Log.Info("closeblock");
+        noAds.Close();
     }
 
     IEnumerable<Wait> ShowBannerOnceItExists()

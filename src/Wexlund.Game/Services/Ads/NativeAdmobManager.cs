@@ -66,6 +66,13 @@ public sealed class NativeAdmobManager : Component
         }
     }
 
+    /// <summary>Ends the pause after repeated failures, and begins again at the first unit.</summary>
+    void RequestNativeDelay()
+    {
+        isWaitingLoad = false;
+        RequestFromTheTop();
+    }
+
     public void ClearNativeAds()
     {
         nativeAd?.Destroy();
@@ -74,7 +81,7 @@ public sealed class NativeAdmobManager : Component
 
     void RequestFromTheTop()
     {
-        (index, isWaitingLoad) = (0, false);
+        index = 0;
         RequestNativeAd();
     }
 
@@ -108,7 +115,7 @@ public sealed class NativeAdmobManager : Component
         else
         {
             isWaitingLoad = true;
-            After(PauseSeconds, RequestFromTheTop);
+            After(PauseSeconds, RequestNativeDelay);
         }
     }
 }

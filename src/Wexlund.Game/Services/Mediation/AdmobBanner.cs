@@ -14,12 +14,21 @@ sealed class AdmobBanner(AdsControl control)
     {
         if (bannerView is null && !string.IsNullOrEmpty(adUnitId))
         {
-            bannerView = AdSource.Admob.Client.CreateBanner(adUnitId, paid => AdSource.Admob.RecordRevenue(paid));
-            bannerView.Load(control.banner_collab == 0 ? ("collapsible", "bottom") : null, FinishLoad);
+            var view = CreateBannerView(adUnitId);
+            view.Load(control.banner_collab == 0 ? ("collapsible", "bottom") : null, FinishLoad);
         }
     }
 
-    public void SetShown(bool isShown) => bannerView?.IsShown = isShown;
+    public void ShowAdmobBanner() => bannerView?.IsShown = true;
+
+    public void HiddenAdmobBanner() => bannerView?.IsShown = false;
+
+    /// <summary>A new view is hidden, and lives for the rest of the run.</summary>
+    IBannerView CreateBannerView(string unitId) =>
+        bannerView = AdSource.Admob.Client.CreateBanner(unitId, paid => AdSource.Admob.RecordRevenue(paid));
+
+    /// <summary>Only the first load asks for a collapsible banner.</summary>
+    void LoadBannerAdMobAgain() => bannerView?.Load(extra: null, FinishLoad);
 
     void FinishLoad(bool isLoaded)
     {
@@ -29,7 +38,7 @@ sealed class AdmobBanner(AdsControl control)
         }
         else
         {
-            backOff.Retry(() => bannerView?.Load(extra: null, FinishLoad));
+            backOff.Retry(LoadBannerAdMobAgain);
         }
     }
 }

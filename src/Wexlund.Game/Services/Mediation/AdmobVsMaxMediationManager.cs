@@ -13,12 +13,12 @@ sealed class AdmobVsMaxMediationManager
     public AdmobVsMaxMediationManager(AdsControl control)
     {
         this.control = control;
-        admobInterstitial = new(control, AdFormat.Interstitial);
-        admobRewarded = new(control, AdFormat.Rewarded);
+        admobInterstitial = new(control, AdFormat.Interstitial) { UsedUp = CalLoadInter };
+        admobRewarded = new(control, AdFormat.Rewarded) { UsedUp = CalLoadRW };
         admobAppOpen = new(control, AdSource.Admob, AdFormat.AppOpen);
         Max = new(control);
-        Max.Interstitial.Loaded = admobInterstitial.Outbid;
-        Max.Rewarded.Loaded = admobRewarded.Outbid;
+        Max.Interstitial.Loaded = price => LoadInterstitialAdAdmob(price, withBenchmark: false);
+        Max.Rewarded.Loaded = price => LoadRewardedAdMob(price, withBenchmark: false);
     }
 
     public MaxUnits Max { get; }
@@ -81,7 +81,32 @@ sealed class AdmobVsMaxMediationManager
         admobInterstitial.IsNetworkReady = admobRewarded.IsNetworkReady = true;
         if (typeOpenAd == AdSource.Admob)
         {
-            admobAppOpen.Load();
+            LoadAppOpenAdAdmob();
         }
     }
+
+    void LoadAppOpenAdAdmob() => admobAppOpen.Load();
+
+    /// <param name="v">The price for a thousand showings that the unit has to beat.</param>
+    /// <param name="withBenchmark">Whether the benchmark unit comes first, as it does after a showing.</param>
+    void LoadInterstitialAdAdmob(float v, bool withBenchmark) =>
+        admobInterstitial.Load(withBenchmark ? GetIDFAWithBenchmark(v) : GetIDFA(v));
+
+    /// <inheritdoc cref="LoadInterstitialAdAdmob"/>
+    void LoadRewardedAdMob(float v, bool withBenchmark) =>
+        admobRewarded.Load(withBenchmark ? GetIDRWWithBenchmark(v) : GetIDRW(v));
+
+    string? GetIDFA(float curV) => admobInterstitial.ChooseUnit(curV, withBenchmark: false);
+
+    string? GetIDFAWithBenchmark(float curV) => admobInterstitial.ChooseUnit(curV, withBenchmark: true);
+
+    string? GetIDRW(float curV) => admobRewarded.ChooseUnit(curV, withBenchmark: false);
+
+    string? GetIDRWWithBenchmark(float curV) => admobRewarded.ChooseUnit(curV, withBenchmark: true);
+
+    /// <summary>After a showing, the next unit is at least as dear as the one that was shown.</summary>
+    void CalLoadInter() =>
+        admobInterstitial.Reload(() => LoadInterstitialAdAdmob(admobInterstitial.Price, withBenchmark: true));
+
+    void CalLoadRW() => admobRewarded.Reload(() => LoadRewardedAdMob(admobRewarded.Price, withBenchmark: true));
 }

@@ -26,11 +26,15 @@ abstract class AdmobWalks(AdsControl control)
             initAdmob = true;
             control.InitialiseAdmob(() =>
             {
-                interstitials.CallLoad();
-                videos.CallLoad();
+                CallLoadFA();
+                CallLoadRW();
             });
         }
     }
+
+    void CallLoadFA() => interstitials.CallLoad();
+
+    void CallLoadRW() => videos.CallLoad();
 
     protected static StructID[] HighestFirst(IEnumerable<StructID?>? units) => [.. StructID.Ascending(units).Reverse()];
 }

@@ -27,7 +27,7 @@ public sealed partial class AdsControl
             CallActionFA();
         }
 
-        Show(AdFormat.Interstitial);
+        ShowForceAds();
     }
 
     public void ShowReward(Action reward)
@@ -36,7 +36,7 @@ public sealed partial class AdsControl
         Show(AdFormat.Rewarded);
     }
 
-    public void ShowOpenAds() => Show(AdFormat.AppOpen);
+    public void ShowOpenAds() => ShowOpenAdIfReady();
 
     public void ShowBanner() => SetBanner(isShown: true);
 
@@ -49,7 +49,7 @@ public sealed partial class AdsControl
     internal void EndFullScreen(AdFormat format)
     {
         isShowingAds = false;
-        objBlockShowAds?.SetActive(false);
+        SetActiveBlockShowFAAds(false);
         if (format == AdFormat.Interstitial)
         {
             CallActionFA();
@@ -94,9 +94,17 @@ public sealed partial class AdsControl
         }
 
         isShowingAds = true;
-        objBlockShowAds?.SetActive(format != AdFormat.AppOpen);
+        SetActiveBlockShowFAAds(format != AdFormat.AppOpen);
         slot.Show();
     }
+
+    /// <summary>The interstitial of whichever network the mode chose.</summary>
+    void ShowForceAds() => Show(AdFormat.Interstitial);
+
+    /// <summary>The app-open advertisement of the mode's network, unless a full-screen advertisement is on screen.</summary>
+    void ShowOpenAdIfReady() => Show(AdFormat.AppOpen);
+
+    void SetActiveBlockShowFAAds(bool value) => objBlockShowAds?.SetActive(value);
 
     // A video that the player asked for is left to its network to refuse, unless it comes from a list or a ladder.
     static bool MayInterrupt(AdSlot slot, AdFormat format) => format == AdFormat.Rewarded && slot is not UnitWalk;
@@ -108,9 +116,13 @@ public sealed partial class AdsControl
             var max = Mode == MediationMode.AdmobVsMax ? admobVsMaxMediationManager.Max : maxMediation.Units;
             max.SetBanner(isShown);
         }
+        else if (isShown)
+        {
+            admobBanner.ShowAdmobBanner();
+        }
         else
         {
-            admobBanner.SetShown(isShown);
+            admobBanner.HiddenAdmobBanner();
         }
     }
 

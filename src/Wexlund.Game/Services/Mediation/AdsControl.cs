@@ -70,8 +70,7 @@ public sealed partial class AdsControl : Component
             && admobVsMaxMediationManager.HasMaxFailed
         )
         {
-            Log.Info("ReInitMediation");
-            admobVsMaxMediationManager.ReInit(config);
+            ReInitMediation(config);
         }
     }
 
@@ -93,6 +92,13 @@ public sealed partial class AdsControl : Component
         );
 
     protected override void OnCreate() => Run.Registry.Set(this);
+
+    /// <summary>Starts MAX again, on the configuration in force.</summary>
+    void ReInitMediation(DataAdsMediationConfig config)
+    {
+        Log.Info("ReInitMediation");
+        admobVsMaxMediationManager.ReInit(config);
+    }
 
     // A text that is absent, cannot be read or reads as null falls back on the last one that could, then on the
     // built-in one.

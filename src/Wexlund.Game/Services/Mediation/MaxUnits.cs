@@ -37,20 +37,30 @@ sealed class MaxUnits(AdsControl control)
             }
         );
 
+    /// <summary>Sets each format up once the network has started.</summary>
     public void Load(bool withAppOpen)
     {
         if (withAppOpen)
         {
-            AppOpen.Load();
+            InitOpenAds();
         }
 
-        LoadInterstitial();
-        LoadRewardedAd();
+        InitializeInterstitialAds();
+        InitializeRewardedAds();
         if (control.banner_type == AdSource.Max && banner is null)
         {
             InitializeBannerAds();
         }
     }
+
+    // A unit hears its own advertisements' events, so that setting it up is only its first load.
+    void InitOpenAds() => LoadOpenAds();
+
+    void InitializeInterstitialAds() => LoadInterstitial();
+
+    void InitializeRewardedAds() => LoadRewardedAd();
+
+    void LoadOpenAds() => AppOpen.Load();
 
     void LoadInterstitial() => Interstitial.Load();
 

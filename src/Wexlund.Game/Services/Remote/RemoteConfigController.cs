@@ -101,17 +101,19 @@ public sealed class RemoteConfigController : Component
             isFetching = isAvailable;
             if (isAvailable)
             {
-                Client.Fetch(FinishReFetch);
+                ReFetch();
             }
         });
     }
+
+    void ReFetch() => Client.Fetch(FinishReFetch);
 
     protected override void OnCreate()
     {
         Run.Registry.Set(this);
         NetworkKey.MendCache(lastGood: Saved.MediationConfig.Value);
         Array.ForEach(CachedKeys, key => key.MendCache());
-        Array.ForEach(CachedKeys, key => key.TakeIfAbsent(DefaultValues));
+        SetDefaultValue();
     }
 
     protected override void OnStart()
@@ -140,7 +142,20 @@ public sealed class RemoteConfigController : Component
     void FinishFetch(IReadOnlyDictionary<string, string>? values)
     {
         Log.Info(values is null ? "Fetch failed" : "Fetch completed");
-        RefrectProperties(values);
+        if (values is null)
+        {
+            StartOnKeptValuesUnlessFetched();
+        }
+        else
+        {
+            RefrectProperties(values);
+        }
+    }
+
+    /// <summary>Takes the fetched values, and then starts the advertisements with them.</summary>
+    void RefrectProperties(IReadOnlyDictionary<string, string> values)
+    {
+        RefrectPropertiesAgain(values);
         StartOnKeptValuesUnlessFetched();
     }
 
@@ -160,7 +175,11 @@ public sealed class RemoteConfigController : Component
     void FinishReFetch(IReadOnlyDictionary<string, string>? values)
     {
         Log.Info(values is null ? "ReFetch failed" : "ReFetch completed");
-        RefrectProperties(values);
+        if (values is not null)
+        {
+            RefrectPropertiesAgain(values);
+        }
+
         if (IsFetch && isOnKeptValues)
         {
             isOnKeptValues = false;
@@ -174,18 +193,19 @@ public sealed class RemoteConfigController : Component
         isFetching = false;
     }
 
-    void RefrectProperties(IReadOnlyDictionary<string, string>? values)
+    /// <summary>Takes the fetched values, and keeps them for the next runs. A value that does not read is left out.</summary>
+    void RefrectPropertiesAgain(IReadOnlyDictionary<string, string> values)
     {
-        if (values is null)
-        {
-            return;
-        }
-
         IsFetch = true;
-        my_mediation = values.GetValueOrDefault("my_mediation") is { Length: > 0 } text ? text : my_mediation;
+        my_mediation = RemoteKey.GetValue(values, "my_mediation") is { Length: > 0 } text ? text : my_mediation;
         Array.ForEach(CachedKeys, key => key.Take(values));
-        Run.Store.Flush();
+        SaveValue();
     }
+
+    /// <summary>The built-in values hold for each key that no fetch has kept yet.</summary>
+    void SetDefaultValue() => Array.ForEach(CachedKeys, key => key.TakeIfAbsent(DefaultValues));
+
+    void SaveValue() => Run.Store.Flush();
 
     /// <summary>An offer to play without advertisements for a while. <see cref="RemoteJson"/> reads one.</summary>
     /// <param name="type">What claiming it asks for: 1 a rewarded video, 2 an interstitial, 3 nothing.</param>

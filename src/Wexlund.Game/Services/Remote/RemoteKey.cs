@@ -26,10 +26,14 @@ sealed class RemoteKey(string name, Action<string> store, Func<bool> isStored)
             cache = cache,
         };
 
+    /// <summary>The fetched text of a key, which is empty when the fetch had none.</summary>
+    public static string GetValue(IReadOnlyDictionary<string, string> values, string key) =>
+        values.GetValueOrDefault(key) ?? "";
+
     /// <summary>A value that is missing, empty or unreadable leaves the kept one as it is.</summary>
     public void Take(IReadOnlyDictionary<string, string> values)
     {
-        if (values.GetValueOrDefault(name) is { Length: > 0 } text && isReadable(text))
+        if (GetValue(values, name) is { Length: > 0 } text && isReadable(text))
         {
             store(text);
         }

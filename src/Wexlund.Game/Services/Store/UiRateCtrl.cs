@@ -37,6 +37,8 @@ public sealed class UiRateCtrl : Widget
 
     public void NotReally() => ShowView(isThanks: true);
 
+    public void CloseBtn() => Disappear();
+
     public void Disappear() => Popup.Close();
 
     static void DropIn(Graphic star, float delay)
