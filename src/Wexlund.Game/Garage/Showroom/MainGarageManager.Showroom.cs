@@ -124,7 +124,6 @@ public sealed partial class MainGarageManager
         }
 
         UpdateCarLeds();
-        UpdatePerformanceBars();
         ShowOwnership();
         SetActiveArrows();
     }
@@ -141,7 +140,14 @@ public sealed partial class MainGarageManager
         Showroom.performanceDashboardParent.objGasAndHp.Owner.SetActive(isOwned);
         Showroom.performanceDashboardParent.ShowCondition(scp);
         Showroom.carsMenuParent.CheckForLock();
-        ShowPrice(isForSale: !isOwned);
+        UpdateCarValues();
+    }
+
+    /// <summary>Shows the price of a car that is for sale, and the performance of any.</summary>
+    void UpdateCarValues()
+    {
+        ShowPrice(isForSale: !ShownCarKeys.Owned.Value);
+        UpdatePerformanceBars();
     }
 
     void ShowCarsMenu(bool isShown)
