@@ -25,9 +25,11 @@ public sealed class SettingParentGara : Widget
         After(FrameDelay, CloseGameObj);
     }
 
+    /// <summary>Hides the lines, which come in once the frame has opened.</summary>
     void DeactivePopUp() => Lines.Alpha = 0f;
 
     void ActivePopUp() => Lines.TweenAlpha(1f, LinesDelay);
 
+    /// <summary>Closes the frame, once its lines have gone.</summary>
     void CloseGameObj() => Popup.Close();
 }
