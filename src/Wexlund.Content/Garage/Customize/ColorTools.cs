@@ -43,7 +43,7 @@ static class ColorTools
                     PercentSlider("Softness", garage.PreviewSoftness, picker.Touched).As(out var softness)
                 )
                 .As(out var softnessPanel),
-            ToolPanel("TINT", PercentSlider("Tint", garage.PreviewTint, picker.Touched).As(out var tint))
+            ToolPanel("TINT", PercentSlider("Tint", garage.UpdateTransparencyValue, picker.Touched).As(out var tint))
                 .As(out var tintPanel),
         ];
         garage.Colors = new()

@@ -18,7 +18,7 @@ static class PermissionPanel
                 .Tinted(Palette.Danger)
                 .Inactive()
                 .As(out var denied),
-            Row(MainButton("ALLOW", () => button.OnClick()))
+            Row(MainButton("ALLOW", () => button.AskPermission()))
         );
         window.Owner.SetActive(true);
         var panel = Layer(

@@ -21,11 +21,7 @@ static class CarStrip
     public static CarReviewController Build(MainGarageManager garage, out Button select)
     {
         const float Right = Margin + DriveControls.Width + 80f;
-        CarReviewController strip = null!;
-        ItemCarReview[] cells =
-        [
-            .. StockCars.Catalogue().Select(car => Cell(garage.Owner, car.stock, id => strip.ShowCar(id))),
-        ];
+        var cells = SpawnCarReview(garage.Owner);
         var layer = Layer(
             "Cars",
             Row(
@@ -51,7 +47,7 @@ static class CarStrip
                 .Height(CellHeight)
                 .As(out var scroll)
         );
-        return strip = layer.Owner.Add(
+        return layer.Owner.Add(
             new CarReviewController
             {
                 mainGarageManager = garage,
@@ -62,11 +58,16 @@ static class CarStrip
         );
     }
 
-    static ItemCarReview Cell(SceneObject scene, StockCarProperties car, Action<string> show)
+    /// <summary>A cell for each car of the catalogue, in its order.</summary>
+    static ItemCarReview[] SpawnCarReview(SceneObject scene) =>
+        [.. StockCars.Catalogue().Select(car => Cell(scene, car.stock))];
+
+    static ItemCarReview Cell(SceneObject scene, StockCarProperties car)
     {
         var lean = Shapes.Plain.Lean * (CellHeight - FooterHeight) / 2f;
         var photo = Thumbnails.OfCar(scene, CarModels.Get(car.carID));
-        var card = Pressable(Look.Card, () => show(car.carID))
+        ItemCarReview cell = null!;
+        var card = Pressable(Look.Card, () => cell.SetCurrentScrollId())
             .Named("Car " + car.carID)
             .Size(CellWidth, CellHeight)
             .Holding(
@@ -84,7 +85,7 @@ static class CarStrip
                     .As(out var footer)
             );
         var frame = GarageWidgets.Framing(card, Look.Card);
-        return card.Owner.Add(
+        return cell = card.Owner.Add(
             new ItemCarReview
             {
                 carId = car.carID,

@@ -6,7 +6,9 @@ public sealed class MusicPlayer : Component
     public AudioClip? intro { get; init; }
     public required AudioClip loop { get; init; }
 
-    protected override void OnStart()
+    protected override void OnStart() => PlayLoop();
+
+    void PlayLoop()
     {
         var source = Owner.Get<AudioSource>();
         (source.Clip, source.Loops) = (loop, true);

@@ -34,13 +34,16 @@ public sealed partial class GamePlayManager
     public SceneObject? rim { get; private set; }
     public SceneObject? tire { get; private set; }
 
+    /// <summary>Once in a visit, shows a car that the player could buy for cash now, if there is one.</summary>
+    public bool CheckSuggestCar() => !isFirstSuggest && SuggestCar();
+
     /// <summary>Shows the last car of the catalogue that the player could buy for cash now, if there is one.</summary>
-    public bool CheckSuggestCar()
+    bool SuggestCar()
     {
         var affordable = DataCarManager.Instance.listDataCarObj.LastOrDefault(entry =>
             entry.stock.money == Money.cash && !entry.IsOwned && entry.stock.price <= TheManager.cash
         );
-        if (isFirstSuggest || affordable is null)
+        if (affordable is null)
         {
             return false;
         }

@@ -70,11 +70,15 @@ public sealed class CameraRotateButton : Widget, IPressHandler, IDragHandler
     {
         if (isPressed)
         {
-            pivot.Grab();
+            OnMouseDownEvent();
         }
         else
         {
-            pivot.LetGo();
+            OnMouseUpEvent();
         }
     }
+
+    void OnMouseDownEvent() => pivot.Grab();
+
+    void OnMouseUpEvent() => pivot.LetGo();
 }

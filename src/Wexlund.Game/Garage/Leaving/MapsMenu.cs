@@ -50,6 +50,12 @@ public sealed class MapsMenu : Widget
     void UiCenterMap()
     {
         mapScroll.Centre(mapParents[currentMapArrayNo], CentreSeconds);
+        SetActiveMapArrows();
+    }
+
+    /// <summary>Lets each arrow be used that has a further part of the map to go to.</summary>
+    void SetActiveMapArrows()
+    {
         leftMapArrow.IsInteractable = currentMapArrayNo > 0;
         rightMapArrow.IsInteractable = currentMapArrayNo < mapParents.Count - 1;
     }

@@ -27,9 +27,14 @@ public sealed class ScrollModeCtrl : Widget, IDragHandler
 
     public void ParkourMode() => Start(DriveMode.parkour, nameof(ParkourMode));
 
-    public void OnDragBegin() => co?.Stop();
+    public void OnDragBegin() => StartMove();
 
-    public void OnDragEnd()
+    public void OnDragEnd() => EndMove();
+
+    void StartMove() => co?.Stop();
+
+    /// <summary>Snaps to the page nearest the middle, and turns on by itself from there.</summary>
+    void EndMove()
     {
         var page = contentRect.AnchoredX switch
         {

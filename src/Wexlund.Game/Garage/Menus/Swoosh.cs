@@ -13,9 +13,14 @@ public sealed class Swoosh : Component
     {
         Owner.SetActive(true);
         StopSequences();
+        OpenDash();
+        After(seconds, CloseDash);
+    }
+
+    void OpenDash()
+    {
         image_1.OpenAnim();
         image_2.OpenAnim();
-        After(seconds, CloseDash);
     }
 
     void CloseDash()

@@ -12,9 +12,9 @@ public sealed class SettingParentGara : Widget
     public void Open()
     {
         StopSequences();
-        Lines.Alpha = 0f;
+        DeactivePopUp();
         Popup.Open();
-        After(LinesDelay, () => Lines.TweenAlpha(1f, LinesDelay));
+        After(LinesDelay, ActivePopUp);
     }
 
     public void ClosePopUp()
@@ -22,6 +22,14 @@ public sealed class SettingParentGara : Widget
         StopSequences();
         Popup.Group.IsInteractable = false;
         Lines.TweenAlpha(0f, FrameDelay);
-        After(FrameDelay, () => Popup.Close());
+        After(FrameDelay, CloseGameObj);
     }
+
+    /// <summary>Hides the lines, which come in once the frame has opened.</summary>
+    void DeactivePopUp() => Lines.Alpha = 0f;
+
+    void ActivePopUp() => Lines.TweenAlpha(1f, LinesDelay);
+
+    /// <summary>Closes the frame, once its lines have gone.</summary>
+    void CloseGameObj() => Popup.Close();
 }

@@ -33,11 +33,12 @@ public sealed class AskPermissionButton : Component
 
     static IDevice Device => OutsideServices.Current.Device;
 
-    public void OnClick() => Device.RequestPermission(Permission, Answered);
+    public void AskPermission() => Device.RequestPermission(Permission, Answered);
 
+    // A grant is only believed once the permission is seen to be held.
     void Answered(bool isGranted)
     {
-        if (isGranted && Device.HasPermission(Permission))
+        if (isGranted && CheckPermissions())
         {
             PermissionGranted();
         }
@@ -46,6 +47,8 @@ public sealed class AskPermissionButton : Component
             PermissionDenied();
         }
     }
+
+    static bool CheckPermissions() => Device.HasPermission(Permission);
 
     void PermissionGranted()
     {

@@ -37,11 +37,14 @@ public sealed class SuggestCarCtrl : Widget
         var car = DataCarManager.Instance.Find(gpm.IDCarSuggest())!.stock;
         CarName.Text = car.nameCar;
         Price.SetNumber(car.price);
-        noThank.SetActive(RemoteConfigController.instance.hasNoThankButton != 0);
+        CheckForNotThank();
         Time.Scale = SlowMotion;
         menuCtrl.freeCarGift.PauseTime();
         Popup.Open();
     }
+
+    /// <summary>The remote configuration may leave the player no way to say no.</summary>
+    void CheckForNotThank() => noThank.SetActive(RemoteConfigController.instance.hasNoThankButton != 0);
 
     void Close(bool isBuy)
     {

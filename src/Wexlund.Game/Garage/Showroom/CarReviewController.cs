@@ -15,9 +15,16 @@ public sealed class CarReviewController : Widget
 
     public void CheckForLock()
     {
-        foreach (var cell in listCar)
+        for (var i = 0; i < listCar.Count; i++)
         {
-            cell.ShowLock();
+            if (listCar[i].IsOwned)
+            {
+                Unlock(i);
+            }
+            else
+            {
+                Lock(i);
+            }
         }
 
         numOfUnlockText.Text = $"{listCar.Count(cell => cell.IsOwned)}/{listCar.Count}";
@@ -36,6 +43,11 @@ public sealed class CarReviewController : Widget
         );
 
     protected override void OnEnable() => currentId = null;
+
+    /// <summary>Marks a car that is for sale, with its price in place of its name.</summary>
+    void Lock(int i) => listCar[i].ShowLock(isLocked: true);
+
+    void Unlock(int i) => listCar[i].ShowLock(isLocked: false);
 
     protected override void OnFrame()
     {
@@ -79,11 +91,14 @@ public sealed class ItemCarReview : Widget
 
     public bool IsOwned => Saved.Car(carId).Owned.Value;
 
-    public void ShowLock()
+    /// <summary>The cell's button: its car comes onto the stand a moment later.</summary>
+    public void SetCurrentScrollId() => Owner.FindAbove<CarReviewController>()!.ShowCar(carId);
+
+    public void ShowLock(bool isLocked)
     {
-        lockImage.SetActive(!IsOwned);
-        Price.SetActive(!IsOwned);
-        Name.SetActive(IsOwned);
-        carImage.Color = IsOwned ? Color.White : Unlit;
+        lockImage.SetActive(isLocked);
+        Price.SetActive(isLocked);
+        Name.SetActive(!isLocked);
+        carImage.Color = isLocked ? Unlit : Color.White;
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class MainGarageManager
         UpdateShowingCarInScroll(TheManager.idCarSuggest ?? "");
         if (!ShownCarKeys.Owned.Value)
         {
-            DataCarManager.Instance.SetCar(currentCarID);
+            SetCarPrefs();
             Showroom.performanceDashboardParent.objGasAndHp.Owner.SetActive(true);
         }
     }
@@ -70,6 +70,9 @@ public sealed partial class MainGarageManager
         StoreShownCar();
         OpenFirstMenu();
     }
+
+    /// <summary>Lets the car arrows be used, each that has a further car to go to.</summary>
+    public void SetActiveArrows() => SetActiveAllButtons(true);
 
     /// <summary>Lets the car arrows be used or not. One that has no further car to go to stays off.</summary>
     public void SetActiveAllButtons(bool active)
@@ -89,6 +92,9 @@ public sealed partial class MainGarageManager
     }
 
     void ShowStoredCar() => ShowCar(TheManager.SetCurrentCarID(Saved.CurrentCarID.Value));
+
+    /// <summary>Stores the factory look of the shown car, for a car that is offered before it is bought.</summary>
+    void SetCarPrefs() => DataCarManager.Instance.SetCar(currentCarID);
 
     void StoreShownCar()
     {
@@ -118,9 +124,8 @@ public sealed partial class MainGarageManager
         }
 
         UpdateCarLeds();
-        UpdatePerformanceBars();
         ShowOwnership();
-        SetActiveAllButtons(true);
+        SetActiveArrows();
     }
 
     /// <summary>Gives an owned car the buttons that use it, and any other its price.</summary>
@@ -135,7 +140,14 @@ public sealed partial class MainGarageManager
         Showroom.performanceDashboardParent.objGasAndHp.Owner.SetActive(isOwned);
         Showroom.performanceDashboardParent.ShowCondition(scp);
         Showroom.carsMenuParent.CheckForLock();
-        ShowPrice(isForSale: !isOwned);
+        UpdateCarValues();
+    }
+
+    /// <summary>Shows the price of a car that is for sale, and the performance of any.</summary>
+    void UpdateCarValues()
+    {
+        ShowPrice(isForSale: !ShownCarKeys.Owned.Value);
+        UpdatePerformanceBars();
     }
 
     void ShowCarsMenu(bool isShown)

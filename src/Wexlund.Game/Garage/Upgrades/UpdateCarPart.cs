@@ -99,6 +99,8 @@ public sealed class UpdateCarPart : Widget
         {
             Show(tile);
         }
+
+        CheckForMax();
     }
 
     void Show(UpgradeTile tile)
@@ -106,7 +108,15 @@ public sealed class UpdateCarPart : Widget
         tile.ShowChosen(tile == current);
         tile.LevelLabel.SetNumber(tile.Upgrade.Level, LevelFormat);
         tile.PriceLabel.SetNumber(tile.Upgrade.NextPrice.Amount);
-        tile.MaxObject.SetActive(tile.Upgrade.IsAtMax);
-        tile.Button.Owner.SetActive(!tile.Upgrade.IsAtMax);
+    }
+
+    /// <summary>Puts the marker of the last level in place of the button of each upgrade that has reached it.</summary>
+    void CheckForMax()
+    {
+        foreach (var tile in Tiles)
+        {
+            tile.MaxObject.SetActive(tile.Upgrade.IsAtMax);
+            tile.Button.Owner.SetActive(!tile.Upgrade.IsAtMax);
+        }
     }
 }

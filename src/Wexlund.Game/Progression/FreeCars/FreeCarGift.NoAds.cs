@@ -93,7 +93,10 @@ public sealed partial class FreeCarGift
 
     /// <summary>Scrolls the list to the first offer that is still to be taken.</summary>
     public void ShowNoAdsItem() =>
-        AfterReal(ScrollDelay, () => ScrollTo(freeNoAds is { isClaimed: false } first ? first : freeNoAds2));
+        AfterReal(
+            ScrollDelay,
+            () => FocusOnItemCoroutine(freeNoAds is { isClaimed: false } first ? first : freeNoAds2)
+        );
 
     public void OpenAndShowNoAdsItem()
     {
@@ -210,16 +213,17 @@ public sealed partial class FreeCarGift
     {
         if (Saved.HasShownTryNoAds1.Exists && freeNoAds is { isClaimed: false } first)
         {
-            ScrollTo(first);
+            FocusOnItemCoroutine(first);
         }
 
         if (Saved.HasShownTryNoAds2.Exists && freeNoAds2 is { isClaimed: false } second)
         {
-            ScrollTo(second);
+            FocusOnItemCoroutine(second);
         }
     }
 
-    void ScrollTo(FreeItem? row)
+    /// <summary>Glides the list until a row is in its middle, or as near as the list's ends allow.</summary>
+    void FocusOnItemCoroutine(FreeItem? row)
     {
         if (row is not null)
         {

@@ -86,7 +86,7 @@ public sealed class TryNoAdsPeriod : Component
                 Log.Info($"miniremain {left}");
                 if (left > 0)
                 {
-                    Continue(left);
+                    StartCountdownNew(left);
                 }
                 else
                 {
@@ -104,7 +104,8 @@ public sealed class TryNoAdsPeriod : Component
         }
     }
 
-    void Continue(int minutes)
+    /// <summary>Goes on with a period that began before the game was started again.</summary>
+    void StartCountdownNew(int minutes)
     {
         Saved.NoAds.Value = true;
         AdsManager.instance.HideBanner();

@@ -51,13 +51,23 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     float Overshoot => Offset - float.Clamp(Offset, 0f, Travel);
 
     /// <summary>Glides until a part of the content is as near to the middle as the content's ends allow.</summary>
-    public void Centre(RectTransform item, float seconds)
+    public void Centre(RectTransform item, float seconds) =>
+        LerpToScrollPositionCoroutine(CalculateFocusedScrollPosition(item), seconds);
+
+    /// <summary>Where the content stands with a part of it as near to the middle as its ends allow.</summary>
+    Vector2 CalculateFocusedScrollPosition(RectTransform item)
     {
         Run.Canvas.UpdateLayout();
-        speed = 0f;
         var away = (Rect.FromCanvas(item.Centre) - Rect.Area.Centre).Along(Direction);
         var move = Vector2.Zero.With(Direction, Offset - float.Clamp(Offset + away, 0f, Travel));
-        Content.TweenAnchoredPosition(Content.AnchoredPosition + move, seconds).InRealTime();
+        return Content.AnchoredPosition + move;
+    }
+
+    /// <summary>Glides the content to a position, on the real clock, so that it also moves while the game is paused.</summary>
+    void LerpToScrollPositionCoroutine(Vector2 position, float seconds)
+    {
+        speed = 0f;
+        Content.TweenAnchoredPosition(position, seconds).InRealTime();
     }
 
     public void OnDragBegin() => (isDragged, speed) = (true, 0f);

@@ -86,7 +86,8 @@ public sealed partial class MainGarageManager
         Setter.ApplyColor();
     }
 
-    public void PreviewTint(float value)
+    /// <summary>The tint slider's value, as the glass's opacity, previewed.</summary>
+    public void UpdateTransparencyValue(float value)
     {
         Setter.transparency = value / TintOverOpacity;
         Setter.ApplyColor();

@@ -41,8 +41,11 @@ public sealed class TuningColorSetter(ColorPicker picker)
     public void Begin(PaintingType type, IReadOnlyList<Material> materials, Color start)
     {
         (paintingType, materialsToSet, colorToSet) = (type, materials, start);
-        picker.Color = HsbColor.From(start);
+        SetThumpPositions();
     }
+
+    /// <summary>Puts the picker's thumbs on the colour that it starts from.</summary>
+    void SetThumpPositions() => picker.Color = HsbColor.From(colorToSet);
 
     public void ApplyColor()
     {

@@ -5,7 +5,11 @@ namespace Wexlund.Game.Garage;
 /// <param name="Rect">What slides in.</param>
 /// <param name="lockObj">Marks every cell but that of the stored part.</param>
 /// <param name="ShowChosen">Frames the cell, or takes the frame away.</param>
-public sealed record PartCell(string Id, RectTransform Rect, SceneObject lockObj, Action<bool> ShowChosen);
+public sealed record PartCell(string Id, RectTransform Rect, SceneObject lockObj, Action<bool> ShowChosen)
+{
+    /// <param name="storedId">The stored part, or null where it is of another list.</param>
+    public void CheckUnLock(string? storedId) => lockObj.SetActive(Id != storedId);
+}
 
 /// <summary>A scrolling list of things to try on the car. Its cells are made when it is first opened.</summary>
 public abstract class PartList : Widget
@@ -45,7 +49,7 @@ public abstract class PartList : Widget
         var stored = framedElse;
         foreach (var (position, cell) in Cells.Index())
         {
-            cell.lockObj.SetActive(cell.Id != storedId);
+            cell.CheckUnLock(storedId);
             stored = cell.Id == storedId ? position : stored;
         }
 
@@ -100,6 +104,11 @@ public abstract class PartList : Widget
             Cells[index].ShowChosen(true);
         }
 
+        DisableSelectorArrow();
+    }
+
+    void DisableSelectorArrow()
+    {
         Previous.IsInteractable = index > 0;
         Next.IsInteractable = index < Cells.Count - 1;
     }

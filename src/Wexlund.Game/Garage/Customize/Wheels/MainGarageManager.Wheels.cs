@@ -53,8 +53,8 @@ public sealed partial class MainGarageManager
     public void SetRimSize(string tireSizeID)
     {
         selectedTireSizeID = tireSizeID;
-        ShownCar.MountWheels(SelectedRim.partNo, tireSizeID);
-        Cost.ShowCost(SelectedRim.partNo != TheManager.currentRimID || tireSizeID != TheManager.currentTireSizeID);
+        UpdateShowingRim();
+        SetRimSizeSlider();
     }
 
     /// <summary>Previews the tires that the car left the factory with.</summary>
@@ -66,6 +66,15 @@ public sealed partial class MainGarageManager
                 Wheels.rimSizeParentCtrl.ShowSize(scp.stockTireSizeID);
                 SetRimSize(scp.stockTireSizeID);
             }
+        );
+
+    /// <summary>Mounts the framed rim, in the chosen tire size, on the shown car.</summary>
+    void UpdateShowingRim() => ShownCar.MountWheels(SelectedRim.partNo, selectedTireSizeID);
+
+    /// <summary>Offers the rim and tire size on the car, unless they are the stored ones.</summary>
+    void SetRimSizeSlider() =>
+        Cost.ShowCost(
+            SelectedRim.partNo != TheManager.currentRimID || selectedTireSizeID != TheManager.currentTireSizeID
         );
 
     void PrepareRims()
