@@ -78,8 +78,8 @@ public sealed partial class MenuController
     public void SetCamDistanceDrive()
     {
         var (distance, height) = DrivingDistance();
-        Rig.TweenValue(Rig.TPSDistance, distance, CameraBackSeconds, value => Rig.TPSDistance = value);
-        Rig.TweenValue(Rig.TPSHeight, height, CameraBackSeconds, value => Rig.TPSHeight = value);
+        this.TweenValue(Rig.TPSDistance, distance, CameraBackSeconds, value => Rig.TPSDistance = value);
+        this.TweenValue(Rig.TPSHeight, height, CameraBackSeconds, value => Rig.TPSHeight = value);
     }
 
     (float Distance, float Height) DrivingDistance()
