@@ -28,7 +28,7 @@ static class RaceScreens
                 .At(Anchor.BottomLeft, Margin, Margin)
                 .Inactive()
                 .As(out var cameraButton),
-            Result(() => race().SceneLoad(), out var result).As(out var resultPanel),
+            Result(() => race().SceneLoad(), () => race().Quit(), out var result).As(out var resultPanel),
             Panel(Figure("000 Km/h").As(out var cockpitSpeed), Row(Strong("0").As(out var cockpitRpm), Caption("RPM")))
                 .Width(300f)
                 .At(Anchor.BottomRight, -Margin - 12f, Margin)
@@ -67,7 +67,7 @@ static class RaceScreens
             () => root.Get<MainMenu>().Resume(),
             MainButton("RESUME", () => root.Get<MainMenu>().Resume(), "play"),
             SecondaryButton("RESTART", () => root.Get<MainMenu>().SceneLoad(), "rotate-left"),
-            Row(GarageButton(), QuitButton())
+            Row(GarageButton(), QuitButton(() => root.Get<MainMenu>().Quit()))
         );
         var pause = image.Owner.Add(
             new MenuPause
@@ -99,10 +99,10 @@ static class RaceScreens
             )
             .At(Anchor.BottomRight, -Margin - 12f, Margin);
 
-    static Widget Result(Action restart, out Label result) =>
+    static Widget Result(Action restart, Action quit, out Label result) =>
         Panel(
                 Row(Icon("flag-checkered", 56f).Tinted(Palette.Accent), Headline("").As(out result)).Spaced(20f),
-                Row(MainButton("RACE AGAIN", restart).Keyed(Key.Enter), GarageButton(), QuitButton())
+                Row(MainButton("RACE AGAIN", restart).Keyed(Key.Enter), GarageButton(), QuitButton(quit))
             )
             .Spaced(24f)
             .Padded(new(56f, 36f))
@@ -115,9 +115,5 @@ static class RaceScreens
         return SecondaryButton("GARAGE", opener.OnClick, "warehouse").With(opener);
     }
 
-    static Button QuitButton()
-    {
-        var quit = new QuitGameButton();
-        return SecondaryButton("QUIT", quit.OnClick, "power-off").With(quit);
-    }
+    static Button QuitButton(Action quit) => SecondaryButton("QUIT", quit, "power-off");
 }

@@ -19,10 +19,7 @@ public sealed partial class GameState
         // Browsing in the garage can leave a car current that the player has never bought.
         GetCurrentCarValues(useStoredCar: !SavedCar.Owned.Value);
         SetPartColors();
-        var car = CatalogueCar.carObj.Spawn(carTemplatePosition.Position, carTemplatePosition.Rotation);
-        TakeCar(car.Get<CarComponentsHolder>());
-        SwitchLightsForDriving(carComponentsHolder.flaresArray);
-        AddOffroadEffects();
+        InstantiateCarTemplate(carTemplatePosition);
         AddLightEffects();
         AddCinematicPositions();
         carKeeper.ledProjector = InstantiateBodyParts(carKeeper.shadowProjector);
@@ -30,6 +27,15 @@ public sealed partial class GameState
         var height = float.Clamp(SavedCar.SuspensionHeight.Value, LowestSuspension, HighestSuspension);
         SetSuspension(SavedCar.Camber.Value, height);
         CreateChaseCamera();
+    }
+
+    /// <summary>Puts the current car where it starts, with its lights set for the road and its off-road dust and sound.</summary>
+    void InstantiateCarTemplate(Transform carPosition)
+    {
+        var car = CatalogueCar.carObj.Spawn(carPosition.Position, carPosition.Rotation);
+        TakeCar(car.Get<CarComponentsHolder>());
+        SwitchLightsForDriving(carComponentsHolder.flaresArray);
+        AddOffroadEffects();
     }
 
     /// <summary>Builds a car that is only for looking at, from the lighter part set.</summary>

@@ -39,9 +39,12 @@ public sealed class SceneOpenerButton : Component
 
 public sealed class QuitGameButton : Component
 {
-    public void OnClick()
+    public void OnClick() => QuitGame(Run);
+
+    /// <summary>Lets the analytics go, and asks the game to close.</summary>
+    public static void QuitGame(Run run)
     {
         OutsideServices.Current.Analytics.Release();
-        Run.IsQuitRequested = true;
+        run.IsQuitRequested = true;
     }
 }

@@ -48,13 +48,14 @@ public sealed partial class CarCollision
         return original.Run.Scenes.Active.AddChild(copy);
     }
 
-    void Smash(SceneObject box, string remainsPath, int points)
+    /// <param name="score">Counts the box's points.</param>
+    void Smash(SceneObject box, string remainsPath, Action score)
     {
         var remains = Replace(box, Run.Resources.Load<Template>(remainsPath), Quaternion.Yaw(Transform.EulerAngles.Y));
         remains.Children[0].Get<ParticleSystem>().Drift = Vector3.Up * vehicleController.speed / ConfettiSlowness;
         vehicleController.rigid.AddRelativeForce(-Vector3.Forward * BoxResistanceNewtons);
         Menu.effectAudioSource.PlayOneShot(Effects.boxImpactClip);
-        Menu.Smashes.Add(points);
+        score();
     }
 
     void Explode(SceneObject explosive, float newtons) =>

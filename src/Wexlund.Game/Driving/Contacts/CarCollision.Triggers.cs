@@ -66,8 +66,8 @@ public sealed partial class CarCollision : ITriggerListener
             case "Barrier":                          Menu.uiAskLoadMap.OpenLoadNewMap(trigger.Get<BarrierCtrl>()); break;
             case "restartZone":                      EnterRestartZone(trigger.Get<RestartCarPositions>()); break;
             case "destructibleProp":                 Break(trigger.Get<DestructibleProp>()); break;
-            case "pointbox":                         Smash(trigger, "Misc/PointBoxRigidbody", BoxPoints); break;
-            case "antibox":                          Smash(trigger, "Misc/AntiBoxRigidbody", -BoxPoints); break;
+            case "pointbox":                         Smash(trigger, "Misc/PointBoxRigidbody", () => Menu.StreetShowPointUp(BoxPoints)); break;
+            case "antibox":                          Smash(trigger, "Misc/AntiBoxRigidbody", () => Menu.StreetShowPointDown(BoxPoints)); break;
             case "speedBoost":                       ThroughAds(EnterBoostPad); break;
             case "tnt":                              Explode(trigger, SmallBlastNewtons); break;
             case "bigTnt":                           Explode(trigger, BigBlastNewtons); break;

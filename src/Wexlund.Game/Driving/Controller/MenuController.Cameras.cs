@@ -12,6 +12,7 @@ public enum CameraView
 public sealed partial class MenuController
 {
     const float CinematicShotSeconds = 1f;
+    const float CameraBackSeconds = 0.5f;
 
     // In metres: from a car's middle to its tail, and what it takes to see a bay's marks over it.
     const float LongestTail = 2.8f;
@@ -30,6 +31,9 @@ public sealed partial class MenuController
 
     /// <summary>The camera button, which goes between the view from behind and the driver's.</summary>
     public void ChangeCamera() => ThroughAds(PositionAds.gameplay_main_button, SwapView);
+
+    /// <summary>The view from behind, as the rescues ask for it.</summary>
+    public void ChangeCameraToTPS() => UseTPSCamera();
 
     public void UseTPSCamera()
     {
@@ -64,19 +68,34 @@ public sealed partial class MenuController
         );
 
     /// <summary>Sets the chase camera as far back as the player likes it, or as a basement has room for.</summary>
-    public void SetCamDistanceDriving()
+    public void SetCamDistanceDriving() => (Rig.TPSDistance, Rig.TPSHeight) = DrivingDistance();
+
+    /// <summary>Brings the chase camera as close as a rescue's film stands, so that it backs out from there after.</summary>
+    public void SetCamDistanceRescue() =>
+        (Rig.TPSDistance, Rig.TPSHeight) = (RescueStage.WideDistance, RescueStage.WideHeight);
+
+    /// <summary>Backs the chase camera out to the player's distance over half a second, after a rescue's film.</summary>
+    public void SetCamDistanceDrive()
     {
+        var (distance, height) = DrivingDistance();
+        this.TweenValue(Rig.TPSDistance, distance, CameraBackSeconds, value => Rig.TPSDistance = value);
+        this.TweenValue(Rig.TPSHeight, height, CameraBackSeconds, value => Rig.TPSHeight = value);
+    }
+
+    (float Distance, float Height) DrivingDistance()
+    {
+        var carHeight = gpm.objCar.Get<VehicleCameraConfig>().height;
         if (gpm.basementObj.IsActive)
         {
             // Counted from the car's middle, the view would be of nothing but its roof.
-            Rig.TPSDistance = BasementView + LongestTail;
-            Rig.TPSHeight = MathF.Max(BasementView, gpm.objCar.Get<VehicleCameraConfig>().height) + OverTheRoof;
-            return;
+            return (BasementView + LongestTail, MathF.Max(BasementView, carHeight) + OverTheRoof);
         }
 
         var multiplier = Saved.CarViewDistanceMultiplier.Value;
-        Rig.TPSDistance = TheManager.stockCarViewDistance() * ((multiplier - NearestView) * 1.5f + 1f);
-        Rig.TPSHeight = gpm.objCar.Get<VehicleCameraConfig>().height * ((multiplier - 0.9f) * 0.3f + 1f);
+        return (
+            TheManager.stockCarViewDistance() * ((multiplier - NearestView) * 1.5f + 1f),
+            carHeight * ((multiplier - 0.9f) * 0.3f + 1f)
+        );
     }
 
     /// <summary>Puts the moving view back on the screen.</summary>

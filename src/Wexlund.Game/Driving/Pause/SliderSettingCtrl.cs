@@ -17,6 +17,8 @@ public sealed class SliderSettingCtrl : Component, IPressHandler
     public required Slider slider { get; init; }
     public required Label precenTxt { get; init; }
 
+    bool isDragging;
+
     float StoredValue =>
         type switch
         {
@@ -37,13 +39,34 @@ public sealed class SliderSettingCtrl : Component, IPressHandler
 
     public void OnPress(bool isPressed)
     {
-        if (!isPressed)
+        if (isPressed)
         {
-            SetterOf(MenuController.Instance)(slider.Value);
+            OnEventDown();
+        }
+        else
+        {
+            OnEventUp();
         }
     }
 
-    protected override void OnFrame() => ShowPercentage();
+    /// <summary>The finger is on the slider, and its label follows it.</summary>
+    void OnEventDown() => isDragging = true;
+
+    /// <summary>The finger is lifted, and the setting takes the slider's value.</summary>
+    void OnEventUp()
+    {
+        isDragging = false;
+        ShowPercentage();
+        SetterOf(MenuController.Instance)(slider.Value);
+    }
+
+    protected override void OnFrame()
+    {
+        if (isDragging)
+        {
+            ShowPercentage();
+        }
+    }
 
     Action<float> SetterOf(MenuController menu) =>
         type switch

@@ -54,9 +54,9 @@ public sealed partial class MenuController
         }
     }
 
-    public void HandleShowResultMoney() => TakeOffer(Pickups.Cash, cash: VideoCash, diamonds: 0);
+    public void HandleShowResultMoney() => TakeOffer(Pickups.Cash, DisableGeneralCash, cash: VideoCash, diamonds: 0);
 
-    public void HandleShowResultDiamond() => TakeOffer(Pickups.Diamonds, cash: 0, diamonds: 1);
+    public void HandleShowResultDiamond() => TakeOffer(Pickups.Diamonds, DisableDiamond, cash: 0, diamonds: 1);
 
     /// <summary>Takes a price from the wallet, or tells the player that it is too much.</summary>
     public bool TryPay(int price)
@@ -106,12 +106,12 @@ public sealed partial class MenuController
         vehicleController.canControl = true;
     }
 
-    void TakeOffer(PaidPopup success, int cash, int diamonds) =>
+    void TakeOffer(PaidPopup success, Action hideSuccess, int cash, int diamonds) =>
         AdsManager.instance.ShowRewardVideo(
             () =>
             {
                 Offer.askRewardedParent.Close();
-                success.Show(cash + diamonds);
+                success.Show(cash + diamonds, hideSuccess);
                 ChangeWallet(cash, diamonds);
             },
             AdsRwPos.bonus_ingame

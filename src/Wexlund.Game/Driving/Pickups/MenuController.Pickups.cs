@@ -5,13 +5,16 @@ public sealed record PaidPopup(Popup Popup, Label Amount)
 {
     const float ShownSeconds = 1f;
 
-    public void Show(int amount)
+    /// <param name="hide">Runs a second later, and hides it.</param>
+    public void Show(int amount, Action hide)
     {
         Amount.SetNumber(amount);
         Popup.Open();
         Popup.StopSequences();
-        Popup.After(ShownSeconds, () => Popup.Owner.SetActive(false));
+        Popup.After(ShownSeconds, hide);
     }
+
+    public void Hide() => Popup.Owner.SetActive(false);
 }
 
 public sealed record PickupLinks(PaidPopup Cash, PaidPopup Diamonds);
@@ -37,16 +40,20 @@ public sealed partial class MenuController
     /// <summary>Pays a cash pickup <paramref name="add"/> times.</summary>
     public void AddCash(int cash, int add)
     {
-        Pickups.Cash.Show(cash * add);
+        Pickups.Cash.Show(cash * add, DisableGeneralCash);
         ChangeWallet(cash: cash * add);
     }
+
+    public void DisableGeneralCash() => Pickups.Cash.Hide();
 
     public void AddDiamond(string diamondID, int add)
     {
         Saved.DiamondCollected(diamondID).Value = true;
-        Pickups.Diamonds.Show(add);
+        Pickups.Diamonds.Show(add, DisableDiamond);
         ChangeWallet(diamonds: add);
     }
+
+    public void DisableDiamond() => Pickups.Diamonds.Hide();
 
     /// <summary>
     /// Adds to the wallet, or takes from it, and saves it. The wallet is then read back, so that what the HUD shows is

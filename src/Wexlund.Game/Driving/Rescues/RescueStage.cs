@@ -49,7 +49,7 @@ public sealed class RescueStage : Component
         MenuUIParameter.Instance.DeactiveLos();
         Menu.ResetCarInputs();
         (Car.handbrakeInput, Car.canControl) = (1f, false);
-        Menu.UseTPSCamera();
+        Menu.ChangeCameraToTPS();
     }
 
     /// <summary>Gives the car back, and lets the free-car clock and the gift boxes go on.</summary>
@@ -84,8 +84,11 @@ public sealed class RescueStage : Component
         objCarRescue.Transform.TweenPosition(to.Position, ShotSeconds);
     }
 
-    public void Cut(float yaw, float distance = WideDistance, float height = WideHeight) =>
+    public void Cut(float yaw, float distance = WideDistance, float height = WideHeight)
+    {
         (IsFilming, Yaw, Distance, Height) = (true, yaw, distance, height);
+        Menu.SetCamDistanceRescue();
+    }
 
     /// <summary>Swings the camera round the car over one shot.</summary>
     public void Pan(float degrees) => this.TweenValue(Yaw, Yaw + degrees, ShotSeconds, yaw => Yaw = yaw);
@@ -96,8 +99,8 @@ public sealed class RescueStage : Component
         IsFilming = false;
         Menu.gpm.trafficHolder.SetActive(true);
         Transform.KillTweens();
-        Menu.UseTPSCamera();
-        Menu.SetCamDistanceDriving();
+        Menu.ChangeCameraToTPS();
+        Menu.SetCamDistanceDrive();
         Menu.gamePlayParent.Open(MenuController.HudDelaySeconds);
     }
 

@@ -136,8 +136,10 @@ public sealed class UIGaraWorkShop : Component
         objGaraWorkShop.Close();
         Stage.CloseHud();
         Stage.HideRouteMarker();
-        Black.FadeIn(CutSeconds).Then(() => StartSequence(FillHp()));
+        Black.FadeIn(CutSeconds).Then(CallGaraWorkShop);
     }
+
+    void CallGaraWorkShop() => StartSequence(FillHp());
 
     IEnumerable<Wait> CallCarRescue()
     {

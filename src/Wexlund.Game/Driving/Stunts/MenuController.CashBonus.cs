@@ -25,17 +25,23 @@ public sealed partial class MenuController
         }
     }
 
+    /// <summary>Recomputes the growing bonus from the running score, and shows it.</summary>
+    public void CashBonusArea()
+    {
+        var cash =
+            scoreType == Stunt.Drift
+                ? (scoreToShow - bonusStartedScore) * CashPerDriftedMetre
+                : scoreToShow * CashPerJumpedMetre;
+        bonusCashTemp = (int)MathF.Round(MathF.Max(cash, 0f), MidpointRounding.ToEven);
+        Stunts.bonusCashLabel.SetNumber(bonusCashTemp);
+    }
+
     void GrowCashBonus()
     {
         if (cashBonusActive)
         {
-            var cash =
-                scoreType == Stunt.Drift
-                    ? (scoreToShow - bonusStartedScore) * CashPerDriftedMetre
-                    : scoreToShow * CashPerJumpedMetre;
-            bonusCashTemp = (int)MathF.Round(MathF.Max(cash, 0f), MidpointRounding.ToEven);
             Stunts.cashBonusParent.Open();
-            Stunts.bonusCashLabel.SetNumber(bonusCashTemp);
+            CashBonusArea();
         }
     }
 

@@ -132,7 +132,7 @@ public sealed partial class MenuController
         if (metres > stunt.ShownAbove)
         {
             secondsSinceScoring = 0f;
-            Stunts.scorePopupParent.Open();
+            StartedScore();
             var label = Stunts.scoreTypeLabel;
             (label.Text, label.Color) = stunt.LabelAt(metres, (label.Text, label.Color));
             Stunts.scoreLabel.Color = Color.White;
@@ -153,6 +153,9 @@ public sealed partial class MenuController
             Stunts.scorePopupParent.Close();
         }
     }
+
+    /// <summary>Shows the score popup, unless it is open already.</summary>
+    public void StartedScore() => Stunts.scorePopupParent.Open();
 
     void FinishedJumpScore()
     {

@@ -36,4 +36,10 @@ public sealed partial class MenuController
 {
     [LinkedLater]
     public SmashCounter Smashes { get; set; } = null!;
+
+    /// <summary>A score box was smashed.</summary>
+    public void StreetShowPointUp(int point) => Smashes.Add(point);
+
+    /// <summary>A penalty box was smashed.</summary>
+    public void StreetShowPointDown(int point) => Smashes.Add(-point);
 }

@@ -86,14 +86,17 @@ public sealed partial class VehicleController : ICollisionListener
         }
     }
 
-    /// <summary>Gives a new car the damage that it was left with.</summary>
+    /// <summary>Gives a new car the damage that it was left with, if it takes damage at all.</summary>
+    void AddMeshData()
+    {
+        if (useDamage)
+        {
+            DamageInit();
+        }
+    }
+
     void DamageInit()
     {
-        if (!useDamage)
-        {
-            return;
-        }
-
         ShowDamage(isHappeningNow: false);
         if (stock.hp <= 0f)
         {

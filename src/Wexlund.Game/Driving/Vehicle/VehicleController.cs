@@ -99,7 +99,7 @@ public sealed partial class VehicleController : Vehicle
     protected override void OnStart()
     {
         defaultEngineTorque = engineTorque;
-        DamageInit();
+        AddMeshData();
     }
 
     // It comes back at rest after a move, and at its old speed after a pause. Neither is a change of speed.
@@ -150,13 +150,15 @@ public sealed partial class VehicleController : Vehicle
         BrakeHarder();
         Turbo();
         NOS();
-        Sounds.PlayEngine(this);
+        ApplyEngineSound();
         Sounds.PlayRoad(this);
         if (TheManager.driftMode && RearLeftWheelCollider.wheelCollider.IsGrounded)
         {
             AssistDrift();
         }
     }
+
+    void ApplyEngineSound() => Sounds.PlayEngine(this);
 
     protected override void OnGearEngaged()
     {

@@ -30,6 +30,14 @@ public sealed class SliderPercentage : Widget
     protected override void OnCreate()
     {
         slider.Changed = _ => UpdateLabel();
-        slider.PressChanged = isPressed => (isPressed ? Touched : null)?.Invoke();
+        slider.PressChanged = isPressed =>
+        {
+            if (isPressed)
+            {
+                OnEventDown();
+            }
+        };
     }
+
+    void OnEventDown() => Touched?.Invoke();
 }

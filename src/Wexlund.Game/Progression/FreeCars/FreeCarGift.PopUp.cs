@@ -115,10 +115,16 @@ public sealed partial class FreeCarGift
         else if (!rescues.uiGaraWorkShop.isGaraWorkShop && !rescues.uiLostGas.isGasStation && MayStop)
         {
             isFirstCarStopDue = false;
-            StopForPlayer(PopUp.Spotlight);
-            FirebaseCtrl.Instance?.LogEventFistFreeCar();
-            Saved.HasFreeCarTutor.Value = true;
+            TutorialFreeCar();
         }
+    }
+
+    /// <summary>Holds the game once, the first time, to show that a free car is ready.</summary>
+    void TutorialFreeCar()
+    {
+        StopForPlayer(PopUp.Spotlight);
+        FirebaseCtrl.Instance?.LogEventFistFreeCar();
+        Saved.HasFreeCarTutor.Value = true;
     }
 
     /// <summary>

@@ -81,6 +81,27 @@ public class RescueTests
     }
 
     [Theory]
+    [InlineData(Station)]
+    [InlineData(Workshop)]
+    public void After_a_service_the_chase_camera_backs_out_from_the_film_to_the_players_distance(string service)
+    {
+        var game = Start(isInHarbour: false);
+        var rig = TheManager.vehicle_camera;
+        var players = (rig.TPSDistance, rig.TPSHeight);
+        (game.Manager.gas, game.Manager.hp) = (40f, 40f);
+        game.DriveInto(service);
+        game.Click("2,000");
+
+        var stage = game.Manager.Rescues.uiLostGas.Stage;
+        game.WaitUntil(() => stage.IsFilming);
+        game.WaitUntil(() => !stage.IsFilming);
+        Assert.InRange(rig.TPSDistance, RescueStage.WideDistance - 0.01f, players.TPSDistance - 0.5f);
+        game.Wait(0.6f);
+        Assert.Equal(players.TPSDistance, rig.TPSDistance, tolerance: 0.01f);
+        Assert.Equal(players.TPSHeight, rig.TPSHeight, tolerance: 0.01f);
+    }
+
+    [Theory]
     [InlineData(Station, false)]
     [InlineData(Station, true)]
     [InlineData(Workshop, false)]

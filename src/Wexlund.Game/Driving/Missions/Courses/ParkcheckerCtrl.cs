@@ -56,6 +56,12 @@ public sealed class ParkcheckerCtrl : Component, ITriggerListener
             yield return Wait.NextFrame;
         }
 
+        CallEnd();
+    }
+
+    /// <summary>The bay is parked.</summary>
+    void CallEnd()
+    {
         isParked = true;
         par.Play();
         parkSys.CheckParkCtrl();

@@ -10,8 +10,8 @@ public sealed partial class MenuController
         Harbour,
     }
 
-    MapPart PartOfStarter =>
-        (Mission.eventType, Mission.eventNo) switch
+    static MapPart PartOfStarter(string eventtype, int no) =>
+        (eventtype, no) switch
         {
             (MissionKind.TimeTrial, 0 or 1 or 4 or 5) or (MissionKind.Parkour, <= 3) => MapPart.City,
             (MissionKind.TimeTrial, _) or (MissionKind.Parkour, <= 7) => MapPart.Outskirts,
@@ -20,6 +20,13 @@ public sealed partial class MenuController
         };
 
     static MapPart PartUnderParkour(int course) => course is >= 4 and <= 11 ? MapPart.Harbour : MapPart.City;
+
+    /// <summary>Shows the part of the map that a course runs in: a parkour's by its course, others' by their starter.</summary>
+    void CheckMapEnterEvent(string eventtype, int no) =>
+        ShowOnly(eventtype == MissionKind.Parkour ? PartUnderParkour(no) : PartOfStarter(eventtype, no));
+
+    /// <summary>Shows the part of the map that a course's starter stands in.</summary>
+    void CheckMapExitEvent(string eventtype, int no) => ShowOnly(PartOfStarter(eventtype, no));
 
     void ShowOnly(MapPart part)
     {
@@ -48,7 +55,7 @@ public sealed partial class MenuController
         var place = Pose.Of(Mission.Transform).Shifted(0f, DropHeight, ToTheRoad);
         gpm.basementObj.SetActive(false);
         SetCamDistanceDriving();
-        ShowOnly(PartOfStarter);
+        CheckMapExitEvent(Mission.eventType, Mission.eventNo);
         resetingCar = true;
         gpm.MoveCarTo(place.Position, place.Rotation);
     }

@@ -38,13 +38,13 @@ public sealed partial class MenuController
         DataGameManager.Instance.dataDailyQuest.SaveData();
         uiTutPos.ActiveTut();
         isEvent = false;
-        eventCo = StartSequence(ShowWin(earned: TheManager.cash - cashBeforEvent - leagueBonus));
+        eventCo = StartSequence(FinishedGameSequence(finished: true));
     }
 
     public void FailedEvent()
     {
         StopForResult();
-        eventCo = StartSequence(ShowLoss());
+        eventCo = StartSequence(FinishedGameSequence(finished: false));
     }
 
     /// <summary>The button that pays the bonus once more for a video, and then continues.</summary>
@@ -114,6 +114,11 @@ public sealed partial class MenuController
         HideAids();
         gpm.Rescues.rePairCarCtrl.Close();
     }
+
+    /// <summary>The result panel's sequence. What the player earned is counted from the wallet as it stands now.</summary>
+    /// <param name="finished">Whether the mission was won.</param>
+    IEnumerable<Wait> FinishedGameSequence(bool finished) =>
+        finished ? ShowWin(earned: TheManager.cash - cashBeforEvent - leagueBonus) : ShowLoss();
 
     IEnumerable<Wait> ShowWin(int earned)
     {

@@ -29,16 +29,28 @@ public sealed class UIMarkManager : Component
     public float GetDistance() =>
         target is null ? 0f : Vector3.Distance(target.Position, TheManager.carObject.Transform.Position);
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => UpdateStaticMark();
+
+    /// <summary>Shows the mark over its target with the distance to it, unless there is none or it is too near.</summary>
+    void UpdateStaticMark()
     {
         var distance = GetDistance();
-        mark.Owner.SetActive(distance >= MinDistanceView);
+        HideMark(distance < MinDistanceView);
+        UpdateMarkPosition();
+        UpdateMarkDistanceLabel(distance);
+    }
+
+    void HideMark(bool value) => mark.Owner.SetActive(!value);
+
+    void UpdateMarkPosition()
+    {
         if (target is not null)
         {
             mark.Rect.AnchoredPosition = PlaceOnScreen(target.Position + Vector3.Up * lift);
-            mark.UpdateDistanceLabel(distance);
         }
     }
+
+    void UpdateMarkDistanceLabel(float dist) => mark.UpdateDistanceLabel(dist);
 
     Vector2 PlaceOnScreen(Vector3 point)
     {

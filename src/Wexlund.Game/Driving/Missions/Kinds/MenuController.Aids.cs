@@ -66,10 +66,12 @@ public sealed partial class MenuController
     {
         if (!Aids.returnParkourAdvisorParent.Owner.IsActive)
         {
-            Aids.returnParkourAdvisorParent.Stamp();
+            ActivateReturnParkourAdvisor();
             ResetButtons.returnParkourButton.Transform.TweenScale(BeckoningScale, BeckoningSeconds).PingPong();
         }
     }
+
+    void ActivateReturnParkourAdvisor() => Aids.returnParkourAdvisorParent.Stamp();
 
     void DisableReturnParkourAdvisor()
     {

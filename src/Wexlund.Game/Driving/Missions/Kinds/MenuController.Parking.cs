@@ -16,7 +16,7 @@ public sealed partial class MenuController
     void StartParking()
     {
         gpm.basementObj.SetActive(true);
-        baseMent ??= Run.Resources.Find<Template>(MissionPaths.Basement)?.Spawn(gpm.basementObj);
+        CreateBaseMent();
         if (Course is null)
         {
             var number = PickCourse(Mission.Level.Value + 1, MissionPaths.ParkingGarages(Run.Resources));
@@ -35,6 +35,9 @@ public sealed partial class MenuController
         // The reset button would take the car up to the street, with no way back.
         OfferReturn(true);
     }
+
+    /// <summary>Builds the basement the first time that a parking mission goes down to it.</summary>
+    void CreateBaseMent() => baseMent ??= Run.Resources.Find<Template>(MissionPaths.Basement)?.Spawn(gpm.basementObj);
 
     void CountBay()
     {

@@ -32,7 +32,7 @@ public sealed partial class MenuController
                 : Mission.eventNo;
             var stageLevel = IsFreeDrive ? 0 : gpm.numOfDriveMode / StagesALevelOfParkours;
             LoadCourse(level => MissionPaths.Parkour(number, level), stageLevel);
-            ShowOnly(PartUnderParkour(number));
+            CheckMapEnterEvent(Mission.eventType, number);
         }
 
         LayOutCheckpoints(MissionPaths.ParkourMarker);
@@ -40,9 +40,13 @@ public sealed partial class MenuController
         OfferReturn(true);
         if (!Saved.FirstParkour.Value)
         {
-            Aids.tutorialReturn.After(ReturnHintDelay, () => Aids.tutorialReturn.StampFor(ReturnHintSeconds));
+            OpenReturn(ReturnHintDelay);
         }
     }
+
+    /// <summary>Points at the return button for a few seconds, once <paramref name="time"/> seconds have passed.</summary>
+    void OpenReturn(float time) =>
+        Aids.tutorialReturn.After(time, () => Aids.tutorialReturn.StampFor(ReturnHintSeconds));
 
     void BeginParkour()
     {

@@ -65,12 +65,14 @@ public sealed partial class MenuController
         effectAudioSource.PlayOneShot(Run.Resources.Load<AudioClip>("Audios/SpeedCaptured"));
         flash.Owner.SetActive(true);
         flash.Alpha = 1f;
-        flash.TweenAlpha(0f, FlashSeconds).InRealTime().Then(() => flash.Owner.SetActive(false));
+        flash.TweenAlpha(0f, FlashSeconds).InRealTime().Then(DisableFlash);
         foreach (var label in SpeedCameras.Units)
         {
             label.Text = TheManager.currentSpeedUnit!;
         }
     }
+
+    void DisableFlash() => SpeedCameras.flash.Owner.SetActive(false);
 
     void PayForCapture(EventProperties camera)
     {

@@ -24,7 +24,7 @@ public sealed partial class MenuController
             level => MissionPaths.TimeTrial(Mission.eventNo, level),
             IsFreeDrive ? Mission.Level.Value : gpm.numOfDriveMode / StagesALevelOfTimeTrials
         );
-        ShowOnly(PartOfStarter);
+        CheckMapEnterEvent(Mission.eventType, Mission.eventNo);
         LayOutCheckpoints(MissionPaths.TimeTrialMarker);
         Missions.timerClass.Set(Mission.time);
     }

@@ -38,8 +38,14 @@ public sealed class FinishedParentCtrl : Component
     public static void OpenPlus(int to, ResultLine line)
     {
         line.Group.Stamp();
-        line.Sum.SetNumber(0);
-        line.Sum.TweenNumber(0, Math.Max(to, 0), CountSeconds).Eased(Ease.Linear).Delayed(CountDelay).InRealTime();
+        Plus(to, line.Sum);
+    }
+
+    /// <summary>Counts the text up from nothing to a sum, which a sum below nothing leaves at.</summary>
+    static void Plus(int to, Label text)
+    {
+        text.SetNumber(0);
+        text.TweenNumber(0, Math.Max(to, 0), CountSeconds).Eased(Ease.Linear).Delayed(CountDelay).InRealTime();
     }
 
     public void OpenWin()

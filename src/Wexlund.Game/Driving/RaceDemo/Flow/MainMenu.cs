@@ -13,4 +13,6 @@ public sealed class MainMenu : Component
         Resume();
         Run.Scenes.Load(Run.Scenes.Active.Name);
     }
+
+    public void Quit() => QuitGameButton.QuitGame(Run);
 }

@@ -56,6 +56,8 @@ public sealed class UiManager : Component
 
     public void SceneLoad() => Run.Scenes.Load(Run.Scenes.Active.Name);
 
+    public void Quit() => QuitGameButton.QuitGame(Run);
+
     protected override void OnCreate()
     {
         MenuTemplate.Spawn();

@@ -13,6 +13,17 @@ public sealed class CityEnviCtrl : Component
 
     protected override void OnFrame()
     {
-        meshrendererCity.Material = sky.Hour is > DayBegins and <= DayEnds ? materialDay : materialNight;
+        if (sky.Hour is > DayBegins and <= DayEnds)
+        {
+            Day();
+        }
+        else
+        {
+            Night();
+        }
     }
+
+    void Day() => meshrendererCity.Material = materialDay;
+
+    void Night() => meshrendererCity.Material = materialNight;
 }

@@ -180,6 +180,18 @@ public class RaceTests
     }
 
     [Fact]
+    public void Quit_in_the_pause_menu_closes_the_game()
+    {
+        var game = Playtest.InScene(SceneNames.Race);
+        game.Click("Pause");
+        game.Find<MenuPause>().MenuOn();
+
+        game.Click("QUIT");
+
+        Assert.True(game.Run.IsQuitRequested);
+    }
+
+    [Fact]
     public void A_click_on_a_clear_corner_of_the_pause_button_passes_through()
     {
         var game = Playtest.InScene(SceneNames.Race);
