@@ -68,6 +68,8 @@ public sealed class SaveFileTests : IDisposable
             TimeSpan.FromMinutes(1)
         );
         Assert.True(wasRetried);
+        // The retry runs on a thread of its own, which withdraws the notice just after the file is in place.
+        Assert.True(run.Store.Flush());
         Assert.Equal(2, Open().GetInt("Cash"));
         Assert.Null(notices.Standing);
         Assert.Equal("Your progress is saved again.", notices.TakeNext());
