@@ -42,15 +42,23 @@ sealed class PlayedWindow : IDisposable
         var played = new PlayedWindow("Freeroam 1");
         played.WaitFor(() => played.LogSays("The city is on."), LongestStart, "the city to be on");
         played.window = Xdotool("search", "--sync", "--name", "^Wexlund$").Split('\n')[0];
-        played.WaitFor(played.IsSteady, LongestStart, "the road to stop fading in");
+        var loadingScreen = played.Look().Mean();
+        played.WaitFor(() => played.ShowsTheSteadyRoad(loadingScreen), LongestStart, "the road to stop fading in");
         return played;
     }
 
     public bool HasExited => program.HasExited;
 
-    /// <summary>Darker than a road by night, as the screens before the road are.</summary>
+    /// <summary>Darker than a road by night, as the black before the road fades in is.</summary>
     const float Dark = 0.05f;
 
+    /// <summary>Longer than a fade's frames take to change the picture.</summary>
+    static readonly TimeSpan SteadyFor = TimeSpan.FromSeconds(0.6);
+
+    /// <summary>The longest that the loading screen stands after the city is on, while the road's first frames are made.</summary>
+    static readonly TimeSpan LoadingScreenLongest = TimeSpan.FromSeconds(5);
+
+    readonly Stopwatch unchanged = new();
     float lastBrightness = -1f;
 
     public int ExitCode => program.ExitCode;
@@ -104,14 +112,19 @@ sealed class PlayedWindow : IDisposable
         data.Dispose();
     }
 
-    // Whether the window shows something as bright as it did a moment ago, which a fade does not, nor a black screen
-    // before the fade begins.
-    bool IsSteady()
+    // Whether the window has shown the same picture for a moment: not a fade, nor the black before it, nor the loading
+    // screen, which can stand as steadily as the road for some frames after the city is on.
+    bool ShowsTheSteadyRoad(float loadingScreen)
     {
         var brightness = Look().Mean();
-        var isSteady = brightness > Dark && Math.Abs(brightness - lastBrightness) < 0.005f;
+        if (brightness <= Dark || Math.Abs(brightness - lastBrightness) >= 0.005f)
+        {
+            unchanged.Restart();
+        }
+
         lastBrightness = brightness;
-        return isSteady;
+        var isPastLoading = Math.Abs(brightness - loadingScreen) >= 0.005f || unchanged.Elapsed > LoadingScreenLongest;
+        return unchanged.Elapsed >= SteadyFor && isPastLoading;
     }
 
     bool LogSays(string line) =>
