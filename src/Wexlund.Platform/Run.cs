@@ -101,6 +101,7 @@ public sealed class Run
         Scenes.FinishLoads();
         Audio.EndFrame(Time.RealDelta);
         Store.Autosave(Time.RealDelta);
+        Time.EndFrame();
     }
 
     /// <summary>Tells the game that its window was minimised, or restored.</summary>
@@ -141,6 +142,7 @@ public sealed class Run
         Canvas.UpdateLayout();
         draw?.Invoke(this);
         Store.Autosave(realSeconds);
+        Time.EndFrame();
     }
 
     void StepPhysics()

@@ -7,7 +7,14 @@ namespace Wexlund.Bench;
 /// <summary>Plays the real game in real time, and reports each figure of the budget as it is found.</summary>
 /// <param name="parts">Which parts to measure, of "loading", "frames", "pause" and "memory"; all when empty.</param>
 /// <param name="isHeard">Whether the game makes its clips as it loads, as it does where there are speakers.</param>
-sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnlyCollection<string> parts, bool isHeard)
+/// <param name="say">Takes a line that explains a figure left out.</param>
+sealed class Benchmark(
+    FrameMeter meter,
+    Action<string, double> report,
+    IReadOnlyCollection<string> parts,
+    bool isHeard,
+    Action<string> say
+)
 {
     /// <summary>By then the deferred blocks, the starters and all of the traffic are there.</summary>
     const float SettlingSeconds = 12f;
@@ -18,6 +25,7 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
 
     static readonly string[] CityCentre = ["B4", "C4", "E4", "F4", "F2", "C2"];
 
+    readonly Dictionary<string, double> framesPerSecond = [];
     Playtest game = null!;
 
     public void Measure()
@@ -45,6 +53,8 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
             {
                 MeasureCityCentre(level);
             }
+
+            PeerRace.Measure(framesPerSecond, report, say);
         }
 
         if (Measures("pause"))
@@ -88,7 +98,9 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
         var frames = meter.During(() =>
             Drive(route, until: () => game.Run.Time.RealElapsed > began + SettlingSeconds + MeasuredSeconds)
         );
-        report($"fps_{level}".ToLowerInvariant(), 1000 / frames.Average(frame => frame.Milliseconds));
+        var levelName = level.ToString().ToLowerInvariant();
+        framesPerSecond[levelName] = 1000 / frames.Average(frame => frame.Milliseconds);
+        report($"fps_{levelName}", framesPerSecond[levelName]);
         if (level == GraphicsLevel.Low)
         {
             report("sim_ms_per_frame", frames.Average(frame => frame.SimulationMilliseconds));

@@ -11,7 +11,8 @@ try
         new(window),
         (name, value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}")),
         args.Except([Heard]).ToArray(),
-        args.Contains(Heard)
+        args.Contains(Heard),
+        Console.WriteLine
     ).Measure();
     return 0;
 }

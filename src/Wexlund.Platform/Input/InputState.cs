@@ -49,11 +49,24 @@ public sealed class InputState
     /// <summary>A key or a button that went down or up. Saying again what it already is changes nothing.</summary>
     public void SetKey(Key key, bool isDown)
     {
-        var last = changes.FindLastIndex(change => change.Kind == ChangeKind.Key && change.Key == key);
-        if (isDown != (last >= 0 ? changes[last].IsDown : IsHeld(key)))
+        if (isDown != WillBeDown(key))
         {
             changes.Add(new(ChangeKind.Key) { Key = key, IsDown = isDown });
         }
+    }
+
+    // The window says every key's state every frame, so this looks without a closure.
+    bool WillBeDown(Key key)
+    {
+        for (var index = changes.Count - 1; index >= 0; index--)
+        {
+            if (changes[index] is { Kind: ChangeKind.Key } change && change.Key == key)
+            {
+                return change.IsDown;
+            }
+        }
+
+        return IsHeld(key);
     }
 
     public void MovePointer(Vector2 position)

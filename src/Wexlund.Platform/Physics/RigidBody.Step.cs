@@ -115,11 +115,19 @@ public sealed partial class RigidBody
         RegroupColliders();
     }
 
-    void RegroupColliders()
+    void RegroupColliders() => RefreshColliders(Owner);
+
+    /// <summary>Depth first, without the allocations of a query: the traffic's bodies come and go all the time.</summary>
+    static void RefreshColliders(SceneObject subject)
     {
-        foreach (var collider in Owner.FindAllBelow<Collider>())
+        for (var index = 0; index < subject.Components.Count; index++)
         {
-            collider.Refresh();
+            (subject.Components[index] as Collider)?.Refresh();
+        }
+
+        for (var index = 0; index < subject.Children.Count; index++)
+        {
+            RefreshColliders(subject.Children[index]);
         }
     }
 

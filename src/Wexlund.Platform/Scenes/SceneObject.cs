@@ -6,6 +6,16 @@ namespace Wexlund.Platform.Scenes;
 /// </summary>
 public sealed class SceneObject
 {
+    /// <summary>A whole scene switched at once would keep a list of all its components.</summary>
+    const int LargestSpareList = 256;
+
+    /// <summary>
+    /// The traffic's lights go on and off many times a second, so the lists of what a switch affects are kept for the
+    /// next. A component that switches another object while it hears of its own switch takes a second list.
+    /// </summary>
+    [ThreadStatic]
+    static Stack<List<Component>>? spareLists;
+
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
 
@@ -110,10 +120,16 @@ public sealed class SceneObject
         }
 
         // The whole tree is switched before any component hears of it, so each sees the others as they will be.
-        var affected = new List<Component>();
+        var spares = spareLists ??= new();
+        var affected = spares.TryPop(out var spare) ? spare : [];
         SpreadActivity(affected);
         affected.Sort(Component.ByBuildOrder);
         affected.ForEach(component => component.Synchronise());
+        affected.Clear();
+        if (affected.Capacity <= LargestSpareList)
+        {
+            spares.Push(affected);
+        }
     }
 
     internal void DestroyNow()

@@ -14,6 +14,7 @@ public sealed class GameTime(TimeProvider wallClock)
     float frameDelta;
     double unsimulated;
     bool isInPhysicsStep;
+    DateTimeOffset? nowInFrame;
 
     /// <summary>Seconds of game time to a real second.</summary>
     public float Scale { get; set; } = 1f;
@@ -30,8 +31,11 @@ public sealed class GameTime(TimeProvider wallClock)
 
     public long FrameCount { get; private set; }
 
-    /// <summary>The local date and time, with its offset.</summary>
-    public DateTimeOffset Now => wallClock.GetLocalNow();
+    /// <summary>
+    /// The local date and time, with its offset. Within a frame it is read once, so that every component of the frame
+    /// sees the same moment and the clock is not asked again for each of them.
+    /// </summary>
+    public DateTimeOffset Now => nowInFrame ?? wallClock.GetLocalNow();
 
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public float StepFraction => float.Clamp01((float)unsimulated / PhysicsStep);
@@ -46,10 +50,14 @@ public sealed class GameTime(TimeProvider wallClock)
     internal void BeginFrame(float realSeconds)
     {
         RealDelta = float.Clamp(realSeconds, 0f, LongestFrame);
+        nowInFrame = wallClock.GetLocalNow();
         frameDelta = 0f;
         PreciseRealElapsed += RealDelta;
         FrameCount++;
     }
+
+    /// <summary>Between frames, the clock is read afresh each time: a test or a pause may have moved it.</summary>
+    internal void EndFrame() => nowInFrame = null;
 
     /// <summary>
     /// Gives the frame its game time at the scale that holds now, so that a press which stops or slows the time, read

@@ -154,11 +154,13 @@ public sealed partial class FreeCarGift
             }
         }
 
-        foreach (var item in freeCarItems1)
+        // By index, because this runs every frame and the list's enumerator would be boxed.
+        for (var index = 0; index < freeCarItems1.Count && next is null; index++)
         {
+            var item = freeCarItems1[index];
             if (!item.hasNoAds && IsToBeEarned(item))
             {
-                next ??= item;
+                next = item;
             }
         }
 

@@ -12,6 +12,7 @@ public sealed class Label : Graphic
     public const string WholeNumber = "n0";
 
     readonly TextBlock block = new();
+    NumberTexts? numberTexts;
 
     public string Text { get; set; } = "";
     public required TextStyle Style { get; set; }
@@ -40,12 +41,18 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>Shows a number, the same in every country. It can be called each frame at no cost.</summary>
+    /// <summary>
+    /// Shows a number, the same in every country. It can be called each frame at no cost: a number that it has shown
+    /// before takes the string that it had then.
+    /// </summary>
     public void SetNumber(double value, string format = WholeNumber)
     {
         Span<char> digits = stackalloc char[64];
         value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
-        SetText(digits[..length]);
+        if (!digits[..length].SequenceEqual(Text))
+        {
+            Text = (numberTexts ??= new()).Of(digits[..length]);
+        }
     }
 
     internal override float Measure(Axis axis)

@@ -118,8 +118,10 @@ public sealed class SceneDirector
             return;
         }
 
-        foreach (var definition in toPrepareAhead.Select(Definition))
+        // Every frame comes here, and almost always finds nothing to do.
+        foreach (var name in toPrepareAhead)
         {
+            var definition = Definition(name);
             if (!preparedAhead.ContainsKey(definition))
             {
                 preparedAhead[definition] = SceneLoad.Prepare(definition, isPlayed: true, isHeard: run.Audio.IsHeard);

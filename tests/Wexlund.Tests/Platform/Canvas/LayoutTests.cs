@@ -118,6 +118,26 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_speedometer_that_sweeps_its_numbers_again_allocates_nothing()
+    {
+        var game = Canvases.Show(() => [Figure("").Named("Speed")]);
+        var speed = game.Named<Label>("Speed");
+        void Sweep()
+        {
+            for (var kilometresAnHour = 0; kilometresAnHour < 240; kilometresAnHour++)
+            {
+                speed.SetNumber(kilometresAnHour * 1.01, "00");
+                game.Run.Frame(Playtest.FrameSeconds);
+                speed.Typeset();
+            }
+        }
+
+        Sweep();
+        Assert.Equal(0, Allocations.Fewest(Sweep));
+        Assert.Equal("241", speed.Text);
+    }
+
+    [Fact]
     public void A_steady_screen_allocates_nothing()
     {
         var game = Canvases.Show(() =>

@@ -80,6 +80,28 @@ public sealed class InputStateTests
         Assert.True(input.WasPressed(Key.Enter));
     }
 
+    [Fact]
+    public void The_window_saying_the_state_of_every_key_each_frame_allocates_nothing()
+    {
+        var (run, input) = Started();
+        var keys = Enum.GetValues<Key>();
+        void PlayFrames()
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                foreach (var key in keys)
+                {
+                    input.SetKey(key, isDown: key == Key.W && frame % 10 >= 5);
+                }
+
+                run.Frame(Playtest.FrameSeconds);
+            }
+        }
+
+        Assert.Equal(0, Allocations.Fewest(PlayFrames));
+        Assert.True(input.IsHeld(Key.W));
+    }
+
     static (Run Run, InputState Input) Started()
     {
         var run = new Run(new());

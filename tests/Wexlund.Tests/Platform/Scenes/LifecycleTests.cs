@@ -227,6 +227,33 @@ public class LifecycleTests
         Assert.Equal(0f, Vector3.Distance(new(1, 0, -2), hand.Position), tolerance: 1e-4f);
     }
 
+    [Fact]
+    public void Lights_that_go_on_and_off_many_times_allocate_nothing()
+    {
+        var root = Playtest.OfScene(_ => { }).Run.Scenes.Active;
+        var lights = root.AddChild("Car").AddChild("Brake lights");
+        var left = lights.AddChild("Left").Add(new Lamp());
+        lights.AddChild("Right").Add(new Lamp());
+        void Blink()
+        {
+            for (var blink = 0; blink < 50; blink++)
+            {
+                lights.SetActive(false);
+                lights.SetActive(true);
+            }
+        }
+
+        Assert.Equal(0, Allocations.Fewest(Blink));
+        Assert.Equal(1 + 3 * 50, left.Enables);
+    }
+
+    sealed class Lamp : Component
+    {
+        public int Enables { get; private set; }
+
+        protected override void OnEnable() => Enables++;
+    }
+
     sealed class Linked : Component
     {
         [LinkedLater]
