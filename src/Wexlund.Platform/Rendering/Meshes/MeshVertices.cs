@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wexlund.Platform.Rendering;
 
 /// <summary>
@@ -30,6 +32,10 @@ public sealed class MeshVertices
     }
 
     public int Length => corners.Length;
+
+    /// <summary>What they take in memory.</summary>
+    public long Bytes =>
+        (long)corners.Length * Unsafe.SizeOf<Corner>() + finishes.Count * Unsafe.SizeOf<(Color, Surface)>();
 
     public Vertex this[int index]
     {
