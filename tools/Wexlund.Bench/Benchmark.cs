@@ -22,6 +22,7 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
 
     public void Measure()
     {
+        using var memory = new MemoryWatch();
         game = Playtest.Boot(
             setup: new GameSetup().WithoutInterstitials(),
             options: new() { PlayInRealTime = meter.Play, IsHeard = isHeard }
@@ -57,6 +58,11 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
             Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;
             MeasureRoundTrips();
             report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+            var (largest, managedThen) = memory.Largest;
+            report("peak_managed_mb", managedThen);
+            report("peak_rest_mb", largest - managedThen);
+            report("settled_rss_mb", SettledMegabytes());
+            report("settled_managed_mb", GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes / Megabyte);
         }
     }
 

@@ -1,0 +1,43 @@
+namespace Wexlund.Bench;
+
+/// <summary>
+/// Looks at the process's memory every tenth of a second, and keeps the moment when it was largest: how much of it the
+/// garbage collector's heap held then, and how much the rest (the driver, the code, native buffers).
+/// </summary>
+sealed class MemoryWatch : IDisposable
+{
+    const double Megabyte = 1 << 20;
+    static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(100);
+
+    readonly Lock gate = new();
+    readonly Timer timer;
+    (long Whole, long Managed) largest;
+
+    public MemoryWatch() => timer = new(_ => Look(), null, TimeSpan.Zero, Interval);
+
+    /// <summary>At the largest that was seen: the whole working set and the collector's committed share, in MB.</summary>
+    public (double Whole, double Managed) Largest
+    {
+        get
+        {
+            lock (gate)
+            {
+                return (largest.Whole / Megabyte, largest.Managed / Megabyte);
+            }
+        }
+    }
+
+    public void Dispose() => timer.Dispose();
+
+    void Look()
+    {
+        var whole = Environment.WorkingSet;
+        lock (gate)
+        {
+            if (whole > largest.Whole)
+            {
+                largest = (whole, GC.GetGCMemoryInfo().TotalCommittedBytes);
+            }
+        }
+    }
+}
