@@ -58,9 +58,10 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
             Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;
             MeasureRoundTrips();
             report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-            var (largest, managedThen) = memory.Largest;
+            var (largest, managedThen, secondsThen) = memory.Largest;
             report("peak_managed_mb", managedThen);
             report("peak_rest_mb", largest - managedThen);
+            report("peak_at_s", secondsThen);
             report("settled_rss_mb", SettledMegabytes());
             report("settled_managed_mb", GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes / Megabyte);
         }

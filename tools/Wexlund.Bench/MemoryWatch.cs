@@ -1,8 +1,10 @@
+using System.Diagnostics;
+
 namespace Wexlund.Bench;
 
 /// <summary>
-/// Looks at the process's memory every tenth of a second, and keeps the moment when it was largest: how much of it the
-/// garbage collector's heap held then, and how much the rest (the driver, the code, native buffers).
+/// Looks at the process's memory every tenth of a second, and keeps the moment when it was largest: when it came, and
+/// how much of it the garbage collector's heap held then. The rest is the driver's, the code and native buffers.
 /// </summary>
 sealed class MemoryWatch : IDisposable
 {
@@ -11,18 +13,22 @@ sealed class MemoryWatch : IDisposable
 
     readonly Lock gate = new();
     readonly Timer timer;
-    (long Whole, long Managed) largest;
+    readonly long began = Stopwatch.GetTimestamp();
+    (long Whole, long Managed, TimeSpan At) largest;
 
     public MemoryWatch() => timer = new(_ => Look(), null, TimeSpan.Zero, Interval);
 
-    /// <summary>At the largest that was seen: the whole working set and the collector's committed share, in MB.</summary>
-    public (double Whole, double Managed) Largest
+    /// <summary>
+    /// At the largest that was seen: the whole working set and the collector's committed share, in MB, and the seconds
+    /// since the watch began.
+    /// </summary>
+    public (double Whole, double Managed, double Seconds) Largest
     {
         get
         {
             lock (gate)
             {
-                return (largest.Whole / Megabyte, largest.Managed / Megabyte);
+                return (largest.Whole / Megabyte, largest.Managed / Megabyte, largest.At.TotalSeconds);
             }
         }
     }
@@ -36,7 +42,7 @@ sealed class MemoryWatch : IDisposable
         {
             if (whole > largest.Whole)
             {
-                largest = (whole, GC.GetGCMemoryInfo().TotalCommittedBytes);
+                largest = (whole, GC.GetGCMemoryInfo().TotalCommittedBytes, Stopwatch.GetElapsedTime(began));
             }
         }
     }
