@@ -13,6 +13,9 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
     const float SettlingSeconds = 12f;
 
     const float MeasuredSeconds = 20f;
+
+    /// <summary>By then a scene that has just been shown has sent its art to the card, and the load's leftovers are gone.</summary>
+    const float SceneSettlingSeconds = 3f;
     const int RoundTrips = 20;
     const double Megabyte = 1 << 20;
 
@@ -69,8 +72,10 @@ sealed class Benchmark(FrameMeter meter, Action<string, double> report, IReadOnl
 
     bool Measures(string part) => parts.Count == 0 || parts.Contains(part);
 
-    static double SettledMegabytes()
+    /// <summary>What stays once the scene has played for a while and the heap has been collected.</summary>
+    double SettledMegabytes()
     {
+        game.Wait(SceneSettlingSeconds);
 #pragma warning disable RS0030 // The memory budget counts what is live, after a full collection.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 #pragma warning restore RS0030
