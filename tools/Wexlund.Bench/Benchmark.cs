@@ -20,6 +20,9 @@ sealed class Benchmark(
     const float SettlingSeconds = 12f;
 
     const float MeasuredSeconds = 20f;
+
+    /// <summary>By then a scene that has just been shown has sent its art to the card, and the load's leftovers are gone.</summary>
+    const float SceneSettlingSeconds = 3f;
     const int RoundTrips = 20;
     const double Megabyte = 1 << 20;
 
@@ -30,6 +33,7 @@ sealed class Benchmark(
 
     public void Measure()
     {
+        using var memory = new MemoryWatch();
         game = Playtest.Boot(
             setup: new GameSetup().WithoutInterstitials(),
             options: new() { PlayInRealTime = meter.Play, IsHeard = isHeard }
@@ -67,13 +71,21 @@ sealed class Benchmark(
             Saved.GraphicsLevel.Value = (int)GraphicsLevel.Medium;
             MeasureRoundTrips();
             report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+            var (largest, managedThen, secondsThen) = memory.Largest;
+            report("peak_managed_mb", managedThen);
+            report("peak_rest_mb", largest - managedThen);
+            report("peak_at_s", secondsThen);
+            report("settled_rss_mb", SettledMegabytes());
+            report("settled_managed_mb", GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes / Megabyte);
         }
     }
 
     bool Measures(string part) => parts.Count == 0 || parts.Contains(part);
 
-    static double SettledMegabytes()
+    /// <summary>What stays once the scene has played for a while and the heap has been collected.</summary>
+    double SettledMegabytes()
     {
+        game.Wait(SceneSettlingSeconds);
 #pragma warning disable RS0030 // The memory budget counts what is live, after a full collection.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 #pragma warning restore RS0030

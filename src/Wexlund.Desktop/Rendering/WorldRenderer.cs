@@ -143,21 +143,20 @@ public sealed unsafe class WorldRenderer : IDisposable
     /// </summary>
     void PrepareNewcomers()
     {
-        // Before a sweep, every picture that a renderer shows is touched, so that it stays on the card while its
-        // renderer runs: the sweep would otherwise free one that is out of sight, to be sent again amid the draws. A
-        // settled renderer brings a new picture only when its material is given one, as a vinyl is.
+        // A picture stays on the card for as long as it lives, and a settled renderer brings a new one only when its
+        // material is given one, as a vinyl is.
         var textureChanges = Material.TextureChanges;
         var isAnyPictureNew = textureChanges != seenTextureChanges;
         seenTextureChanges = textureChanges;
-        var renderers = textures.SweepsThisFrame || isAnyPictureNew ? MeshRenderer.Running : MeshRenderer.Unsettled;
+        var renderers = isAnyPictureNew ? MeshRenderer.Running : MeshRenderer.Unsettled;
         foreach (var renderer in renderers)
         {
-            if (!renderer.Mesh.IsBuilt)
+            if (!renderer.Mesh.IsPrepared)
             {
                 unbuiltMeshes.Add(renderer.Mesh);
             }
 
-            if (renderer.Material.Texture is Picture picture && !textures.Touch(picture))
+            if (renderer.Material.Texture is Picture picture && !textures.Has(picture))
             {
                 unsentPictures.Add(picture);
             }

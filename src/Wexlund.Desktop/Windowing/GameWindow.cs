@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
 
     readonly TextureCache textures = new();
+    readonly SceneSettling settling = new();
     readonly WorldRenderer world;
     readonly CanvasRenderer canvas;
 
@@ -88,6 +89,7 @@ public sealed class GameWindow : IDisposable
         world.Draw(run);
         canvas.Draw(run);
         textures.EndFrame();
+        settling.EndFrame(run);
         if (run.Screen.TakeCaptureRequest() is { } path)
         {
             Capture(path, run.Log);

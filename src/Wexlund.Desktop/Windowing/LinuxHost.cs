@@ -47,6 +47,20 @@ static unsafe class LinuxHost
     }
 
     /// <summary>
+    /// Gives the system back the memory that the heap holds free. The heap keeps what is freed, so that a frame does not
+    /// pay for handing it back; after a load, what the loading and the scene that went had used would otherwise stay
+    /// with the process for good.
+    /// </summary>
+    public static void ReturnFreeMemory()
+    {
+        var trimHeap = (delegate* unmanaged<nuint, int>)Export("libc.so.6", "malloc_trim");
+        if (trimHeap is not null)
+        {
+            trimHeap(0);
+        }
+    }
+
+    /// <summary>
     /// Has the work done when the display server goes away under the window, as it does when the desktop session ends.
     /// The system's library ends the process once the work returns.
     /// </summary>

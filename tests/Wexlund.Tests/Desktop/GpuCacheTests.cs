@@ -43,18 +43,4 @@ public sealed class GpuCacheTests : IDisposable
         Assert.Equal(["mirror"], freed);
         Assert.Same("minimap", cache.Get("minimap"));
     }
-
-    [Fact]
-    public void A_touch_keeps_a_copy_as_a_use_would_but_makes_none()
-    {
-        Assert.False(cache.Touch("sign"));
-        cache.Get("sign");
-        for (var frame = 0; frame < 2 * FramesBetweenSweeps; frame++)
-        {
-            Assert.True(cache.Touch("sign"));
-            cache.EndFrame();
-        }
-
-        Assert.Empty(freed);
-    }
 }

@@ -28,22 +28,6 @@ sealed class GpuCache<TSource, TCopy>(
         return entry.Copy;
     }
 
-    /// <summary>Counts a copy as used in this frame, if there is one.</summary>
-    /// <returns>Whether there is.</returns>
-    public bool Touch(TSource source)
-    {
-        if (!entries.TryGetValue(source, out var entry))
-        {
-            return false;
-        }
-
-        entry.LastUse = frames;
-        return true;
-    }
-
-    /// <summary>Whether the end of this frame sweeps away what has gone unused.</summary>
-    public bool SweepsThisFrame => (frames + 1) % FramesBetweenSweeps == 0;
-
     public void EndFrame()
     {
         var isSweep = ++frames % FramesBetweenSweeps == 0;

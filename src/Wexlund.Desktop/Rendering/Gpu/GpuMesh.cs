@@ -2,43 +2,32 @@ using Raylib_cs;
 
 namespace Wexlund.Desktop.Rendering;
 
-/// <summary>The triangles of a mesh that one shader draws.</summary>
-readonly record struct MeshSection(SurfaceFamily Family, int FirstIndex, int IndexCount);
-
 /// <summary>A mesh on the graphics card, with its triangles sorted into sections.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
-    /// <summary>Ground that rises less than this shades nothing, and is spared the shadow pass.</summary>
-    const float LevelGroundRelief = 0.5f;
-
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
+    readonly int indexType;
+    readonly int indexSize;
 
-    public GpuMesh(Mesh mesh)
+    public GpuMesh(PackedMesh mesh)
     {
-        var source = mesh.Vertices;
-        var vertices = new PackedVertex[source.Length];
-        for (var index = 0; index < vertices.Length; index++)
-        {
-            vertices[index] = new(source[index]);
-        }
-
-        var indices = SortIntoSections(mesh, out var sections);
-        Sections = sections;
-        Whole = new(SurfaceFamily.Glossy, 0, indices.Length);
-        ShadowCaster = Whole with { IndexCount = CountShadowCasters(mesh, indices, sections) };
-
+        (Sections, Whole, ShadowCaster) = (mesh.Sections, mesh.Whole, mesh.ShadowCaster);
+        (indexSize, indexType) = (
+            mesh.IndexSize,
+            mesh.IndexSize == sizeof(int) ? OpenGl.UnsignedInt : OpenGl.UnsignedShort
+        );
         Rlgl.EnableVertexArray(vertexArray);
-        fixed (PackedVertex* start = vertices)
+        fixed (PackedVertex* start = mesh.Vertices)
         {
-            vertexBuffer = Rlgl.LoadVertexBuffer(start, vertices.Length * sizeof(PackedVertex), dynamic: false);
+            vertexBuffer = Rlgl.LoadVertexBuffer(start, mesh.Vertices.Length * sizeof(PackedVertex), dynamic: false);
         }
 
         PackedVertex.DescribeAttributes();
-        fixed (int* start = indices)
+        fixed (byte* start = mesh.Indices)
         {
-            indexBuffer = Rlgl.LoadVertexBufferElement(start, indices.Length * sizeof(int), dynamic: false);
+            indexBuffer = Rlgl.LoadVertexBufferElement(start, mesh.Indices.Length, dynamic: false);
         }
 
         Rlgl.DisableVertexArray();
@@ -51,7 +40,7 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(MeshSection section)
     {
         Rlgl.EnableVertexArray(vertexArray);
-        OpenGl.DrawElements(OpenGl.Triangles, section.IndexCount, OpenGl.UnsignedInt, section.FirstIndex * sizeof(int));
+        OpenGl.DrawElements(OpenGl.Triangles, section.IndexCount, indexType, section.FirstIndex * indexSize);
     }
 
     public void Dispose()
@@ -59,58 +48,5 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
-    }
-
-    /// <summary>The triangles family by family, each family in the order of the mesh.</summary>
-    static int[] SortIntoSections(Mesh mesh, out MeshSection[] sections)
-    {
-        var families = Enum.GetValues<SurfaceFamily>();
-        var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
-        var familyOf = new int[indices.Length / 3];
-        var counts = new int[families.Length];
-        for (var triangle = 0; triangle < familyOf.Length; triangle++)
-        {
-            familyOf[triangle] = (int)SurfaceFamily.Of(vertices[indices[3 * triangle + 2]].Surface);
-            counts[familyOf[triangle]] += 3;
-        }
-
-        var starts = new int[families.Length];
-        for (var place = 1; place < families.Length; place++)
-        {
-            starts[place] = starts[place - 1] + counts[place - 1];
-        }
-
-        sections =
-        [
-            .. families
-                .Select((family, place) => new MeshSection(family, starts[place], counts[place]))
-                .Where(section => section.IndexCount > 0),
-        ];
-        var sorted = new int[indices.Length];
-        for (var triangle = 0; triangle < familyOf.Length; triangle++)
-        {
-            indices.Slice(3 * triangle, 3).CopyTo(sorted.AsSpan(starts[familyOf[triangle]]));
-            starts[familyOf[triangle]] += 3;
-        }
-
-        return sorted;
-    }
-
-    static int CountShadowCasters(Mesh mesh, int[] indices, MeshSection[] sections)
-    {
-        var standing = sections
-            .Where(section => section.Family < SurfaceFamily.Asphalt)
-            .Sum(section => section.IndexCount);
-        var dry = sections.Where(section => section.Family < SurfaceFamily.Water).Sum(section => section.IndexCount);
-        var (lowest, highest) = (float.MaxValue, float.MinValue);
-        var vertices = mesh.Vertices;
-        foreach (var index in indices.AsSpan(standing..dry))
-        {
-            lowest = MathF.Min(lowest, vertices[index].Position.Y);
-            highest = MathF.Max(highest, vertices[index].Position.Y);
-        }
-
-        return highest > lowest + LevelGroundRelief ? dry : standing;
     }
 }

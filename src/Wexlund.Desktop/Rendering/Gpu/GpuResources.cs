@@ -6,7 +6,7 @@ namespace Wexlund.Desktop.Rendering;
 sealed unsafe class GpuResources(TextureCache textures, bool isSoftware) : IDisposable
 {
     readonly Dictionary<ShaderSource, ShaderProgram> programs = [];
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh), mesh => mesh.Dispose());
+    readonly ArtOnCard<Mesh, GpuMesh> meshes = new(mesh => new(PackedMesh.Of(mesh)), mesh => mesh.Dispose());
     readonly uint viewBuffer = Rlgl.LoadVertexBuffer(null, sizeof(ViewUniforms), dynamic: true);
     readonly uint emptyVertexArray = Rlgl.LoadVertexArray();
 

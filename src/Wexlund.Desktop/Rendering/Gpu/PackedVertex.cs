@@ -32,7 +32,7 @@ readonly struct PackedVertex(in Vertex vertex)
         GpuState.Attribute<PackedVertex>(5, nameof(glow), 2, OpenGl.UnsignedShort, isFraction: true);
     }
 
-    static ulong Short(float fraction) => (ushort)(short)(float.Clamp(fraction, -1f, 1f) * short.MaxValue);
+    static ulong Short(float fraction) => (ushort)(short)MathF.Round(float.Clamp(fraction, -1f, 1f) * short.MaxValue);
 
     static uint Glow(float glow) => (uint)(float.Clamp01(glow / BrightestGlow) * ushort.MaxValue);
 

@@ -11,7 +11,7 @@ public sealed class TextureCache : IDisposable
 {
     static readonly Picture Blank = new("blank", 1, 1, () => new byte[4]);
 
-    readonly GpuCache<Picture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
+    readonly ArtOnCard<Picture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
 
     // Each scene makes pictures of its own, and going back and forth would otherwise pile them up on the card.
     readonly GpuCache<CameraPicture, PictureTarget> cameraPictures = new(
@@ -20,18 +20,17 @@ public sealed class TextureCache : IDisposable
         isOrphaned: target => target.IsOrphaned
     );
 
-    /// <summary>Ask anew in every frame: a texture that nobody has asked for in a while is freed.</summary>
+    /// <summary>
+    /// Ask anew in every frame: a camera's picture that nobody has asked for in a while is freed, and so is a picture
+    /// that is gone.
+    /// </summary>
     public Texture2D Get(Texture texture) =>
         texture is Picture picture
             ? pictures.Get(picture)
             : TargetOf((CameraPicture)texture).Show()?.Texture ?? pictures.Get(Blank);
 
-    /// <summary>Counts a picture as used in this frame.</summary>
-    /// <returns>Whether the card already has it.</returns>
-    public bool Touch(Picture picture) => pictures.Touch(picture);
-
-    /// <summary>Whether the end of this frame frees the pictures that have not been used for a while.</summary>
-    public bool SweepsThisFrame => pictures.SweepsThisFrame;
+    /// <returns>Whether the card already has a picture.</returns>
+    public bool Has(Picture picture) => pictures.Has(picture);
 
     /// <summary>Frees what has not been used for a while. Called once a drawn frame.</summary>
     public void EndFrame()

@@ -18,8 +18,6 @@ public sealed class CollisionMesh
     /// </summary>
     const float LongestEdge = 64f;
 
-    readonly Vector3[] corners;
-
     /// <summary>Vertices at one place are welded, and triangles with no area are left out.</summary>
     public CollisionMesh(IReadOnlyList<Vector3> vertices, IEnumerable<int> indices)
         : this([.. indices.Select(index => vertices[index])]) { }
@@ -31,7 +29,6 @@ public sealed class CollisionMesh
     /// <param name="corners">Three for each triangle.</param>
     public CollisionMesh(Vector3[] corners)
     {
-        this.corners = corners;
         Bounds = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
         Vector3[] solid =
         [
@@ -52,5 +49,20 @@ public sealed class CollisionMesh
     internal TriangleMesh Native { get; }
     internal (Vector3 Low, Vector3 High) Bounds { get; }
 
-    internal CollisionMesh Map(Func<Vector3, Vector3> move) => new([.. corners.Select(move)]);
+    /// <summary>The triangles moved, as they stand after the cuts: the corners as given are not kept.</summary>
+    internal CollisionMesh Map(Func<Vector3, Vector3> move)
+    {
+        var vertices = Native.Vertices;
+        var triangles = Native.Indices;
+        var corners = new Vector3[3 * triangles.Length];
+        for (var triangle = 0; triangle < triangles.Length; triangle++)
+        {
+            var (a, b, c) = (triangles[triangle].IndexA, triangles[triangle].IndexB, triangles[triangle].IndexC);
+            corners[3 * triangle] = move(vertices[a]);
+            corners[3 * triangle + 1] = move(vertices[b]);
+            corners[3 * triangle + 2] = move(vertices[c]);
+        }
+
+        return new(corners);
+    }
 }

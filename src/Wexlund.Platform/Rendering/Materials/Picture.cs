@@ -10,12 +10,16 @@ public abstract class Texture(string name, int width, int height)
 
 /// <summary>
 /// An immutable picture, which any number of runs may share. It is painted when its pixels are first read, so a run
-/// with no window never pays for it.
+/// with no window never pays for it. Once a graphics card holds it the pixels are let go, and they are painted again
+/// only if something else reads them.
 /// </summary>
-public sealed class Picture(string name, int width, int height, Func<byte[]> paint) : Texture(name, width, height)
+public sealed class Picture(string name, int width, int height, Func<byte[]> paint)
+    : Texture(name, width, height),
+        IUploadable
 {
-    readonly Func<byte[]> painter = paint;
-    readonly Lazy<byte[]> pixels = new(paint);
+    readonly Lock gate = new();
+    byte[]? pixels;
+    int cardCopies;
 
     /// <summary>Whether the picture tiles. Otherwise its edge pixels stretch outwards.</summary>
     public bool Repeats { get; init; }
@@ -32,23 +36,59 @@ public sealed class Picture(string name, int width, int height, Func<byte[]> pai
     /// </summary>
     public bool KeepsPixels { get; init; } = true;
 
-    /// <summary>Paints the picture now, such as on another thread while the game starts, if it keeps its pixels.</summary>
+    public long BytesInMemory => pixels?.Length ?? 0;
+
+    /// <summary>
+    /// Paints the picture now, such as on another thread while the game starts, if it keeps its pixels and no card
+    /// holds it.
+    /// </summary>
     public void Prepare()
     {
-        if (KeepsPixels)
+        if (KeepsPixels && Volatile.Read(ref cardCopies) == 0)
         {
-            _ = pixels.Value;
+            _ = Pixels;
         }
     }
 
     /// <summary>Premultiplied RGBA, four bytes a pixel, top row first.</summary>
-    public ReadOnlySpan<byte> Pixels => KeepsPixels ? pixels.Value : painter();
+    public ReadOnlySpan<byte> Pixels
+    {
+        get
+        {
+            if (!KeepsPixels)
+            {
+                return paint();
+            }
+
+            lock (gate)
+            {
+                return pixels ??= paint();
+            }
+        }
+    }
 
     /// <summary>
     /// The pixels for a copy, such as in a sheet of pictures: those already painted, or else painted afresh and not
     /// kept, so that the picture and its copy do not both stay in memory.
     /// </summary>
-    public ReadOnlySpan<byte> PaintForCopy() => pixels.IsValueCreated ? pixels.Value : painter();
+    public ReadOnlySpan<byte> PaintForCopy() => Volatile.Read(ref pixels) ?? paint();
+
+    public void Uploaded()
+    {
+        lock (gate)
+        {
+            cardCopies++;
+            pixels = null;
+        }
+    }
+
+    public void Unloaded()
+    {
+        lock (gate)
+        {
+            cardCopies--;
+        }
+    }
 
     /// <summary>The alpha from 0 to 1 at a point, blended between pixels. (0, 0) is the top left corner.</summary>
     public float AlphaAt(Vector2 uv)

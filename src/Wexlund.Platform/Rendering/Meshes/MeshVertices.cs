@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Wexlund.Platform.Rendering;
 
 /// <summary>
 /// The vertices of a built mesh, kept compact for as long as the mesh lives. A mesh uses few colours and surfaces, so
 /// each vertex keeps its place, normal and picture coordinates, and the number of its colour and surface in a list of
-/// those that the mesh uses.
+/// those that the mesh uses. Its normal is kept as the graphics card is sent it, in sixteen bits a side.
 /// </summary>
 public sealed class MeshVertices
 {
@@ -25,11 +27,15 @@ public sealed class MeshVertices
                 number = NumberOf(finish, numbers);
             }
 
-            corners[index] = new(vertex.Position, vertex.Normal, vertex.Uv, number);
+            corners[index] = new(vertex.Position, new(vertex.Normal), vertex.Uv, number);
         }
     }
 
     public int Length => corners.Length;
+
+    /// <summary>What they take in memory.</summary>
+    public long Bytes =>
+        (long)corners.Length * Unsafe.SizeOf<Corner>() + finishes.Count * Unsafe.SizeOf<(Color, Surface)>();
 
     public Vertex this[int index]
     {
@@ -37,7 +43,7 @@ public sealed class MeshVertices
         {
             var corner = corners[index];
             var (color, surface) = finishes[corner.Finish];
-            return new(corner.Position, corner.Normal, corner.Uv, color, surface);
+            return new(corner.Position, corner.Normal.Direction, corner.Uv, color, surface);
         }
     }
 
@@ -74,5 +80,17 @@ public sealed class MeshVertices
         }
     }
 
-    readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2 Uv, int Finish);
+    readonly record struct Corner(Vector3 Position, ShortNormal Normal, Vector2 Uv, int Finish);
+
+    /// <summary>A unit direction in three sixteen-bit fractions of one.</summary>
+    readonly struct ShortNormal(Vector3 direction)
+    {
+        readonly short x = Fraction(direction.X);
+        readonly short y = Fraction(direction.Y);
+        readonly short z = Fraction(direction.Z);
+
+        public Vector3 Direction => new Vector3(x, y, z) / short.MaxValue;
+
+        static short Fraction(float value) => (short)MathF.Round(float.Clamp(value, -1f, 1f) * short.MaxValue);
+    }
 }

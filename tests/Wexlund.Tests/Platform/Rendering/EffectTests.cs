@@ -70,6 +70,6 @@ public class EffectTests
     {
         var mesh = new Mesh("unseen", _ => { });
         Playtest.OfScene(root => root.Showing(mesh).Add(new Camera())).Wait(0.5f);
-        Assert.False(mesh.IsBuilt);
+        Assert.False(mesh.IsPrepared);
     }
 }

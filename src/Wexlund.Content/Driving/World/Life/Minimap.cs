@@ -28,7 +28,7 @@ static class Minimap
         """
     );
 
-    public static void Prepare() => _ = Chart.Picture.Pixels;
+    public static void Prepare() => Chart.Picture.Prepare();
 
     public static void AddTo(DrivingStage stage)
     {

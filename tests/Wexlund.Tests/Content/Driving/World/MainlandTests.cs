@@ -156,7 +156,10 @@ public class MainlandTests
     {
         BuiltMainland();
 
-        Assert.DoesNotContain(WorldScenery.Shared.All.SelectMany(scenery => scenery.Tiles), tile => tile.Mesh.IsBuilt);
+        Assert.DoesNotContain(
+            WorldScenery.Shared.All.SelectMany(scenery => scenery.Tiles),
+            tile => tile.Mesh.IsPrepared
+        );
     }
 
     [Fact]

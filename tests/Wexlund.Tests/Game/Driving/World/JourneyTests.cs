@@ -27,7 +27,7 @@ public class JourneyTests
         Assert.Equal(LastCar.city, TheManager.lastCar);
         Assert.Equal(2, Saved.AskLoadMap.Value);
         Assert.Empty(blows);
-        Assert.DoesNotContain(IslandScenery.Shared.All.SelectMany(part => part.Tiles), tile => tile.Mesh.IsBuilt);
+        Assert.DoesNotContain(IslandScenery.Shared.All.SelectMany(part => part.Tiles), tile => tile.Mesh.IsPrepared);
 
         (bool City, bool Harbour, bool Airport) PartsThatAreOn() =>
             (map.cityParent.IsActive, game.Run.Scenes.IsLoaded(SceneNames.Harbour), map.airPortParent.IsActive);
