@@ -39,6 +39,9 @@ public sealed partial class PhysicsWorld : IDisposable
 
     public Vector3 Gravity { get; set; } = -Vector3.Up * StandardGravity;
 
+    /// <summary>The shapes that each step refreshes and looks for new touches of: those of the bodies in motion.</summary>
+    public int MovingShapeCount => Native.DynamicTree.Proxies.ActiveCount;
+
     internal World Native { get; }
     internal CollisionFilter Filter { get; }
     internal TriggerTracker Triggers { get; }
@@ -69,6 +72,20 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var shape in body.Shapes)
         {
             collidersByShape.Remove(shape.ShapeId);
+        }
+    }
+
+    /// <summary>
+    /// Has a static body's shapes rest from the start. Left awake, a new static body stays so for a second, and the
+    /// shapes of a body lying down only at the next step are refreshed by that step: for a city's ground, tens of
+    /// thousands of triangles in the first step of the road. A resting shape is still met by every moving one.
+    /// </summary>
+    internal void PutToRest(NativeBody body)
+    {
+        body.SetActivationState(false);
+        foreach (var shape in body.Shapes)
+        {
+            Native.DynamicTree.DeactivateProxy(shape);
         }
     }
 

@@ -139,10 +139,7 @@ public abstract class Collider : Component
         Material.ApplyTo(staticBody);
         FollowTransform();
         Run.Physics.AddShapes(staticBody, this);
-
-        // Left awake, a new static body stays so for a second, in which each step refreshes the bounds of its shapes:
-        // for a city's ground that is tens of thousands of triangles a step.
-        staticBody.SetActivationState(false);
+        Run.Physics.PutToRest(staticBody);
     }
 
     void FollowTransform()

@@ -69,6 +69,25 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void The_step_after_a_static_world_is_placed_refreshes_only_the_moving_shapes_which_still_meet_it()
+    {
+        for (var block = 0; block < 50; block++)
+        {
+            yard.Place(new(block * 3f, 1f, 40f), new BoxCollider(2f, 2f, 2f));
+        }
+
+        var cart = yard.Cart();
+        cart.Velocity = Vector3.Forward * 20f;
+        Game.FrameLength = GameTime.PhysicsStep;
+        Game.Frame();
+        Assert.Equal(2, Game.Run.Physics.MovingShapeCount);
+
+        Game.Wait(3f);
+        Assert.InRange(cart.Transform.Position.Z, 30f, 39f);
+        Assert.Equal(0f, cart.Transform.Position.Y, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void A_prop_falls_once_it_is_given_a_body_and_lands_on_a_mesh_unless_their_layers_ignore_each_other()
     {
         Vector3[] corners = [new(-9f, 0f, -9f), new(-9f, 0f, 9f), new(9f, 0f, -9f), new(9f, 0f, 9f)];
