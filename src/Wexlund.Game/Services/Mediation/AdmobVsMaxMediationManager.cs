@@ -87,22 +87,22 @@ sealed class AdmobVsMaxMediationManager
 
     void LoadAppOpenAdAdmob() => admobAppOpen.Load();
 
-    /// <param name="v">The price for a thousand showings that the unit has to beat.</param>
+    /// <param name="priceToBeat">The price for a thousand showings that the unit has to beat.</param>
     /// <param name="withBenchmark">Whether the benchmark unit comes first, as it does after a showing.</param>
-    void LoadInterstitialAdAdmob(float v, bool withBenchmark) =>
-        admobInterstitial.Load(withBenchmark ? GetIDFAWithBenchmark(v) : GetIDFA(v));
+    void LoadInterstitialAdAdmob(float priceToBeat, bool withBenchmark) =>
+        admobInterstitial.Load(withBenchmark ? GetIDFAWithBenchmark(priceToBeat) : GetIDFA(priceToBeat));
 
     /// <inheritdoc cref="LoadInterstitialAdAdmob"/>
-    void LoadRewardedAdMob(float v, bool withBenchmark) =>
-        admobRewarded.Load(withBenchmark ? GetIDRWWithBenchmark(v) : GetIDRW(v));
+    void LoadRewardedAdMob(float priceToBeat, bool withBenchmark) =>
+        admobRewarded.Load(withBenchmark ? GetIDRWWithBenchmark(priceToBeat) : GetIDRW(priceToBeat));
 
-    string? GetIDFA(float curV) => admobInterstitial.ChooseUnit(curV, withBenchmark: false);
+    string? GetIDFA(float priceToBeat) => admobInterstitial.ChooseUnit(priceToBeat, withBenchmark: false);
 
-    string? GetIDFAWithBenchmark(float curV) => admobInterstitial.ChooseUnit(curV, withBenchmark: true);
+    string? GetIDFAWithBenchmark(float priceToBeat) => admobInterstitial.ChooseUnit(priceToBeat, withBenchmark: true);
 
-    string? GetIDRW(float curV) => admobRewarded.ChooseUnit(curV, withBenchmark: false);
+    string? GetIDRW(float priceToBeat) => admobRewarded.ChooseUnit(priceToBeat, withBenchmark: false);
 
-    string? GetIDRWWithBenchmark(float curV) => admobRewarded.ChooseUnit(curV, withBenchmark: true);
+    string? GetIDRWWithBenchmark(float priceToBeat) => admobRewarded.ChooseUnit(priceToBeat, withBenchmark: true);
 
     /// <summary>After a showing, the next unit is at least as dear as the one that was shown.</summary>
     void CalLoadInter() =>
