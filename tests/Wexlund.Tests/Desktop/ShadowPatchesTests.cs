@@ -49,13 +49,21 @@ public sealed class ShadowPatchesTests
         Assert.Equal([car, bus], Restored(patches));
         Assert.Empty(Restored(patches));
 
+        // A door that sticks out of the car's body, and the wheel under both, are copied back with it.
+        patches.Add(car);
+        patches.Add(bus);
+        patches.Add(new TexelRectangle(13, 12, 3, 2));
+        patches.Add(new TexelRectangle(9, 15, 2, 2));
+        Assert.Equal([bus, new TexelRectangle(9, 10, 7, 7)], Restored(patches));
+
         patches.Add(car);
         patches.DifferAnywhere();
         Assert.Equal([null], Restored(patches));
 
-        for (var caster = 0; caster < 1000; caster++)
+        // A crowd of casters apart from each other.
+        for (var caster = 0; caster < 400; caster++)
         {
-            patches.Add(car);
+            patches.Add(new TexelRectangle(caster % 20 * 3, caster / 20 * 3, 2, 2));
         }
 
         Assert.Equal([null], Restored(patches));

@@ -3,6 +3,19 @@ namespace Wexlund.Desktop.Rendering;
 /// <summary>A rectangle of a map's texels, counted from its lower left corner.</summary>
 readonly record struct TexelRectangle(int Left, int Bottom, int Width, int Height)
 {
+    public int Right => Left + Width;
+    public int Top => Bottom + Height;
+
+    public bool Overlaps(in TexelRectangle other) =>
+        Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public TexelRectangle Joining(in TexelRectangle other)
+    {
+        var (left, bottom) = (Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom));
+        return new(left, bottom, Math.Max(Right, other.Right) - left, Math.Max(Top, other.Top) - bottom);
+    }
+
     /// <summary>
     /// The texels that a mesh within some bounds can cover when drawn into a square map of some size, with one to spare
     /// on each side; null when it misses the map.
@@ -46,12 +59,26 @@ sealed class ShadowPatches
     /// <summary>Notes that the whole map may differ, as when the kept layer has been drawn again.</summary>
     public void DifferAnywhere() => differsAnywhere = true;
 
-    /// <summary>Notes the texels that a caster drawn over the copy may have covered.</summary>
+    /// <summary>
+    /// Notes the texels that a caster drawn over the copy may have covered. Patches that overlap, as a car's parts do,
+    /// become one, so that no texel is copied twice.
+    /// </summary>
     public void Add(TexelRectangle? patch)
     {
         if (patch is not { } covered)
         {
             return;
+        }
+
+        for (var index = patches.Count - 1; index >= 0; index--)
+        {
+            if (patches[index].Overlaps(covered))
+            {
+                // The joined patch may now reach ones already passed over.
+                covered = covered.Joining(patches[index]);
+                patches.RemoveAt(index);
+                index = patches.Count;
+            }
         }
 
         if (patches.Count < MostPatches)
