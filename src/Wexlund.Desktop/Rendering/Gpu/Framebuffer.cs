@@ -82,6 +82,26 @@ sealed unsafe class Framebuffer : IDisposable
 
     public void CopyDepthInto(Framebuffer target) => CopyInto(target, OpenGl.DepthBit);
 
+    /// <summary>Copies the depth of one rectangle into the same place of another buffer.</summary>
+    public void CopyDepthInto(Framebuffer target, TexelRectangle part)
+    {
+        Rlgl.BindFramebuffer(OpenGl.ReadFramebuffer, id);
+        Rlgl.BindFramebuffer(OpenGl.DrawFramebuffer, target.id);
+        var (right, top) = (part.Left + part.Width, part.Bottom + part.Height);
+        OpenGl.BlitFramebuffer(
+            part.Left,
+            part.Bottom,
+            right,
+            top,
+            part.Left,
+            part.Bottom,
+            right,
+            top,
+            OpenGl.DepthBit,
+            OpenGl.Nearest
+        );
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadFramebuffer(id);

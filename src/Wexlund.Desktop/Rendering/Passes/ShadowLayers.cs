@@ -8,8 +8,27 @@ sealed class ShadowLayers(int size) : IDisposable
     public Framebuffer Still { get; } = Framebuffer.ForShadows(size);
     public Framebuffer Live { get; } = Framebuffer.ForShadows(size);
 
+    /// <summary>Where the one that is read differs from the kept one.</summary>
+    public ShadowPatches Patches { get; } = new();
+
+    public int Size => size;
+
     /// <summary>Where the kept layer was last drawn from, or null before it first is.</summary>
     public SunPlacement? Kept { get; set; }
+
+    /// <summary>Makes the layer that is read the same as the kept one again, copying only what differs.</summary>
+    public void RestoreLive() =>
+        Patches.Restore(patch =>
+        {
+            if (patch is { } part)
+            {
+                Still.CopyDepthInto(Live, part);
+            }
+            else
+            {
+                Still.CopyDepthInto(Live);
+            }
+        });
 
     public void Dispose()
     {

@@ -136,6 +136,7 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
     void DrawKept(ShadowLayers layer)
     {
         still.ClearBaked();
+        layer.Patches.DifferAnywhere();
         layer.Still.Clear(Vector4.Zero);
         BeginCasting(layer.Kept!.Value, out var program, out var worldToClip);
         for (var index = 0; index < casters.Count; index++)
@@ -159,14 +160,15 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
             return layer.Still;
         }
 
-        layer.Still.CopyDepthInto(layer.Live);
+        layer.RestoreLive();
         layer.Live.Bind();
         BeginCasting(placement, out var program, out var worldToClip);
         foreach (var caster in casters)
         {
             if (caster.Standing != CasterStanding.Kept)
             {
-                Cast(caster, program, worldToClip);
+                var bounds = Cast(caster, program, worldToClip);
+                layer.Patches.Add(TexelRectangle.Under(bounds, worldToClip, layer.Size));
             }
         }
 
@@ -183,13 +185,15 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
         worldToClip = ViewUniforms.ToClip(placement.SunView);
     }
 
-    void Cast(in Caster caster, ShaderProgram program, in Matrix4x4 worldToClip)
+    /// <summary>Draws a caster, and returns the bounds of what it drew.</summary>
+    Bounds Cast(in Caster caster, ShaderProgram program, in Matrix4x4 worldToClip)
     {
         var placement = caster.Renderer.Transform.WorldMatrix;
         var mesh = resources.Get(caster.Mesh);
         program.SetPlacement(placement * worldToClip);
         GpuState.SetMirrored(placement.GetDeterminant() < 0f);
         mesh.Draw(mesh.ShadowCaster);
+        return caster.Mesh.Bounds.Transformed(placement);
     }
 
     static void EndCasting() => OpenGl.Disable(OpenGl.PolygonOffsetFill);
