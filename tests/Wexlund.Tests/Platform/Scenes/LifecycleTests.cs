@@ -144,6 +144,36 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Art_begun_before_the_run_is_waited_for_by_a_player_s_first_load_and_not_made_again()
+    {
+        using var artMayEnd = new ManualResetEventSlim();
+        var preparations = 0;
+        var scene = new SceneDefinition("Begun before the run", _ => { })
+        {
+            VisualPreparations =
+            [
+                () =>
+                {
+                    Interlocked.Increment(ref preparations);
+                    artMayEnd.Wait();
+                },
+            ],
+        };
+        SceneLoad.PrepareBeforeRun(scene);
+        var run = new Run(new() { LoadsInBackground = true });
+        run.Scenes.Define(scene);
+        var load = run.Scenes.Load(scene.Name);
+        run.Frame(0.02f);
+        Assert.Equal(0f, load.Progress);
+
+        artMayEnd.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.Progress > 0f, TimeSpan.FromMinutes(2)));
+        run.Frame(0.02f);
+
+        Assert.Equal((scene.Name, 1), (run.Scenes.Active.Name, preparations));
+    }
+
+    [Fact]
     public void A_scene_s_later_clips_are_begun_ahead_with_its_art_and_its_load_does_not_wait_for_them()
     {
         using var clipIsBegun = new ManualResetEventSlim();
