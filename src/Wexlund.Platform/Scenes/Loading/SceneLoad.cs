@@ -58,7 +58,7 @@ public sealed class SceneLoad
         var art =
             (isPlayed && BegunBeforeRun.TryRemove(scene.Name, out var begun) ? begun : null)
             ?? scene.Preparations.Concat(isPlayed ? scene.VisualPreparations : []).Select(Task.Run);
-        Task[] preparations = [.. art, .. clips.Select(clip => Task.Run(() => clip.Prepare()))];
+        Task[] preparations = [.. art, .. MakeClips(clips), .. PrepareChosenSounds(scene, isHeard)];
 
         // Queued behind what the loading waits for.
         foreach (var clip in isHeard && isPlayed ? scene.LaterSounds : [])
@@ -68,6 +68,16 @@ public sealed class SceneLoad
 
         return preparations;
     }
+
+    /// <summary>
+    /// Makes the clips that the run's state chooses for a scene now. A load that finds the rest of its preparations
+    /// begun ahead asks again, for the state may have changed since.
+    /// </summary>
+    internal static IEnumerable<Task> PrepareChosenSounds(SceneDefinition scene, bool isHeard) =>
+        isHeard ? MakeClips(scene.ChosenSounds()) : [];
+
+    static IEnumerable<Task> MakeClips(IEnumerable<AudioClip> clips) =>
+        clips.Select(clip => Task.Run(() => clip.Prepare()));
 
     /// <summary>Blocks until the art is made, and throws what its making threw.</summary>
     internal void WaitUntilPrepared() => Task.WaitAll(preparations);

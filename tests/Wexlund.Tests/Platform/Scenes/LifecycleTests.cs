@@ -205,6 +205,42 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_load_waits_for_the_clips_that_the_run_chooses_as_it_begins_though_its_art_was_prepared_ahead()
+    {
+        using var secondMayEnd = new ManualResetEventSlim();
+        var first = new AudioClip("first car", 1f, channels: 1, () => [0f]);
+        var second = new AudioClip(
+            "second car",
+            1f,
+            channels: 1,
+            () =>
+            {
+                secondMayEnd.Wait();
+                return [0f];
+            }
+        );
+        var driven = first;
+        var run = new Run(new() { LoadsInBackground = true });
+        run.Audio.IsHeard = true;
+        run.Scenes.Define(new("Garage", _ => { }) { PreparesAhead = ["Road"] });
+        run.Scenes.Define(new("Road", _ => { }) { ChosenSounds = () => [driven] });
+        run.Scenes.Load("Garage");
+        run.Frame(0.02f);
+        run.Frame(0.02f);
+
+        driven = second;
+        var load = run.Scenes.Load("Road");
+        Assert.False(SpinWait.SpinUntil(() => load.Progress == SceneLoad.Prepared, TimeSpan.FromSeconds(0.5)));
+        run.Frame(0.02f);
+        Assert.Equal("Garage", run.Scenes.Active.Name);
+
+        secondMayEnd.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.Progress == SceneLoad.Prepared, TimeSpan.FromMinutes(2)));
+        run.Frame(0.02f);
+        Assert.Equal("Road", run.Scenes.Active.Name);
+    }
+
+    [Fact]
     public void A_test_makes_a_scene_s_art_only_when_it_loads_the_scene()
     {
         var preparations = 0;
