@@ -66,6 +66,12 @@ public sealed class SceneLoaderManager : Component
     // Work ends in a few large steps, so the bar also creeps on between them.
     void ShowProgress(float progress)
     {
+        if (progress >= SceneLoad.Prepared)
+        {
+            progressBar.Fill = 1f;
+            return;
+        }
+
         var creep = (SceneLoad.Prepared - progressBar.Fill) * Time.RealDelta;
         progressBar.Fill = MathF.Max(progress, progressBar.Fill + creep);
         Log.Info(FormattableString.Invariant($"Tiến trình tải: {progress}"));
