@@ -60,10 +60,10 @@ public sealed class SceneLoad
             ?? scene.Preparations.Concat(isPlayed ? scene.VisualPreparations : []).Select(Task.Run);
         Task[] preparations = [.. art, .. MakeClips(clips), .. PrepareChosenSounds(scene, isHeard)];
 
-        // Queued behind what the loading waits for.
-        foreach (var clip in isHeard && isPlayed ? scene.LaterSounds : [])
+        if (isHeard && isPlayed)
         {
-            clip.BeginMaking();
+            // Begun once what the loading waits for is made, which they would otherwise slow down.
+            Task.WhenAll(preparations).ContinueWith(_ => BeginMaking(scene.LaterSounds), TaskScheduler.Default);
         }
 
         return preparations;
@@ -75,6 +75,14 @@ public sealed class SceneLoad
     /// </summary>
     internal static IEnumerable<Task> PrepareChosenSounds(SceneDefinition scene, bool isHeard) =>
         isHeard ? MakeClips(scene.ChosenSounds()) : [];
+
+    static void BeginMaking(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+        {
+            clip.BeginMaking();
+        }
+    }
 
     static IEnumerable<Task> MakeClips(IEnumerable<AudioClip> clips) =>
         clips.Select(clip => Task.Run(() => clip.Prepare()));

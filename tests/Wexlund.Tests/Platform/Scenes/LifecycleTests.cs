@@ -174,8 +174,9 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_scene_s_later_clips_are_begun_ahead_with_its_art_and_its_load_does_not_wait_for_them()
+    public void A_scene_s_later_clips_are_begun_ahead_once_its_art_is_made_and_its_load_does_not_wait_for_them()
     {
+        using var artMayEnd = new ManualResetEventSlim();
         using var clipIsBegun = new ManualResetEventSlim();
         using var clipMayEnd = new ManualResetEventSlim();
         var later = new AudioClip(
@@ -192,12 +193,14 @@ public class LifecycleTests
         var run = new Run(new() { LoadsInBackground = true });
         run.Audio.IsHeard = true;
         run.Scenes.Define(new("Garage", _ => { }) { PreparesAhead = ["Road"] });
-        run.Scenes.Define(new("Road", _ => { }) { LaterSounds = [later] });
+        run.Scenes.Define(new("Road", _ => { }) { Preparations = [artMayEnd.Wait], LaterSounds = [later] });
         run.Scenes.Load("Garage");
         run.Frame(0.02f);
         run.Frame(0.02f);
-        Assert.True(clipIsBegun.Wait(TimeSpan.FromMinutes(2)));
+        Assert.False(clipIsBegun.Wait(TimeSpan.FromSeconds(0.5)));
 
+        artMayEnd.Set();
+        Assert.True(clipIsBegun.Wait(TimeSpan.FromMinutes(2)));
         run.Scenes.Load("Road");
         run.Frame(0.02f);
         Assert.Equal("Road", run.Scenes.Active.Name);
