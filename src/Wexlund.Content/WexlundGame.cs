@@ -25,6 +25,12 @@ public static class WexlundGame
         }
     }
 
+    /// <summary>
+    /// Begins the art of the garage, which follows the splash screen, before the window opens and the runtime warms
+    /// up, so that the splash need not wait for all of it. Its jobs touch no run.
+    /// </summary>
+    public static void PrepareFirstScene() => SceneLoad.PrepareBeforeRun(GarageScene.Definition);
+
     /// <summary>Gives a new run everything that it can load, and boots it.</summary>
     public static void Install(Run run, GameSetup setup)
     {

@@ -61,6 +61,7 @@ static class Application
     /// <returns>Whether the store is safely kept.</returns>
     static bool PlayInWindow(LaunchOptions options, DataFolder folder, SaveFile saveFile, CancellationToken stop)
     {
+        WexlundGame.PrepareFirstScene();
         using var window = new GameWindow(options.Window.Width, options.Window.Height, waitsForScreen: true);
         if (options.IsFullScreen)
         {

@@ -49,6 +49,7 @@ sealed class Benchmark(
         if (Measures("loading"))
         {
             report("worst_frame_ms", meter.During(DriveToHarbour).Max(frame => frame.Milliseconds));
+            ReportLateClips();
         }
 
         if (Measures("frames"))
@@ -77,6 +78,20 @@ sealed class Benchmark(
             report("peak_at_s", secondsThen);
             report("settled_rss_mb", SettledMegabytes());
             report("settled_managed_mb", GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes / Megabyte);
+        }
+    }
+
+    /// <summary>The clips that were first played before they were made, and so began in silence.</summary>
+    void ReportLateClips()
+    {
+        if (isHeard)
+        {
+            var late = game.Run.Audio.LateClips;
+            report("late_clips", late.Count);
+            if (late.Count > 0)
+            {
+                say($"Late clips: {string.Join(", ", late)}");
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using Wexlund.Bench;
+using Wexlund.Content;
 using Wexlund.Desktop.Windowing;
 
 // Usage: Wexlund.Bench [heard] [PART...], where "heard" makes the clips as the loads go, as speakers would have it.
@@ -6,6 +7,8 @@ const string Heard = "heard";
 
 try
 {
+    // As the game does, so that the time to the garage is the player's.
+    WexlundGame.PrepareFirstScene();
     using var window = new GameWindow(1280, 720, waitsForScreen: false);
     new Benchmark(
         new(window),

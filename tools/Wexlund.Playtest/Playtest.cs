@@ -101,11 +101,15 @@ public sealed partial class Playtest
         return frames * FrameLength;
     }
 
-    /// <summary>Waits until a scene is the main one and has played its first frame.</summary>
+    /// <summary>Waits until a scene is the main one, has played its first frame and shows from under the loading screen.</summary>
     public void WaitForScene(string name)
     {
         WaitUntil(() => Run.Scenes.Active.Name == name, description: $"the scene \"{name}\"");
         Frame();
+        if (name != SceneNames.Loader)
+        {
+            WaitUntil(() => !FindAll<SceneLoaderManager>().Any(), description: "the loading screen to lift");
+        }
     }
 
     /// <summary>Quits, and starts a new run on what was saved.</summary>

@@ -18,14 +18,23 @@ public static class SoundLibrary
     /// <summary>The story and the villa, with the showroom's music and a car that starts.</summary>
     public static readonly IReadOnlyList<AudioClip> Interlude = [.. Interface, Music.GarageLoop, CarSounds.EngineStart];
 
-    /// <summary>Every car and the road's events.</summary>
-    public static readonly IReadOnlyList<AudioClip> Driving =
+    /// <summary>The road's clips but the engines of the cars that can be driven, of which traffic plays one loop.</summary>
+    public static readonly IReadOnlyList<AudioClip> OnTheRoad =
     [
         .. Interface,
         .. ClipsOf(typeof(CarSounds)),
         .. ClipsOf(typeof(GameSounds)),
+        EngineSound.Four.Cruising.Clip,
+    ];
+
+    /// <summary>The loops of every engine.</summary>
+    public static readonly IReadOnlyList<AudioClip> Engines =
+    [
         .. EngineSound.All.SelectMany(engine => engine.AllClips),
     ];
+
+    /// <summary>Every car and the road's events. Declared after its parts, which are made first.</summary>
+    public static readonly IReadOnlyList<AudioClip> Driving = [.. OnTheRoad, .. Engines];
 
     /// <summary>The radio's tracks. It comes on seconds after the road shows, so they are made meanwhile.</summary>
     public static readonly IReadOnlyList<AudioClip> LaterOnTheRoad = Music.Radio;

@@ -4,6 +4,10 @@ namespace Wexlund.Content.Core;
 static class CanvasOrders
 {
     public const int Scene = 0;
+
+    /// <summary>In front of every scene's own canvases, so that the loading screen can cover a new scene's first frames.</summary>
+    public const int Loading = 800;
+
     public const int Banner = 900;
     public const int Services = 1000;
     public const int Notices = 2000;

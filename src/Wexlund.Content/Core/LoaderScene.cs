@@ -29,11 +29,13 @@ static class LoaderScene
         "The harbour lies across the bridge, and the airport's stunt park beyond it.",
     ];
 
+    // Under an object of its own, which outlives the scene for the new one's first frames.
     static void Build(SceneObject root)
     {
-        root.AddCanvas(
+        var screen = root.AddChild("Loading screen");
+        screen.AddCanvas(
             "Loading",
-            CanvasOrders.Scene,
+            CanvasOrders.Loading,
             Backdrop(),
             Logo(72f).At(Anchor.TopLeft, Margin, -Margin),
             Column(
@@ -46,7 +48,7 @@ static class LoaderScene
                 .Width(1200f)
                 .At(Anchor.Bottom, 0f, Margin)
         );
-        root.Add(
+        screen.Add(
             new SceneLoaderManager
             {
                 texts = Tips,

@@ -2,6 +2,7 @@ using Wexlund.Art.Cars;
 using Wexlund.Art.Missions;
 using Wexlund.Art.Sounds;
 using Wexlund.Art.World;
+using Wexlund.Content.Core;
 using Wexlund.Content.Progression;
 
 namespace Wexlund.Content.Driving;
@@ -11,8 +12,9 @@ static class DrivingScene
     public static readonly SceneDefinition Definition = new(SceneNames.Driving, Build)
     {
         Preparations = [WorldBuilder.PrepareGround, Island.PrepareGround, SkyAndTraffic.PrepareLanes],
-        Sounds = SoundLibrary.Driving,
-        LaterSounds = SoundLibrary.LaterOnTheRoad,
+        Sounds = SoundLibrary.OnTheRoad,
+        ChosenSounds = DrivenEngines,
+        LaterSounds = [.. SoundLibrary.LaterOnTheRoad, .. SoundLibrary.Engines],
         VisualPreparations =
         [
             WorldBuilder.PrepareMeshes,
@@ -23,6 +25,16 @@ static class DrivingScene
             PrepareSetUp,
         ],
     };
+
+    /// <summary>
+    /// The loops of the engine that the road is waited for: the shown car's, and the stored one's, which is driven where
+    /// the shown car is not the player's. Any other car's engine is made soon after the road shows.
+    /// </summary>
+    static IEnumerable<AudioClip> DrivenEngines() =>
+        CarModels
+            .All.Where(model => model.Id == TheManager.currentCarID || model.Id == Saved.CurrentCarID.Value)
+            .SelectMany(model => CarAudio.ClipsOf(model).EngineLoops)
+            .Select(loop => loop.Clip);
 
     /// <summary>
     /// The light meshes that cast the driven car's shadow. Any model may be driven, not only those in traffic.

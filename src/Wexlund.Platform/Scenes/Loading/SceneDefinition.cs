@@ -20,6 +20,12 @@ public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
     public IReadOnlyList<AudioClip> Sounds { get; init; } = [];
 
     /// <summary>
+    /// Clips that the run's state chooses as the scene is loaded, such as those of the car that is driven, and that are
+    /// made as <see cref="Sounds"/> are. The run's thread asks for them each time that the scene's loading begins.
+    /// </summary>
+    public Func<IEnumerable<AudioClip>> ChosenSounds { get; init; } = static () => [];
+
+    /// <summary>
     /// The clips that the scene plays only seconds after it starts, such as the radio's tracks. They are begun with its
     /// preparations, or ahead with them, but a player's loading screen does not wait for them.
     /// </summary>

@@ -100,8 +100,8 @@ public sealed class SceneDirector
             loads.Clear();
         }
 
-        var preparations = preparedAhead.Remove(scene, out var begun)
-            ? begun
+        Task[] preparations = preparedAhead.Remove(scene, out var begun)
+            ? [.. begun, .. SceneLoad.PrepareChosenSounds(scene, run.Audio.IsHeard)]
             : SceneLoad.Prepare(scene, isPlayed: run.Options.LoadsInBackground, isHeard: run.Audio.IsHeard);
         loads.Add(new(scene, isAdditive, preparations));
         return loads[^1];
@@ -150,7 +150,7 @@ public sealed class SceneDirector
     {
         var root = NewRoot(scene.Name);
         loaded.Add(root);
-        run.Audio.MadeAhead(scene.Sounds);
+        run.Audio.MadeAhead(scene.Sounds.Concat(scene.ChosenSounds()));
         scene.Build(root);
         root.RefreshActivity();
         toPrepareAhead = scene.PreparesAhead;

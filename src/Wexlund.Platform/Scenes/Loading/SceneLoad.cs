@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Wexlund.Platform.Scenes;
 
 /// <summary>A scene on its way in. Its art is prepared on other threads, and it is built at the end of a frame.</summary>
@@ -5,6 +7,9 @@ public sealed class SceneLoad
 {
     /// <summary>The progress of a scene that is prepared and only waits to be built.</summary>
     public const float Prepared = 0.9f;
+
+    /// <summary>The jobs of the scenes whose art was begun before there was a run, by the scene's name.</summary>
+    static readonly ConcurrentDictionary<string, Task[]> BegunBeforeRun = [];
 
     readonly Task[] preparations;
 
@@ -33,6 +38,13 @@ public sealed class SceneLoad
     internal bool IsAdditive { get; }
     internal bool IsPrepared => Array.TrueForAll(preparations, static job => job.IsCompleted);
 
+    /// <summary>
+    /// Begins making a scene's art, seen and unseen, before there is a run, as while the window opens for the first
+    /// scene that a player meets. The first run that loads the scene for a player takes these jobs as its own.
+    /// </summary>
+    public static void PrepareBeforeRun(SceneDefinition scene) =>
+        BegunBeforeRun.TryAdd(scene.Name, [.. scene.Preparations.Concat(scene.VisualPreparations).Select(Task.Run)]);
+
     /// <summary>Begins a scene's preparations on other threads.</summary>
     /// <param name="scene">Whose art to make.</param>
     /// <param name="isPlayed">
@@ -43,22 +55,37 @@ public sealed class SceneLoad
     internal static Task[] Prepare(SceneDefinition scene, bool isPlayed, bool isHeard)
     {
         var clips = isHeard ? scene.Sounds.Concat(isPlayed ? [] : scene.LaterSounds) : [];
-        Task[] preparations =
-        [
-            .. scene
-                .Preparations.Concat(isPlayed ? scene.VisualPreparations : [])
-                .Concat(clips.Select(clip => (Action)(() => clip.Prepare())))
-                .Select(Task.Run),
-        ];
+        var art =
+            (isPlayed && BegunBeforeRun.TryRemove(scene.Name, out var begun) ? begun : null)
+            ?? scene.Preparations.Concat(isPlayed ? scene.VisualPreparations : []).Select(Task.Run);
+        Task[] preparations = [.. art, .. MakeClips(clips), .. PrepareChosenSounds(scene, isHeard)];
 
-        // Queued behind what the loading waits for.
-        foreach (var clip in isHeard && isPlayed ? scene.LaterSounds : [])
+        if (isHeard && isPlayed)
         {
-            clip.BeginMaking();
+            // Begun once what the loading waits for is made, which they would otherwise slow down.
+            Task.WhenAll(preparations).ContinueWith(_ => BeginMaking(scene.LaterSounds), TaskScheduler.Default);
         }
 
         return preparations;
     }
+
+    /// <summary>
+    /// Makes the clips that the run's state chooses for a scene now. A load that finds the rest of its preparations
+    /// begun ahead asks again, for the state may have changed since.
+    /// </summary>
+    internal static IEnumerable<Task> PrepareChosenSounds(SceneDefinition scene, bool isHeard) =>
+        isHeard ? MakeClips(scene.ChosenSounds()) : [];
+
+    static void BeginMaking(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+        {
+            clip.BeginMaking();
+        }
+    }
+
+    static IEnumerable<Task> MakeClips(IEnumerable<AudioClip> clips) =>
+        clips.Select(clip => Task.Run(() => clip.Prepare()));
 
     /// <summary>Blocks until the art is made, and throws what its making threw.</summary>
     internal void WaitUntilPrepared() => Task.WaitAll(preparations);

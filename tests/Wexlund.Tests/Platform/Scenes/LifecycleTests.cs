@@ -144,8 +144,39 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_scene_s_later_clips_are_begun_ahead_with_its_art_and_its_load_does_not_wait_for_them()
+    public void Art_begun_before_the_run_is_waited_for_by_a_player_s_first_load_and_not_made_again()
     {
+        using var artMayEnd = new ManualResetEventSlim();
+        var preparations = 0;
+        var scene = new SceneDefinition("Begun before the run", _ => { })
+        {
+            VisualPreparations =
+            [
+                () =>
+                {
+                    Interlocked.Increment(ref preparations);
+                    artMayEnd.Wait();
+                },
+            ],
+        };
+        SceneLoad.PrepareBeforeRun(scene);
+        var run = new Run(new() { LoadsInBackground = true });
+        run.Scenes.Define(scene);
+        var load = run.Scenes.Load(scene.Name);
+        run.Frame(0.02f);
+        Assert.Equal(0f, load.Progress);
+
+        artMayEnd.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.Progress > 0f, TimeSpan.FromMinutes(2)));
+        run.Frame(0.02f);
+
+        Assert.Equal((scene.Name, 1), (run.Scenes.Active.Name, preparations));
+    }
+
+    [Fact]
+    public void A_scene_s_later_clips_are_begun_ahead_once_its_art_is_made_and_its_load_does_not_wait_for_them()
+    {
+        using var artMayEnd = new ManualResetEventSlim();
         using var clipIsBegun = new ManualResetEventSlim();
         using var clipMayEnd = new ManualResetEventSlim();
         var later = new AudioClip(
@@ -162,16 +193,54 @@ public class LifecycleTests
         var run = new Run(new() { LoadsInBackground = true });
         run.Audio.IsHeard = true;
         run.Scenes.Define(new("Garage", _ => { }) { PreparesAhead = ["Road"] });
-        run.Scenes.Define(new("Road", _ => { }) { LaterSounds = [later] });
+        run.Scenes.Define(new("Road", _ => { }) { Preparations = [artMayEnd.Wait], LaterSounds = [later] });
         run.Scenes.Load("Garage");
         run.Frame(0.02f);
         run.Frame(0.02f);
-        Assert.True(clipIsBegun.Wait(TimeSpan.FromMinutes(2)));
+        Assert.False(clipIsBegun.Wait(TimeSpan.FromSeconds(0.5)));
 
+        artMayEnd.Set();
+        Assert.True(clipIsBegun.Wait(TimeSpan.FromMinutes(2)));
         run.Scenes.Load("Road");
         run.Frame(0.02f);
         Assert.Equal("Road", run.Scenes.Active.Name);
         clipMayEnd.Set();
+    }
+
+    [Fact]
+    public void A_load_waits_for_the_clips_that_the_run_chooses_as_it_begins_though_its_art_was_prepared_ahead()
+    {
+        using var secondMayEnd = new ManualResetEventSlim();
+        var first = new AudioClip("first car", 1f, channels: 1, () => [0f]);
+        var second = new AudioClip(
+            "second car",
+            1f,
+            channels: 1,
+            () =>
+            {
+                secondMayEnd.Wait();
+                return [0f];
+            }
+        );
+        var driven = first;
+        var run = new Run(new() { LoadsInBackground = true });
+        run.Audio.IsHeard = true;
+        run.Scenes.Define(new("Garage", _ => { }) { PreparesAhead = ["Road"] });
+        run.Scenes.Define(new("Road", _ => { }) { ChosenSounds = () => [driven] });
+        run.Scenes.Load("Garage");
+        run.Frame(0.02f);
+        run.Frame(0.02f);
+
+        driven = second;
+        var load = run.Scenes.Load("Road");
+        Assert.False(SpinWait.SpinUntil(() => load.Progress == SceneLoad.Prepared, TimeSpan.FromSeconds(0.5)));
+        run.Frame(0.02f);
+        Assert.Equal("Garage", run.Scenes.Active.Name);
+
+        secondMayEnd.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.Progress == SceneLoad.Prepared, TimeSpan.FromMinutes(2)));
+        run.Frame(0.02f);
+        Assert.Equal("Road", run.Scenes.Active.Name);
     }
 
     [Fact]
