@@ -68,7 +68,12 @@ public sealed class SceneLoaderManager : Component
     {
         if (progress >= SceneLoad.Prepared)
         {
-            progressBar.Fill = 1f;
+            if (progressBar.Fill < 1f)
+            {
+                Log.Info("Cảnh đã sẵn sàng. Đang chờ kích hoạt...");
+                progressBar.Fill = 1f;
+            }
+
             return;
         }
 

@@ -30,6 +30,8 @@ public class LoadingScreenTests
         game.Frame();
 
         Assert.Equal([true, true, false], drawn.Where(frame => frame.Scene == "Next").Select(frame => frame.IsCovered));
+        Assert.Single(game.Log.Lines, line => line.Contains("Cảnh đã sẵn sàng. Đang chờ kích hoạt..."));
+        Assert.Single(game.Log.Lines, line => line.Contains("Cảnh đã được kích hoạt."));
     }
 
     [Fact]
