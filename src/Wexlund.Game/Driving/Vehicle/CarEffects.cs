@@ -76,16 +76,33 @@ public sealed class RearLensFlare : FadingLens
     protected override Transform? Pivot => pivot;
 }
 
-/// <summary>Puffs from an exhaust pipe.</summary>
+/// <summary>Puffs from an exhaust pipe: one flame, made at the first change up and lit again at each one after.</summary>
 public sealed class ExhaustParticleSpawner : Component
 {
+    SceneObject? flame;
+    ParticleSystem[] bursts = [];
+
     public required Template exhaustParticle { get; init; }
 
     public void SpawnParticle()
     {
-        if (Run.Scenes.Active.Name != SceneNames.Garage)
+        if (Run.Scenes.Active.Name == SceneNames.Garage)
         {
-            exhaustParticle.Spawn(Transform.Position, Transform.Rotation, TheManager.vehicle_controller.chassis);
+            return;
+        }
+
+        var chassis = TheManager.vehicle_controller.chassis;
+        if (flame is not { IsAlive: true } || flame.Parent != chassis)
+        {
+            flame = exhaustParticle.Spawn(Transform.Position, Transform.Rotation, chassis);
+            bursts = [.. flame.FindAllBelow<ParticleSystem>()];
+            return;
+        }
+
+        flame.Transform.SetPose(Transform.Position, Transform.Rotation);
+        foreach (var burst in bursts)
+        {
+            burst.Play();
         }
     }
 }
