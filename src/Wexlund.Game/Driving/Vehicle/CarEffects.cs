@@ -76,11 +76,13 @@ public sealed class RearLensFlare : FadingLens
     protected override Transform? Pivot => pivot;
 }
 
-/// <summary>Puffs from an exhaust pipe: one flame, made at the first change up and lit again at each one after.</summary>
+/// <summary>
+/// Puffs from an exhaust pipe. Each change up lights a flame whose burst is over, and makes one only where all are
+/// still burning, as when a launched car changes up twice in a tenth of a second.
+/// </summary>
 public sealed class ExhaustParticleSpawner : Component
 {
-    SceneObject? flame;
-    ParticleSystem[] bursts = [];
+    readonly List<Flame> flames = [];
 
     public required Template exhaustParticle { get; init; }
 
@@ -92,17 +94,44 @@ public sealed class ExhaustParticleSpawner : Component
         }
 
         var chassis = TheManager.vehicle_controller.chassis;
-        if (flame is not { IsAlive: true } || flame.Parent != chassis)
+        foreach (var flame in flames)
         {
-            flame = exhaustParticle.Spawn(Transform.Position, Transform.Rotation, chassis);
-            bursts = [.. flame.FindAllBelow<ParticleSystem>()];
-            return;
+            if (flame.IsOut && flame.Body.IsAlive && flame.Body.Parent == chassis)
+            {
+                flame.Body.Transform.SetPose(Transform.Position, Transform.Rotation);
+                flame.Light();
+                return;
+            }
         }
 
-        flame.Transform.SetPose(Transform.Position, Transform.Rotation);
-        foreach (var burst in bursts)
+        var made = exhaustParticle.Spawn(Transform.Position, Transform.Rotation, chassis);
+        flames.Add(new(made, [.. made.FindAllBelow<ParticleSystem>()]));
+    }
+
+    sealed record Flame(SceneObject Body, ParticleSystem[] Bursts)
+    {
+        public bool IsOut
         {
-            burst.Play();
+            get
+            {
+                foreach (var burst in Bursts)
+                {
+                    if (burst.IsPlaying || !burst.Particles.IsEmpty)
+                    {
+                        return false;
+                    }
+                }
+
+                return true;
+            }
+        }
+
+        public void Light()
+        {
+            foreach (var burst in Bursts)
+            {
+                burst.Play();
+            }
         }
     }
 }
