@@ -11,10 +11,24 @@ public sealed class Label : Graphic
     /// <summary>The format that writes 24,850.</summary>
     public const string WholeNumber = "n0";
 
+    /// <summary>The longest number that <see cref="SetNumber"/> writes.</summary>
+    const int LongestNumber = 64;
+
     readonly TextBlock block = new();
     NumberTexts? numberTexts;
+    string? text = "";
 
-    public string Text { get; set; } = "";
+    // A number that the label has no string of stands here, and a string is made of it only when one is asked for.
+    char[] numberLetters = [];
+    int numberLength;
+
+    public string Text
+    {
+        get => text ??= new string(numberLetters, 0, numberLength);
+        set => text = value;
+    }
+
+    ReadOnlySpan<char> Shown => text is null ? numberLetters.AsSpan(0, numberLength) : text;
     public required TextStyle Style { get; set; }
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
@@ -27,7 +41,7 @@ public sealed class Label : Graphic
     /// <summary>The letters, as they stand in the rectangle now.</summary>
     public TextBlock Typeset()
     {
-        block.Read(Text, Style);
+        block.Read(Shown, Style);
         block.Fit(Rect.Area, Alignment, Wraps);
         return block;
     }
@@ -43,21 +57,39 @@ public sealed class Label : Graphic
 
     /// <summary>
     /// Shows a number, the same in every country. It can be called each frame at no cost: a number that it has shown
-    /// before takes the string that it had then.
+    /// before takes the string that it had then, and a counter that runs through more numbers than the label keeps
+    /// writes the rest over the letters of the last.
     /// </summary>
     public void SetNumber(double value, string format = WholeNumber)
     {
-        Span<char> digits = stackalloc char[64];
+        Span<char> digits = stackalloc char[LongestNumber];
         value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
-        if (!digits[..length].SequenceEqual(Text))
+        if (digits[..length].SequenceEqual(Shown))
         {
-            Text = (numberTexts ??= new()).Of(digits[..length]);
+            return;
         }
+
+        text = (numberTexts ??= new()).Of(digits[..length]);
+        if (text is null)
+        {
+            WriteNumber(digits[..length]);
+        }
+    }
+
+    void WriteNumber(ReadOnlySpan<char> digits)
+    {
+        if (numberLetters.Length == 0)
+        {
+            numberLetters = new char[LongestNumber];
+        }
+
+        digits.CopyTo(numberLetters);
+        numberLength = digits.Length;
     }
 
     internal override float Measure(Axis axis)
     {
-        block.Read(Text, Style);
+        block.Read(Shown, Style);
         return axis == Axis.Horizontal
             ? block.NaturalWidth
             : block.HeightAt(Wraps ? Rect.Size.X : float.PositiveInfinity);
