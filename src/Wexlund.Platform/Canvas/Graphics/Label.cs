@@ -18,17 +18,17 @@ public sealed class Label : Graphic
     NumberTexts? numberTexts;
     string? text = "";
 
-    // A number that the label has no string of stands here, and a string is made of it only when one is asked for.
-    char[] numberLetters = [];
-    int numberLength;
+    // Written letters stand here, and a string is made of them only when one is asked for.
+    char[] written = [];
+    int writtenLength;
 
     public string Text
     {
-        get => text ??= new string(numberLetters, 0, numberLength);
+        get => text ??= new string(written, 0, writtenLength);
         set => text = value;
     }
 
-    ReadOnlySpan<char> Shown => text is null ? numberLetters.AsSpan(0, numberLength) : text;
+    ReadOnlySpan<char> Shown => text is null ? written.AsSpan(0, writtenLength) : text;
     public required TextStyle Style { get; set; }
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
@@ -72,19 +72,23 @@ public sealed class Label : Graphic
         text = (numberTexts ??= new()).Of(digits[..length]);
         if (text is null)
         {
-            WriteNumber(digits[..length]);
+            Write(digits[..length]);
         }
     }
 
-    void WriteNumber(ReadOnlySpan<char> digits)
+    /// <summary>
+    /// Shows letters that change often, such as a clock's, over those that it wrote last, and makes no string of them
+    /// until one is asked for.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> letters)
     {
-        if (numberLetters.Length == 0)
+        if (written.Length < letters.Length)
         {
-            numberLetters = new char[LongestNumber];
+            written = new char[Math.Max(letters.Length, LongestNumber)];
         }
 
-        digits.CopyTo(numberLetters);
-        numberLength = digits.Length;
+        letters.CopyTo(written);
+        (writtenLength, text) = (letters.Length, null);
     }
 
     internal override float Measure(Axis axis)
