@@ -6,6 +6,12 @@ namespace Wexlund.Art.Drawing;
 /// <summary>A font whose glyphs are painted from their outlines. Its file is read when it is first measured.</summary>
 public sealed class OutlineFont(Func<byte[]> read) : IFont
 {
+    /// <summary>
+    /// What numbers are written with. The kernings of all of their pairs are measured at the first of them, so that a
+    /// counter on the screen never stops to shape a pair of digits that it happens not to have shown yet.
+    /// </summary>
+    const string NumberCharacters = "0123456789.,:/+-% ";
+
     readonly Lazy<FontFile> file = new(() => new(read()));
     readonly ConcurrentDictionary<char, float> advances = new();
     readonly ConcurrentDictionary<(char Left, char Right), float> kernings = new();
@@ -21,11 +27,22 @@ public sealed class OutlineFont(Func<byte[]> read) : IFont
     // Thickened letters would touch if they kept their spacing.
     float Widening => Thickening / 2f;
 
-    public float Advance(char character) =>
-        advances.GetOrAdd(character, static (character, file) => file.Value.Width($"{character}"), file) + Widening;
+    public float Advance(char character) => Width(character) + Widening;
 
-    public float Kerning(char left, char right) =>
-        kernings.GetOrAdd((left, right), static (pair, font) => font.MeasureKerning(pair.Left, pair.Right), this);
+    public float Kerning(char left, char right)
+    {
+        if (kernings.TryGetValue((left, right), out var kerning))
+        {
+            return kerning;
+        }
+
+        if (NumberCharacters.Contains(left) && NumberCharacters.Contains(right))
+        {
+            MeasureNumberPairs();
+        }
+
+        return KnownKerning(left, right);
+    }
 
     public GlyphPicture Paint(char character, float pixelSize, float shift)
     {
@@ -64,6 +81,22 @@ public sealed class OutlineFont(Func<byte[]> read) : IFont
         return outline;
     }
 
-    float MeasureKerning(char left, char right) =>
-        file.Value.Width($"{left}{right}") - file.Value.Width($"{left}") - file.Value.Width($"{right}");
+    void MeasureNumberPairs()
+    {
+        foreach (var left in NumberCharacters)
+        {
+            foreach (var right in NumberCharacters)
+            {
+                KnownKerning(left, right);
+            }
+        }
+    }
+
+    float KnownKerning(char left, char right) =>
+        kernings.GetOrAdd((left, right), static (pair, font) => font.MeasureKerning(pair.Left, pair.Right), this);
+
+    float Width(char character) =>
+        advances.GetOrAdd(character, static (character, file) => file.Value.Width($"{character}"), file);
+
+    float MeasureKerning(char left, char right) => file.Value.Width($"{left}{right}") - Width(left) - Width(right);
 }

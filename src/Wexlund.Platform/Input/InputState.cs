@@ -138,13 +138,27 @@ public sealed class InputState
 
     bool FitsThisFrame(Change change)
     {
-        var hasButtonChanged = changed.Any(IsButton);
+        var hasButtonChanged = HasButtonChanged();
         return change.Kind switch
         {
             ChangeKind.Key => !changed.Contains(change.Key) && !(IsButton(change.Key) && Wheel != 0f),
             ChangeKind.Pointer => !hasButtonChanged,
             _ => !hasButtonChanged && Wheel == 0f,
         };
+    }
+
+    // A key comes each frame that a key goes down or up, so this looks without boxing the set's enumerator.
+    bool HasButtonChanged()
+    {
+        foreach (var key in changed)
+        {
+            if (IsButton(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     void Apply(Change change)

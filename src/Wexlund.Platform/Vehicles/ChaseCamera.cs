@@ -97,7 +97,13 @@ public abstract class ChaseCamera : Component
     protected Vector3 InSightOf(Vector3 subject, Vector3 wanted)
     {
         var aside = Vector3.Cross(Vector3.Up, wanted - subject).Normalized * SightHalfWidth;
-        var free = MathF.Max(FreeShare(subject, wanted + aside), FreeShare(subject, wanted - aside));
+        // The freer of two sight lines, one past each side. A first one that is clear is as free as can be.
+        var free = FreeShare(subject, wanted + aside);
+        if (free < 1f)
+        {
+            free = MathF.Max(free, FreeShare(subject, wanted - aside));
+        }
+
         freeShare = MathF.Min(MathF.Max(free, NearestShare), freeShare + BackOutRate * Time.Delta);
         return Vector3.Lerp(subject, wanted, freeShare);
     }

@@ -8,10 +8,8 @@ namespace Wexlund.Content.Core;
 
 static class CarEffects
 {
-    /// <summary>The pop of flame from an exhaust at a gear change.</summary>
-    public static readonly Template Backfire = new(() =>
-        Particles("Backfire", CarParticles.Backfire).With(new TimedDestroyer { time = 0.2f })
-    );
+    /// <summary>The pop of flame from an exhaust at a gear change. Its burst is over in a tenth of a second.</summary>
+    public static readonly Template Backfire = new(() => Particles("Backfire", CarParticles.Backfire));
 
     public static CarEffectTemplates Create() =>
         new()

@@ -76,16 +76,62 @@ public sealed class RearLensFlare : FadingLens
     protected override Transform? Pivot => pivot;
 }
 
-/// <summary>Puffs from an exhaust pipe.</summary>
+/// <summary>
+/// Puffs from an exhaust pipe. Each change up lights a flame whose burst is over, and makes one only where all are
+/// still burning, as when a launched car changes up twice in a tenth of a second.
+/// </summary>
 public sealed class ExhaustParticleSpawner : Component
 {
+    readonly List<Flame> flames = [];
+
     public required Template exhaustParticle { get; init; }
 
     public void SpawnParticle()
     {
-        if (Run.Scenes.Active.Name != SceneNames.Garage)
+        if (Run.Scenes.Active.Name == SceneNames.Garage)
         {
-            exhaustParticle.Spawn(Transform.Position, Transform.Rotation, TheManager.vehicle_controller.chassis);
+            return;
+        }
+
+        var chassis = TheManager.vehicle_controller.chassis;
+        foreach (var flame in flames)
+        {
+            if (flame.IsOut && flame.Body.IsAlive && flame.Body.Parent == chassis)
+            {
+                flame.Body.Transform.SetPose(Transform.Position, Transform.Rotation);
+                flame.Light();
+                return;
+            }
+        }
+
+        var made = exhaustParticle.Spawn(Transform.Position, Transform.Rotation, chassis);
+        flames.Add(new(made, [.. made.FindAllBelow<ParticleSystem>()]));
+    }
+
+    sealed record Flame(SceneObject Body, ParticleSystem[] Bursts)
+    {
+        public bool IsOut
+        {
+            get
+            {
+                foreach (var burst in Bursts)
+                {
+                    if (burst.IsPlaying || !burst.Particles.IsEmpty)
+                    {
+                        return false;
+                    }
+                }
+
+                return true;
+            }
+        }
+
+        public void Light()
+        {
+            foreach (var burst in Bursts)
+            {
+                burst.Play();
+            }
         }
     }
 }

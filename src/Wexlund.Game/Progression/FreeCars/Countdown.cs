@@ -8,7 +8,14 @@ public sealed class Countdown(Label label, bool dropsNoHours = false)
     /// <summary>Seconds, rounded halves to even, and none below nothing.</summary>
     public static int WholeSeconds(float seconds) => (int)MathF.Round(MathF.Max(seconds, 0f), MidpointRounding.ToEven);
 
-    public static string Format(int seconds) => $"{seconds / 3600:D2}:{seconds % 3600 / 60:D2}:{seconds % 60:D2}";
+    /// <summary>Room for a count of up to 2,147,483,647 seconds.</summary>
+    const int LongestClock = 16;
+
+    public static string Format(int seconds)
+    {
+        Span<char> clock = stackalloc char[LongestClock];
+        return clock[..Write(seconds, clock)].ToString();
+    }
 
     public void Show(float secondsLeft)
     {
@@ -16,9 +23,16 @@ public sealed class Countdown(Label label, bool dropsNoHours = false)
         if (seconds != shown)
         {
             shown = seconds;
-            var text = Format(seconds);
-            label.Text = dropsNoHours && seconds < 3600 ? text[3..] : text;
+            Span<char> clock = stackalloc char[LongestClock];
+            var length = Write(seconds, clock);
+            label.Write(dropsNoHours && seconds < 3600 ? clock[3..length] : clock[..length]);
         }
+    }
+
+    static int Write(int seconds, Span<char> clock)
+    {
+        clock.TryWrite($"{seconds / 3600:D2}:{seconds % 3600 / 60:D2}:{seconds % 60:D2}", out var length);
+        return length;
     }
 
     /// <summary>Shows words instead, until the next count.</summary>

@@ -219,14 +219,20 @@ public sealed partial class FreeCarGift
             });
     }
 
+    // It shines for as long as the button shows, so the sweep is written here each frame and not by a new tween.
     IEnumerable<Wait> Shine()
     {
+        const float Tolerance = 1e-5f;
         var image = Button.shiningMaterials;
         while (true)
         {
-            image.ShineLocation = 0f;
-            var sweep = image.TweenShine(ShineSeconds);
-            yield return Wait.Until(() => !sweep.IsPlaying);
+            for (var swept = 0f; swept + Tolerance < ShineSeconds; )
+            {
+                swept += Time.Delta;
+                image.ShineLocation = Ease.OutQuad(float.Clamp01((swept + Tolerance) / ShineSeconds));
+                yield return Wait.NextFrame;
+            }
+
             yield return Wait.RealSeconds(ShinePauseSeconds);
         }
     }

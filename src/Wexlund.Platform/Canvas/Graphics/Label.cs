@@ -11,10 +11,24 @@ public sealed class Label : Graphic
     /// <summary>The format that writes 24,850.</summary>
     public const string WholeNumber = "n0";
 
+    /// <summary>The longest number that <see cref="SetNumber"/> writes.</summary>
+    const int LongestNumber = 64;
+
     readonly TextBlock block = new();
     NumberTexts? numberTexts;
+    string? text = "";
 
-    public string Text { get; set; } = "";
+    // Written letters stand here, and a string is made of them only when one is asked for.
+    char[] written = [];
+    int writtenLength;
+
+    public string Text
+    {
+        get => text ??= new string(written, 0, writtenLength);
+        set => text = value;
+    }
+
+    ReadOnlySpan<char> Shown => text is null ? written.AsSpan(0, writtenLength) : text;
     public required TextStyle Style { get; set; }
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
@@ -27,7 +41,7 @@ public sealed class Label : Graphic
     /// <summary>The letters, as they stand in the rectangle now.</summary>
     public TextBlock Typeset()
     {
-        block.Read(Text, Style);
+        block.Read(Shown, Style);
         block.Fit(Rect.Area, Alignment, Wraps);
         return block;
     }
@@ -43,21 +57,43 @@ public sealed class Label : Graphic
 
     /// <summary>
     /// Shows a number, the same in every country. It can be called each frame at no cost: a number that it has shown
-    /// before takes the string that it had then.
+    /// before takes the string that it had then, and a counter that runs through more numbers than the label keeps
+    /// writes the rest over the letters of the last.
     /// </summary>
     public void SetNumber(double value, string format = WholeNumber)
     {
-        Span<char> digits = stackalloc char[64];
+        Span<char> digits = stackalloc char[LongestNumber];
         value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
-        if (!digits[..length].SequenceEqual(Text))
+        if (digits[..length].SequenceEqual(Shown))
         {
-            Text = (numberTexts ??= new()).Of(digits[..length]);
+            return;
         }
+
+        text = (numberTexts ??= new()).Of(digits[..length]);
+        if (text is null)
+        {
+            Write(digits[..length]);
+        }
+    }
+
+    /// <summary>
+    /// Shows letters that change often, such as a clock's, over those that it wrote last, and makes no string of them
+    /// until one is asked for.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> letters)
+    {
+        if (written.Length < letters.Length)
+        {
+            written = new char[Math.Max(letters.Length, LongestNumber)];
+        }
+
+        letters.CopyTo(written);
+        (writtenLength, text) = (letters.Length, null);
     }
 
     internal override float Measure(Axis axis)
     {
-        block.Read(Text, Style);
+        block.Read(Shown, Style);
         return axis == Axis.Horizontal
             ? block.NaturalWidth
             : block.HeightAt(Wraps ? Rect.Size.X : float.PositiveInfinity);

@@ -6,7 +6,7 @@ namespace Wexlund.Platform.Canvas;
 /// </summary>
 sealed class NumberTexts
 {
-    /// <summary>Every speed that a car reaches. A counter that runs through more makes the rest each time.</summary>
+    /// <summary>Every speed that a car reaches. A counter that runs through more is given no string for the rest.</summary>
     const int MostTexts = 400;
 
     readonly Dictionary<string, string> known = [];
@@ -14,19 +14,21 @@ sealed class NumberTexts
 
     public NumberTexts() => byLetters = known.GetAlternateLookup<ReadOnlySpan<char>>();
 
-    public string Of(ReadOnlySpan<char> text)
+    /// <returns>The string of the text, or null where it is new and the label already keeps as many as it may.</returns>
+    public string? Of(ReadOnlySpan<char> text)
     {
         if (byLetters.TryGetValue(text, out var shown))
         {
             return shown;
         }
 
-        var made = text.ToString();
-        if (known.Count < MostTexts)
+        if (known.Count >= MostTexts)
         {
-            known[made] = made;
+            return null;
         }
 
+        var made = text.ToString();
+        known[made] = made;
         return made;
     }
 }

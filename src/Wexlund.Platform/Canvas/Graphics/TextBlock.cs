@@ -16,7 +16,8 @@ public sealed class TextBlock
     readonly List<float> advances = [];
     readonly List<Line> lines = [];
     readonly List<PlacedLetter> placed = [];
-    string? text;
+    char[] text = [];
+    int textLength;
     TextStyle style = null!;
     float? brokenAt;
     (Area Area, Vector2 Alignment, bool Wraps)? fittedTo;
@@ -32,16 +33,23 @@ public sealed class TextBlock
 
     float LineHeight => style.Size * style.LineHeight;
 
-    internal void Read(string newText, TextStyle newStyle)
+    /// <summary>Takes a copy of the letters, so that a caller may write its next text into the same place.</summary>
+    internal void Read(ReadOnlySpan<char> newText, TextStyle newStyle)
     {
-        if (text == newText && ReferenceEquals(style, newStyle))
+        if (ReferenceEquals(style, newStyle) && newText.SequenceEqual(text.AsSpan(0, textLength)))
         {
             return;
         }
 
-        (text, style, brokenAt, fittedTo) = (newText, newStyle, null, null);
+        if (text.Length < newText.Length)
+        {
+            text = new char[newText.Length];
+        }
+
+        newText.CopyTo(text);
+        (textLength, style, brokenAt, fittedTo) = (newText.Length, newStyle, null, null);
         letters.Clear();
-        ColorRuns.Read(text, letters);
+        ColorRuns.Read(newText, letters);
         MeasureLetters();
         BreakLines(float.PositiveInfinity);
         NaturalWidth = WidestLine();

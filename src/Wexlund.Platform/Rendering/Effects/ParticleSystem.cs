@@ -21,7 +21,8 @@ public sealed class ParticleSystem(ParticleEffect effect) : Staged<ParticleSyste
     // Looks alone must not use up the run's random numbers.
     static readonly RunLocal<RandomSource> Dice = new(() => new(seed: 1));
 
-    Particle[] particles = [];
+    // Made with the system, so that a spark that first flies in the middle of a drive takes no memory then.
+    readonly Particle[] particles = new Particle[effect.Capacity];
     int count;
     float owed;
     float playedSeconds;
@@ -102,11 +103,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Staged<ParticleSyste
     // Births are strewn along the way that the emitter came, so that a fast car leaves a trail and not beads.
     void Emit(int amount, Vector3 cameFrom)
     {
-        if (amount > 0 && particles.Length == 0)
-        {
-            particles = new Particle[Effect.Capacity];
-        }
-
         for (var born = 0; born < amount && count < particles.Length; born++)
         {
             particles[count++] = NewParticle(Dice.Value, cameFrom);

@@ -1,3 +1,4 @@
+using Wexlund.Art.Kit;
 using Wexlund.Art.Progression;
 using Wexlund.Content;
 using Wexlund.Game.Driving;
@@ -258,4 +259,28 @@ public class FreeCarTests
     [InlineData(-3f, "00:00:00")]
     public void A_waiting_row_shows_the_time_left_rounded_halves_to_even(float secondsLeft, string shown) =>
         Assert.Equal(shown, Countdown.Format(Countdown.WholeSeconds(secondsLeft)));
+
+    [Fact]
+    public void A_countdown_on_the_road_writes_each_second_without_allocating()
+    {
+        var game = Canvases.Show(() => [Ui.Figure("").Named("Clock")]);
+        var clock = game.Named<Label>("Clock");
+        var countdown = new Countdown(clock, dropsNoHours: true);
+        var secondsLeft = 4000f;
+        void Tick()
+        {
+            for (var second = 0; second < 300; second++)
+            {
+                countdown.Show(secondsLeft -= 1f);
+                game.Run.Frame(Playtest.FrameSeconds);
+                clock.Typeset();
+            }
+        }
+
+        Tick();
+        Assert.Equal("01:01:40", clock.Text);
+        Assert.Equal(0, Allocations.Fewest(Tick));
+        Assert.Equal("46:40", clock.Text);
+        Assert.Equal("46:40", string.Concat(clock.Typeset().Letters.Select(letter => letter.Character)));
+    }
 }

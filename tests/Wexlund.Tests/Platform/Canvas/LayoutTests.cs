@@ -138,6 +138,28 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_distance_that_never_shows_the_same_number_twice_allocates_nothing_and_reads_right()
+    {
+        var game = Canvases.Show(() => [Figure("").Named("Distance")]);
+        var distance = game.Named<Label>("Distance");
+        var metres = 0.0;
+        void DriveOn()
+        {
+            for (var frame = 0; frame < 500; frame++)
+            {
+                distance.SetNumber(metres += 0.3, "00.0'M'");
+                game.Run.Frame(Playtest.FrameSeconds);
+                distance.Typeset();
+            }
+        }
+
+        DriveOn();
+        Assert.Equal(0, Allocations.Fewest(DriveOn));
+        Assert.Equal("600.0M", distance.Text);
+        Assert.Equal("600.0M", string.Concat(distance.Typeset().Letters.Select(letter => letter.Character)));
+    }
+
+    [Fact]
     public void A_steady_screen_allocates_nothing()
     {
         var game = Canvases.Show(() =>

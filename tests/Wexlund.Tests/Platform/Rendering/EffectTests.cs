@@ -33,6 +33,34 @@ public class EffectTests
     }
 
     [Fact]
+    public void Sparks_that_first_fly_in_the_middle_of_a_drive_allocate_nothing()
+    {
+        // One for each try, so that each try plays a system that has never played.
+        var sparks = new Queue<ParticleSystem>(
+            Enumerable.Range(0, 3).Select(_ => new ParticleSystem(new() { Burst = 40 }) { PlaysOnEnable = false })
+        );
+        var played = new List<ParticleSystem>();
+        var game = Playtest.OfScene(root =>
+        {
+            foreach (var system in sparks)
+            {
+                root.Add(system);
+            }
+        });
+        game.Frames(2);
+
+        var bytes = Allocations.Fewest(() =>
+        {
+            played.Add(sparks.Dequeue());
+            played[^1].Play();
+            Allocations.Play(game.Run, frames: 2);
+        });
+
+        Assert.All(played, system => Assert.Equal(40, system.Particles.Length));
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void A_ribbon_keeps_its_newest_part_and_does_not_bridge_a_jump()
     {
         var marks = new Ribbon(capacity: 6);

@@ -1,5 +1,6 @@
 using Wexlund.Art.World;
 using Wexlund.Game.Driving;
+using Wexlund.Game.Progression;
 
 namespace Wexlund.Tests.Game.Driving;
 
@@ -147,6 +148,47 @@ public sealed class ControlTests
         Assert.InRange(route.Length / seconds * 3.6f, 45f, 110f);
 
         float Watch() => widest = MathF.Max(widest, route.Nearest(game.CarPosition).Gap);
+    }
+
+    /// <summary>A pedal's picture tips under the foot and back, which a driver does many times a minute.</summary>
+    [Fact]
+    public void Pressing_and_letting_go_of_the_pedals_tips_their_pictures_and_allocates_nothing()
+    {
+        var game = Playtest.Driving();
+
+        // By then the city's deferred blocks and the starters are built.
+        game.Wait(10f);
+        game.GoToTestGround();
+        var gas = game.Find<GasButton>().Picture;
+        game.Hold(Key.W);
+        game.Wait(0.2f);
+        Assert.Equal(1.4f, gas.LocalScale.Y, tolerance: 0.001f);
+        game.Release(Key.W);
+        game.Wait(0.05f);
+        Assert.InRange(gas.LocalScale.Y, 1.41f, 1.59f);
+        game.Wait(0.15f);
+        Assert.Equal(Pedal.RestingScale, gas.LocalScale.Y, tolerance: 0.001f);
+
+        // Its countdowns write a new text each second.
+        game.Find<FreeCarGift>().IsEnabled = false;
+        Assert.Equal(0, Allocations.Fewest(() => PumpThePedals(game.Run)));
+    }
+
+    static void PumpThePedals(Run run)
+    {
+        for (var stroke = 0; stroke < 10; stroke++)
+        {
+            Stroke(run, Key.W);
+            Stroke(run, Key.S);
+        }
+
+        static void Stroke(Run run, Key key)
+        {
+            run.Input.SetKey(key, isDown: true);
+            Allocations.Play(run, frames: 8);
+            run.Input.SetKey(key, isDown: false);
+            Allocations.Play(run, frames: 8);
+        }
     }
 
     [Fact]

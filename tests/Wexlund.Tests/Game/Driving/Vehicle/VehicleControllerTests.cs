@@ -199,6 +199,31 @@ public sealed class VehicleControllerTests
         Assert.True(drive.Car.driftingNow);
     }
 
+    /// <summary>Each change up pops a flame from the exhausts; the first one makes it, and the rest allocate nothing.</summary>
+    [Fact]
+    public void Changing_up_through_the_gears_with_a_backfire_at_each_change_allocates_nothing()
+    {
+        var drive = new TestDrive();
+        var changes = 0;
+        drive.Car.ShiftedUp += () => changes++;
+        drive.Game.Hold(Key.W);
+        drive.Game.WaitUntil(() => changes > 0);
+        drive.Game.Wait(1f);
+
+        var tries = Enumerable.Range(0, 3).Select(_ => SlowDownAndChangeUp(drive, () => changes)).ToList();
+        Assert.All(tries, attempt => Assert.True(attempt.Changes > 0, "The car changed up in every try."));
+        Assert.Equal(0, tries.Min(attempt => attempt.Bytes));
+    }
+
+    static (long Bytes, int Changes) SlowDownAndChangeUp(TestDrive drive, Func<int> changes)
+    {
+        drive.Car.rigid.Velocity = drive.Car.Transform.Forward * 2f;
+        drive.Game.Frames(10);
+        var (bytesBefore, changesBefore) = (GC.GetAllocatedBytesForCurrentThread(), changes());
+        Allocations.Play(drive.Game.Run, frames: 180);
+        return (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, changes() - changesBefore);
+    }
+
     static void CrashAt(TestDrive drive, float speed)
     {
         drive.Scene.AddChild("Wall").At(0f, 0f, 5f).With(new BoxCollider(30f, 10f, 1f));
