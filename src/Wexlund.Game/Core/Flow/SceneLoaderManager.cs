@@ -49,7 +49,7 @@ public sealed class SceneLoaderManager : Component
 
         if (load.IsDone)
         {
-            progressBar.Fill = 1f;
+            FillBar();
             Log.Info("Cảnh đã được kích hoạt.");
             if (Run.Options.LoadsInBackground)
             {
@@ -68,17 +68,22 @@ public sealed class SceneLoaderManager : Component
     {
         if (progress >= SceneLoad.Prepared)
         {
-            if (progressBar.Fill < 1f)
-            {
-                Log.Info("Cảnh đã sẵn sàng. Đang chờ kích hoạt...");
-                progressBar.Fill = 1f;
-            }
-
+            FillBar();
             return;
         }
 
         var creep = (SceneLoad.Prepared - progressBar.Fill) * Time.RealDelta;
         progressBar.Fill = MathF.Max(progress, progressBar.Fill + creep);
         Log.Info(FormattableString.Invariant($"Tiến trình tải: {progress}"));
+    }
+
+    // A scene can be prepared and built between two frames, so the bar may fill only as the scene is switched on.
+    void FillBar()
+    {
+        if (progressBar.Fill < 1f)
+        {
+            Log.Info("Cảnh đã sẵn sàng. Đang chờ kích hoạt...");
+            progressBar.Fill = 1f;
+        }
     }
 }
