@@ -18,12 +18,12 @@ static class EngineRecipe
     /// <remarks>
     /// A loop is more than two seconds of samples in each of a dozen layers, and every car's loops are made at each
     /// load; so the layers take turns in one scratch signal, mixed into the sound as each is done, rather than each
-    /// leaving its own array to the collector.
+    /// leaving its own array to the collector, and the scratch and the pulses are handed on to the next loop as long.
     /// </remarks>
     public static Signal Running(EngineKind kind, float rpm, float load, float seconds, int seed)
     {
         var revs = rpm / HighestRpm;
-        var scratch = Signal.Silence(seconds);
+        var scratch = SpareSamples.Silence(Signal.Count(seconds));
         var pulses = FiringPulses(kind, rpm, load, seconds, seed, turbulence: scratch.Noised(seed + 3));
         var sound = Exhaust(kind, pulses, load, revs, scratch).Peaking(1f);
         var breathing = Following(pulses.LowPass(kind.FiringHertz(rpm) * 1.5f));
@@ -33,7 +33,10 @@ static class EngineRecipe
             .Shaped(breathing);
         sound.With(intake, 0.04f + 0.7f * load * (0.4f + 0.6f * revs));
         sound.With(InductionRoar(kind, breathing, revs, scratch.Noised(seed + 4)), load * (0.25f + 0.9f * revs));
-        return sound.With(ValveTicks(kind, rpm, seconds, seed + 2, scratch.Silenced()), 0.012f + 0.02f * revs);
+        sound.With(ValveTicks(kind, rpm, seconds, seed + 2, scratch.Silenced()), 0.012f + 0.02f * revs);
+        SpareSamples.GiveBack(scratch);
+        SpareSamples.GiveBack(pulses);
+        return sound;
     }
 
     /// <summary>
@@ -57,7 +60,7 @@ static class EngineRecipe
         // A lean idle and a closed throttle burn less evenly than a full charge.
         var roughness = 0.05f + 0.12f * (1f - load) + 0.1f * MathF.Max(1f - rpm / 2000f, 0f);
         var decay = interval * (0.3f - 0.18f * load);
-        var pulses = new float[Signal.Count(seconds)];
+        var pulses = SpareSamples.Silence(Signal.Count(seconds)).Samples;
         var turbulent = turbulence.LowPass(2500f).Samples;
         for (var firing = 0; firing * interval < seconds; firing++)
         {
@@ -93,8 +96,8 @@ static class EngineRecipe
     static Signal Exhaust(EngineKind kind, Signal pulses, float load, float revs, Signal scratch)
     {
         var (body, middle, top) = (kind.Resonances[0], kind.Resonances[1], kind.Resonances[2]);
-        return Signal
-            .Silence(pulses.Seconds)
+        return SpareSamples
+            .Silence(pulses.Samples.Length)
             .With(scratch.CopyOf(pulses).HighPass(25f).LowPass(body, resonance: 1.6f), 1f)
             .With(scratch.CopyOf(pulses).BandPass(middle, 3f), 0.3f + 0.5f * load)
             .With(scratch.CopyOf(pulses).BandPass(top, 4f), 0.08f + 0.5f * load * (0.5f + revs))
