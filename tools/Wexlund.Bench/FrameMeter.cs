@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Wexlund.Desktop.Windowing;
 
 namespace Wexlund.Bench;
@@ -17,6 +18,7 @@ sealed class FrameMeter
     long lastFrameAt = Stopwatch.GetTimestamp();
     double drawingMilliseconds;
     long drawingBytes;
+    readonly Vector2[] mixed = new Vector2[2048];
 
     public FrameMeter(GameWindow window) => (this.window, draw) = (window, Draw);
 
@@ -36,6 +38,23 @@ sealed class FrameMeter
         var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         costs.Add(new(milliseconds, milliseconds - drawingMilliseconds, bytes - drawingBytes));
+        if (run.Audio.IsHeard)
+        {
+            Listen(run, Stopwatch.GetElapsedTime(began).TotalSeconds);
+        }
+    }
+
+    /// <summary>
+    /// Pulls the mix for as long as the frame took, as speakers would, outside what the frame is said to cost: the
+    /// mixer lets a sound that has ended go only as it mixes, so a run that is heard but never pulled keeps every
+    /// scene that it has played alive through their sounds.
+    /// </summary>
+    void Listen(Run run, double seconds)
+    {
+        for (var left = (int)Math.Ceiling(seconds * AudioClip.SampleRate); left > 0; left -= mixed.Length)
+        {
+            run.Audio.Mix(mixed.AsSpan(0, Math.Min(left, mixed.Length)));
+        }
     }
 
     void Draw(Run run)

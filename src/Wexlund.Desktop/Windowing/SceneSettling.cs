@@ -2,7 +2,7 @@ namespace Wexlund.Desktop.Windowing;
 
 /// <summary>
 /// Hands the memory that a load freed back to the system, once the new scene has shown its first frames and sent the
-/// art that they need to the graphics card.
+/// art that they need to the graphics card. The builders that the load's meshes kept for one another go too.
 /// </summary>
 sealed class SceneSettling
 {
@@ -18,9 +18,13 @@ sealed class SceneSettling
         {
             (shownScene, framesToGo) = (scene, FramesToSettle);
         }
-        else if (framesToGo > 0 && --framesToGo == 0 && OperatingSystem.IsLinux())
+        else if (framesToGo > 0 && --framesToGo == 0)
         {
-            LinuxHost.ReturnFreeMemory();
+            Mesh.LetSpareBuildersGo();
+            if (OperatingSystem.IsLinux())
+            {
+                LinuxHost.ReturnFreeMemory();
+            }
         }
     }
 }

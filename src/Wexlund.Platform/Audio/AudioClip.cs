@@ -26,8 +26,9 @@ public sealed class AudioClip
     public float Seconds { get; }
     public int Channels { get; }
 
-    /// <summary>The samples, or null while they are still being made.</summary>
-    internal short[]? ReadySamples => samples.Value.IsCompletedSuccessfully ? samples.Value.Result : null;
+    /// <summary>The samples, or null while they are still being made or not yet begun. Asking does not begin them.</summary>
+    internal short[]? ReadySamples =>
+        samples.IsValueCreated && samples.Value.IsCompletedSuccessfully ? samples.Value.Result : null;
 
     /// <summary>Begins to make the samples on another thread, unless that has begun already.</summary>
     public void BeginMaking() => _ = samples.Value;

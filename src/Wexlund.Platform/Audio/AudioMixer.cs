@@ -108,6 +108,8 @@ public sealed class AudioMixer
         {
             // What follows an intro need only be made by the time the intro ends.
             NoteIfLate(intro ?? clip);
+            intro?.BeginMaking();
+            clip.BeginMaking();
             lock (gate)
             {
                 var voice = new Voice(source, clip, volume, loops, intro);

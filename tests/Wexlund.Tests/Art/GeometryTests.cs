@@ -68,4 +68,24 @@ public class GeometryTests
         Assert.Equal(expected, mesh.Vertices.ToArray());
         Assert.Equal(expected, new Mesh("copy", copy => copy.Append(mesh)).Vertices.ToArray());
     }
+
+    [Fact]
+    public void A_mesh_is_built_with_nothing_left_from_the_mesh_built_before_it()
+    {
+        var fresh = new MeshBuilder().Box(Vector3.Zero, Vector3.One);
+        var open = new Mesh(
+            "left open",
+            built =>
+            {
+                _ = built.Use(Color.Hex(0xCC2200), Surface.Chrome).Place(new Vector3(5, 0, 0), yaw: 30);
+                built.Box(Vector3.One, Vector3.One);
+            }
+        );
+        _ = open.Vertices;
+
+        var next = new Mesh("next", built => built.Box(Vector3.Zero, Vector3.One));
+
+        Assert.Equal(fresh.Vertices.ToArray(), next.Vertices.ToArray());
+        Assert.Equal(fresh.Indices.ToArray(), next.Indices.ToArray());
+    }
 }

@@ -15,37 +15,40 @@ static class EngineRecipe
     const float SeamClearance = 0.44f;
 
     /// <param name="load">From 0 for a closed throttle to 1 for a wide open one.</param>
+    /// <remarks>
+    /// A loop is more than two seconds of samples in each of a dozen layers, and every car's loops are made at each
+    /// load; so the layers take turns in one scratch signal, mixed into the sound as each is done, rather than each
+    /// leaving its own array to the collector, and the scratch and the pulses are handed on to the next loop as long.
+    /// </remarks>
     public static Signal Running(EngineKind kind, float rpm, float load, float seconds, int seed)
     {
         var revs = rpm / HighestRpm;
-        var pulses = FiringPulses(kind, rpm, load, seconds, seed);
-        var exhaust = Exhaust(kind, pulses, load, revs);
-        var breathing = Following(pulses.Copy().LowPass(kind.FiringHertz(rpm) * 1.5f));
-        var intake = Signal
-            .Noise(seconds, seed + 1)
+        var scratch = SpareSamples.Silence(Signal.Count(seconds));
+        var pulses = FiringPulses(kind, rpm, load, seconds, seed, turbulence: scratch.Noised(seed + 3));
+        var sound = Exhaust(kind, pulses, load, revs, scratch).Peaking(1f);
+        var breathing = Following(pulses.LowPass(kind.FiringHertz(rpm) * 1.5f));
+        var intake = scratch
+            .Noised(seed + 1)
             .BandPass(kind.IntakeHertz * (0.85f + 0.3f * revs), 1.4f)
             .Shaped(breathing);
-        var valves = ValveTicks(kind, rpm, seconds, seed + 2);
-        return Signal
-            .Silence(seconds)
-            .With(exhaust, 1f)
-            .With(intake, 0.04f + 0.7f * load * (0.4f + 0.6f * revs))
-            .With(InductionRoar(kind, breathing, revs, seconds, seed + 4), load * (0.25f + 0.9f * revs))
-            .With(valves, 0.012f + 0.02f * revs);
+        sound.With(intake, 0.04f + 0.7f * load * (0.4f + 0.6f * revs));
+        sound.With(InductionRoar(kind, breathing, revs, scratch.Noised(seed + 4)), load * (0.25f + 0.9f * revs));
+        sound.With(ValveTicks(kind, rpm, seconds, seed + 2, scratch.Silenced()), 0.012f + 0.02f * revs);
+        SpareSamples.GiveBack(scratch);
+        SpareSamples.GiveBack(pulses);
+        return sound;
     }
 
     /// <summary>
     /// The air rushing through the throttle and the intake's pipes under load, a hiss above the roar that rises with
     /// the revs and fills the top of the spectrum, in bursts with the firings.
     /// </summary>
-    static Signal InductionRoar(EngineKind kind, Func<float, float> breathing, float revs, float seconds, int seed) =>
-        Signal
-            .Noise(seconds, seed)
-            .BandPass(kind.IntakeHertz * 2f + 1500f * revs, 0.9f)
-            .Shaped(time => 0.5f + 0.5f * breathing(time));
+    static Signal InductionRoar(EngineKind kind, Func<float, float> breathing, float revs, Signal noise) =>
+        noise.BandPass(kind.IntakeHertz * 2f + 1500f * revs, 0.9f).Shaped(time => 0.5f + 0.5f * breathing(time));
 
     /// <summary>A pulse of pressure for every firing, each a little unlike the one before.</summary>
-    static Signal FiringPulses(EngineKind kind, float rpm, float load, float seconds, int seed)
+    /// <param name="turbulence">Noise as long as the loop, which the pulses leave low-passed.</param>
+    static Signal FiringPulses(EngineKind kind, float rpm, float load, float seconds, int seed, Signal turbulence)
     {
         var random = new RandomSource(seed);
         var strengths = Enumerable
@@ -57,8 +60,8 @@ static class EngineRecipe
         // A lean idle and a closed throttle burn less evenly than a full charge.
         var roughness = 0.05f + 0.12f * (1f - load) + 0.1f * MathF.Max(1f - rpm / 2000f, 0f);
         var decay = interval * (0.3f - 0.18f * load);
-        var pulses = new float[Signal.Count(seconds)];
-        var turbulence = Signal.Noise(seconds, seed + 3).LowPass(2500f).Samples;
+        var pulses = SpareSamples.Silence(Signal.Count(seconds)).Samples;
+        var turbulent = turbulence.LowPass(2500f).Samples;
         for (var firing = 0; firing * interval < seconds; firing++)
         {
             var cylinder = firing % kind.Cylinders;
@@ -68,7 +71,7 @@ static class EngineRecipe
             AddPulse(pulses, at, popped ? 0.0006f : decay, popped ? 2.5f : strength);
 
             // The burning gas is turbulent, which fills the spectrum between the firing orders.
-            AddPulse(pulses, at, decay * 0.7f, strength * (0.5f + 0.5f * load), turbulence);
+            AddPulse(pulses, at, decay * 0.7f, strength * (0.5f + 0.5f * load), turbulent);
         }
 
         return new(pulses);
@@ -89,35 +92,36 @@ static class EngineRecipe
     }
 
     /// <summary>The pipes ring at their own lengths, and a harder pull opens up the silencer's top end.</summary>
-    static Signal Exhaust(EngineKind kind, Signal pulses, float load, float revs)
+    /// <param name="scratch">A signal as long as the pulses, which each pipe's ring takes in turn.</param>
+    static Signal Exhaust(EngineKind kind, Signal pulses, float load, float revs, Signal scratch)
     {
         var (body, middle, top) = (kind.Resonances[0], kind.Resonances[1], kind.Resonances[2]);
-        return Signal
-            .Silence(pulses.Seconds)
-            .With(pulses.Copy().HighPass(25f).LowPass(body, resonance: 1.6f), 1f)
-            .With(pulses.Copy().BandPass(middle, 3f), 0.3f + 0.5f * load)
-            .With(pulses.Copy().BandPass(top, 4f), 0.08f + 0.5f * load * (0.5f + revs))
+        return SpareSamples
+            .Silence(pulses.Samples.Length)
+            .With(scratch.CopyOf(pulses).HighPass(25f).LowPass(body, resonance: 1.6f), 1f)
+            .With(scratch.CopyOf(pulses).BandPass(middle, 3f), 0.3f + 0.5f * load)
+            .With(scratch.CopyOf(pulses).BandPass(top, 4f), 0.08f + 0.5f * load * (0.5f + revs))
             .Overdriven(1.2f + 3f * load)
             .LowPass(700f + 5000f * load * (0.4f + 0.6f * revs) + 800f * revs);
     }
 
     /// <summary>Small clicks of the valve gear, two a cylinder in every cycle.</summary>
-    static Signal ValveTicks(EngineKind kind, float rpm, float seconds, int seed)
+    /// <param name="silence">A silent signal as long as the loop, into which the ticks are made.</param>
+    static Signal ValveTicks(EngineKind kind, float rpm, float seconds, int seed, Signal silence)
     {
         var random = new RandomSource(seed);
-        var ticks = new float[Signal.Count(seconds)];
         var interval = 60f / rpm / kind.Cylinders;
         for (var tick = 0; tick * interval < seconds; tick++)
         {
             AddPulse(
-                ticks,
+                silence.Samples,
                 (tick + SeamClearance + random.Range(-0.05f, 0.05f)) * interval,
                 0.0004f,
                 random.Range(0.4f, 1f)
             );
         }
 
-        return new Signal(ticks).HighPass(3500f, 1.2f);
+        return silence.HighPass(3500f, 1.2f);
     }
 
     /// <summary>The smoothed size of a signal, as a gain for another.</summary>

@@ -39,7 +39,9 @@ static class Clips
             channels: 1,
             () =>
             {
-                var loop = Joined(recipe(SettlingSeconds + seconds + 2f * SeamSeconds).HighPass(LowestHertz), seconds);
+                var made = recipe(SettlingSeconds + seconds + 2f * SeamSeconds);
+                var loop = Joined(made.HighPass(LowestHertz), seconds);
+                SpareSamples.GiveBack(made);
                 var power = loop.Samples.Average(sample => sample * sample);
                 var peak = loop.Samples.Max(MathF.Abs);
                 var gain = MathF.Min(loudness / MathF.Sqrt(power), HighestPeak / peak);

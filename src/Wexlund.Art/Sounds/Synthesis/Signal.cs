@@ -15,10 +15,27 @@ sealed class Signal(float[] samples)
 
     public static Signal Silence(float seconds) => new(new float[Count(seconds)]);
 
-    public static Signal Noise(float seconds, int seed = 1)
+    public static Signal Noise(float seconds, int seed = 1) => Silence(seconds).Noised(seed);
+
+    /// <summary>Replaces what the signal held by white noise.</summary>
+    public Signal Noised(int seed)
     {
         var random = new RandomSource(seed);
-        return Silence(seconds).Map((_, _) => random.Range(-1f, 1f));
+        return Map((_, _) => random.Range(-1f, 1f));
+    }
+
+    /// <summary>Replaces what the signal held by silence.</summary>
+    public Signal Silenced()
+    {
+        Array.Clear(samples);
+        return this;
+    }
+
+    /// <summary>Replaces what the signal held by a copy of another as long.</summary>
+    public Signal CopyOf(Signal other)
+    {
+        other.Samples.CopyTo(samples, 0);
+        return this;
     }
 
     public static Signal Tone(float seconds, Waveform wave, float hertz) => Tone(seconds, wave, _ => hertz);

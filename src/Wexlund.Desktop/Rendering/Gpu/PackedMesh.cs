@@ -52,13 +52,14 @@ sealed class PackedMesh
 
     static byte[] Shorten(int[] indices)
     {
-        var shortened = new ushort[indices.Length];
+        var bytes = new byte[indices.Length * sizeof(ushort)];
+        var shortened = MemoryMarshal.Cast<byte, ushort>(bytes.AsSpan());
         for (var place = 0; place < indices.Length; place++)
         {
             shortened[place] = (ushort)indices[place];
         }
 
-        return MemoryMarshal.AsBytes<ushort>(shortened).ToArray();
+        return bytes;
     }
 
     /// <summary>The triangles family by family, each family in the order of the mesh.</summary>

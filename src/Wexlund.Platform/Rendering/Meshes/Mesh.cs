@@ -67,6 +67,9 @@ public sealed class Mesh(string name, Action<MeshBuilder> build) : IUploadable
         }
     }
 
+    /// <summary>Lets go of the builders that meshes kept for the next ones, as once a scene has loaded.</summary>
+    public static void LetSpareBuildersGo() => SpareBuilders.LetGo();
+
     public override string ToString() => Name;
 
     Shape Built
@@ -82,11 +85,18 @@ public sealed class Mesh(string name, Action<MeshBuilder> build) : IUploadable
 
     Shape Build()
     {
-        var builder = new MeshBuilder();
-        build(builder);
-        var built = new Shape(new(builder.Vertices), [.. builder.Indices], builder.Bounds);
-        bounds = built.Bounds;
-        return built;
+        var builder = SpareBuilders.Take();
+        try
+        {
+            build(builder);
+            var built = new Shape(new(builder.Vertices), [.. builder.Indices], builder.Bounds);
+            bounds = built.Bounds;
+            return built;
+        }
+        finally
+        {
+            SpareBuilders.Give(builder);
+        }
     }
 
     sealed record Shape(MeshVertices Vertices, int[] Indices, Bounds Bounds);

@@ -26,6 +26,18 @@ public sealed partial class MeshBuilder
                 (bounds, vertex) => bounds.Including(vertex.Position)
             );
 
+    /// <summary>How many vertices it can hold before its list grows again.</summary>
+    internal int VertexCapacity => vertices.Capacity;
+
+    /// <summary>Forgets everything that was added and chosen, but keeps the room that it had grown.</summary>
+    internal void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        SetPlacement(Matrix4x4.Identity);
+        (Color, Surface) = (Color.White, default);
+    }
+
     /// <summary>Chooses the colour and surface of what follows.</summary>
     public MeshBuilder Use(Color color, Surface surface = default)
     {

@@ -207,6 +207,45 @@ public class LifecycleTests
         clipMayEnd.Set();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_that_nothing_hears_makes_none_of_its_scenes_clips(bool isPlayedInRealTime)
+    {
+        var made = 0;
+        AudioClip Clip(string name) =>
+            new(
+                name,
+                1f,
+                channels: 1,
+                () =>
+                {
+                    Interlocked.Increment(ref made);
+                    return [0f];
+                }
+            );
+        var run = new Run(new() { LoadsInBackground = isPlayedInRealTime });
+        run.Scenes.Define(new("Garage", _ => { }) { PreparesAhead = ["Road"], Sounds = [Clip("door")] });
+        run.Scenes.Define(new("Road", _ => { }) { Sounds = [Clip("engine")], LaterSounds = [Clip("horn")] });
+        run.Scenes.Load("Garage");
+        run.Frame(0.02f);
+        run.Frame(0.02f);
+        run.Scenes.Load("Road");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    run.Frame(0.02f);
+                    return run.Scenes.Active.Name == "Road";
+                },
+                TimeSpan.FromMinutes(2)
+            )
+        );
+
+        // A clip that was begun is made on another thread: give it the time to start.
+        Assert.False(SpinWait.SpinUntil(() => Volatile.Read(ref made) > 0, TimeSpan.FromSeconds(1)));
+    }
+
     [Fact]
     public void A_load_waits_for_the_clips_that_the_run_chooses_as_it_begins_though_its_art_was_prepared_ahead()
     {
