@@ -47,6 +47,34 @@ public sealed class ArtOnTheCardTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_keeps_no_pixels_is_painted_once_ahead_of_the_card_and_not_kept_after()
+    {
+        var paintings = 0;
+        var sheet = new Picture(
+            "sheet",
+            64,
+            64,
+            () =>
+            {
+                paintings++;
+                return new byte[4 * 64 * 64];
+            }
+        )
+        {
+            KeepsPixels = false,
+        };
+
+        // As on another thread, while the scene that shows it loads.
+        sheet.Prepare();
+        Assert.Equal((1, 4 * 64 * 64), (paintings, sheet.BytesInMemory));
+        pictures.Get(sheet);
+        Assert.Equal((1, 0), (paintings, sheet.BytesInMemory));
+
+        Assert.Equal(4 * 64 * 64, sheet.Pixels.Length);
+        Assert.Equal((2, 0), (paintings, sheet.BytesInMemory));
+    }
+
+    [Fact]
     public void When_the_card_lets_go_the_art_is_made_again_from_its_recipe()
     {
         var (mesh, picture) = (Terraces(), Checkers());

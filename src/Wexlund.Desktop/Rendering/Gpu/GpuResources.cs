@@ -12,7 +12,12 @@ sealed unsafe class GpuResources(TextureCache textures, bool isSoftware) : IDisp
 
     public Handover Handover { get; } = new(isSoftware);
 
+    /// <summary>How many shaders have been compiled so far.</summary>
+    public int CompiledShaderCount => programs.Count;
+
     public GpuMesh Get(Mesh mesh) => meshes.Get(mesh);
+
+    public bool IsCompiled(in ShaderSource source) => programs.ContainsKey(source);
 
     public void Bind(Sampler sampler, Texture texture) => GpuState.Bind(sampler, textures.Get(texture));
 

@@ -10,7 +10,11 @@ sealed class MeshPainter(GpuResources resources)
 
     static readonly Mesh Speck = new("speck", mesh => mesh.Triangle(Vector3.Zero, Vector3.Up, Vector3.Right));
 
+    /// <summary>Few enough to keep a studio's frame smooth, and enough to be done within its hand-over to the road.</summary>
+    const int ShadersAheadPerFrame = 4;
+
     readonly HashSet<Quality> warmedUp = [];
+    int? compiledAtLastLook;
 
     public void Draw(ReadOnlySpan<MeshDraw> draws, in View view, bool isReflection = false)
     {
@@ -42,37 +46,58 @@ sealed class MeshPainter(GpuResources resources)
 
     /// <summary>
     /// Has the driver compile, once, every shader that the open world uses by day and by night, so that neither dusk nor
-    /// the first sight of the sea stalls a drive. Some drivers compile a shader only when it draws.
+    /// the first sight of the sea stalls a drive. Some drivers compile a shader only when it draws. A studio, such as
+    /// the garage, compiles them a few a frame ahead, once it has stopped compiling its own, so that the first frame
+    /// of the drive finds them made: each takes the software driver 10 to 60 ms.
     /// </summary>
     public void WarmUp(in View view)
     {
         if (
-            view.IsStudio
-            || !view.Camera.Owner.Run.Options.LoadsInBackground
+            !view.Camera.Owner.Run.Options.LoadsInBackground
             || view.Camera.Target is not null
-            || !warmedUp.Add(view.Quality)
+            || warmedUp.Contains(view.Quality)
         )
         {
             return;
         }
 
+        var most = view.IsStudio ? AheadThisFrame() : int.MaxValue;
+        var left = OpenWorldShaders(view).Where(source => !resources.IsCompiled(source)).ToList();
         var speck = resources.Get(Speck);
+        foreach (var source in left.Take(most))
+        {
+            resources.Use(source).SetPlacement(Matrix4x4.CreateScale(0f));
+            speck.Draw(speck.Whole);
+        }
+
+        if (left.Count <= most)
+        {
+            warmedUp.Add(view.Quality);
+        }
+
+        compiledAtLastLook = resources.CompiledShaderCount;
+    }
+
+    /// <summary>None while the studio still compiles shaders of its own, which come first.</summary>
+    int AheadThisFrame() => compiledAtLastLook == resources.CompiledShaderCount ? ShadersAheadPerFrame : 0;
+
+    static IEnumerable<ShaderSource> OpenWorldShaders(View view)
+    {
+        var openWorld = view with { Atmosphere = view.Atmosphere with { Surroundings = Surroundings.Sky } };
         var shadowsByDay = view.Quality.ShadowMapSize > 0;
         foreach (var (isLamplit, hasShadows) in new[] { (false, shadowsByDay), (true, shadowsByDay), (true, false) })
         {
             foreach (var family in Enum.GetValues<SurfaceFamily>())
             {
-                var source = ShaderFor(
+                yield return ShaderFor(
                     Material.Plain,
                     family,
-                    view with
+                    openWorld with
                     {
                         IsLamplit = isLamplit,
                         HasShadows = hasShadows,
                     }
                 );
-                resources.Use(source).SetPlacement(Matrix4x4.CreateScale(0f));
-                speck.Draw(speck.Whole);
             }
         }
     }

@@ -39,14 +39,17 @@ public sealed class Picture(string name, int width, int height, Func<byte[]> pai
     public long BytesInMemory => pixels?.Length ?? 0;
 
     /// <summary>
-    /// Paints the picture now, such as on another thread while the game starts, if it keeps its pixels and no card
-    /// holds it.
+    /// Paints the picture now, such as on another thread while the game starts, unless a card holds it. A picture that
+    /// keeps no pixels holds these until a card takes them.
     /// </summary>
     public void Prepare()
     {
-        if (KeepsPixels && Volatile.Read(ref cardCopies) == 0)
+        if (Volatile.Read(ref cardCopies) == 0)
         {
-            _ = Pixels;
+            lock (gate)
+            {
+                pixels ??= paint();
+            }
         }
     }
 
@@ -55,14 +58,9 @@ public sealed class Picture(string name, int width, int height, Func<byte[]> pai
     {
         get
         {
-            if (!KeepsPixels)
-            {
-                return paint();
-            }
-
             lock (gate)
             {
-                return pixels ??= paint();
+                return KeepsPixels ? pixels ??= paint() : pixels ?? paint();
             }
         }
     }
