@@ -44,10 +44,11 @@ sealed class BoxGrid
     }
 
     /// <summary>
-    /// Adds to a list every box that may overlap a box on the ground, once each and in rising order.
+    /// Fills a list with every box that may overlap a box on the ground, and some more, once each and in rising order.
     /// </summary>
+    /// <param name="alsoThese">Boxes that are met wherever they are filed, as those that moved since.</param>
     /// <returns>False where the box is too wide to look round, or not in the world, and the list was left empty.</returns>
-    public bool TryFind(Vector3 low, Vector3 high, List<int> found)
+    public bool TryFind(Vector3 low, Vector3 high, ReadOnlySpan<int> alsoThese, List<int> found)
     {
         found.Clear();
         if (!float.IsFinite(low.X + low.Z + high.X + high.Z))
@@ -63,6 +64,7 @@ sealed class BoxGrid
         }
 
         found.AddRange(everywhere);
+        found.AddRange(alsoThese);
         for (var row = Math.Max(lowRow - firstRow, 0); row <= Math.Min(highRow - firstRow, rows - 1); row++)
         {
             var (fromColumn, toColumn) = (

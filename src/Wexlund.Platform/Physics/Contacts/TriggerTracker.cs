@@ -16,6 +16,10 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
     readonly BoxGrid grid = new();
     readonly List<int> nearby = new(capacity: 256);
     readonly List<(Vector3 Low, Vector3 High)> boxes = [];
+
+    // The places of the triggers that moved since they were filed, such as those that ride on a car: every look
+    // meets them, so that a trigger that moves at each step does not have the grid filed anew at each step.
+    readonly List<int> moved = [];
     bool isGridStale;
     List<Visit> visits = [];
     List<Visit> earlierVisits = [];
@@ -30,8 +34,12 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
     public void Move(Collider trigger, Pose pose)
     {
         trigger.Shapes[0].CalculateBoundingBox(pose.Rotation, pose.Position, out var bounds);
-        volumes[places[trigger]] = new(bounds.Min, bounds.Max, trigger, pose);
-        isGridStale = true;
+        var place = places[trigger];
+        volumes[place] = new(bounds.Min, bounds.Max, trigger, pose);
+        if (!moved.Contains(place))
+        {
+            moved.Add(place);
+        }
     }
 
     public void Remove(Collider trigger)
@@ -125,6 +133,7 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
     void Refile()
     {
         isGridStale = false;
+        moved.Clear();
         boxes.Clear();
         foreach (var volume in volumes)
         {
@@ -139,7 +148,7 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
         var reach = new Vector3(body.Reach + body.LastMovement.Length());
         var (low, high) = ((Vector3)body.Native!.Position - reach, (Vector3)body.Native.Position + reach);
         var all = CollectionsMarshal.AsSpan(volumes);
-        if (grid.TryFind(low, high, nearby))
+        if (grid.TryFind(low, high, CollectionsMarshal.AsSpan(moved), nearby))
         {
             foreach (var index in nearby)
             {
