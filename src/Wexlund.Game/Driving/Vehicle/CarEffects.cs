@@ -78,7 +78,8 @@ public sealed class RearLensFlare : FadingLens
 
 /// <summary>
 /// Puffs from an exhaust pipe. Each change up lights a flame whose burst is over, and makes one only where all are
-/// still burning, as when a launched car changes up twice in a tenth of a second.
+/// still burning, as when a launched car changes up twice in a tenth of a second. The first flame is made, unlit, as
+/// the car starts on the road, so that the first change up of a drive makes nothing.
 /// </summary>
 public sealed class ExhaustParticleSpawner : Component
 {
@@ -88,7 +89,7 @@ public sealed class ExhaustParticleSpawner : Component
 
     public void SpawnParticle()
     {
-        if (Run.Scenes.Active.Name == SceneNames.Garage)
+        if (IsInGarage)
         {
             return;
         }
@@ -104,8 +105,25 @@ public sealed class ExhaustParticleSpawner : Component
             }
         }
 
+        MakeFlame(chassis).Light();
+    }
+
+    static bool IsInGarage => Run.Current.Scenes.Active.Name == SceneNames.Garage;
+
+    protected override void OnStart()
+    {
+        if (!IsInGarage && Owner.FindAbove<VehicleController>() is { chassis: var chassis })
+        {
+            MakeFlame(chassis).PutOut();
+        }
+    }
+
+    Flame MakeFlame(SceneObject chassis)
+    {
         var made = exhaustParticle.Spawn(Transform.Position, Transform.Rotation, chassis);
-        flames.Add(new(made, [.. made.FindAllBelow<ParticleSystem>()]));
+        var flame = new Flame(made, [.. made.FindAllBelow<ParticleSystem>()]);
+        flames.Add(flame);
+        return flame;
     }
 
     sealed record Flame(SceneObject Body, ParticleSystem[] Bursts)
@@ -131,6 +149,15 @@ public sealed class ExhaustParticleSpawner : Component
             foreach (var burst in Bursts)
             {
                 burst.Play();
+            }
+        }
+
+        public void PutOut()
+        {
+            foreach (var burst in Bursts)
+            {
+                burst.Stop();
+                burst.Clear();
             }
         }
     }

@@ -15,7 +15,6 @@ public sealed class Label : Graphic
     const int LongestNumber = 64;
 
     readonly TextBlock block = new();
-    NumberTexts? numberTexts;
     string? text = "";
 
     // Written letters stand here, and a string is made of them only when one is asked for.
@@ -56,21 +55,14 @@ public sealed class Label : Graphic
     }
 
     /// <summary>
-    /// Shows a number, the same in every country. It can be called each frame at no cost: a number that it has shown
-    /// before takes the string that it had then, and a counter that runs through more numbers than the label keeps
-    /// writes the rest over the letters of the last.
+    /// Shows a number, the same in every country. It can be called each frame at no cost: the number is written over
+    /// the letters of the last, and a string is made of it only when one is asked for.
     /// </summary>
     public void SetNumber(double value, string format = WholeNumber)
     {
         Span<char> digits = stackalloc char[LongestNumber];
         value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
-        if (digits[..length].SequenceEqual(Shown))
-        {
-            return;
-        }
-
-        text = (numberTexts ??= new()).Of(digits[..length]);
-        if (text is null)
+        if (!digits[..length].SequenceEqual(Shown))
         {
             Write(digits[..length]);
         }

@@ -13,6 +13,14 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
 {
     readonly List<Volume> volumes = [];
     readonly Dictionary<Collider, int> places = [];
+    readonly BoxGrid grid = new();
+    readonly List<int> nearby = new(capacity: 256);
+    readonly List<(Vector3 Low, Vector3 High)> boxes = [];
+
+    // The places of the triggers that moved since they were filed, such as those that ride on a car: every look
+    // meets them, so that a trigger that moves at each step does not have the grid filed anew at each step.
+    readonly List<int> moved = [];
+    bool isGridStale;
     List<Visit> visits = [];
     List<Visit> earlierVisits = [];
 
@@ -20,12 +28,18 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
     {
         places[trigger] = volumes.Count;
         volumes.Add(default);
+        isGridStale = true;
     }
 
     public void Move(Collider trigger, Pose pose)
     {
         trigger.Shapes[0].CalculateBoundingBox(pose.Rotation, pose.Position, out var bounds);
-        volumes[places[trigger]] = new(bounds.Min, bounds.Max, trigger, pose);
+        var place = places[trigger];
+        volumes[place] = new(bounds.Min, bounds.Max, trigger, pose);
+        if (!moved.Contains(place))
+        {
+            moved.Add(place);
+        }
     }
 
     public void Remove(Collider trigger)
@@ -38,12 +52,19 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
             volumes[place] = last;
             places[last.Trigger] = place;
         }
+
+        isGridStale = true;
     }
 
     public void Gather(List<RigidBody> bodies)
     {
         (visits, earlierVisits) = (earlierVisits, visits);
         visits.Clear();
+        if (isGridStale)
+        {
+            Refile();
+        }
+
         foreach (var body in bodies)
         {
             if (!body.IsKinematic || body.Owner.Find<ITriggerListener>() is not null)
@@ -109,16 +130,45 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
             && fraction < 1f;
     }
 
+    void Refile()
+    {
+        isGridStale = false;
+        moved.Clear();
+        boxes.Clear();
+        foreach (var volume in volumes)
+        {
+            boxes.Add((volume.Low, volume.High));
+        }
+
+        grid.Refile(CollectionsMarshal.AsSpan(boxes));
+    }
+
     void Gather(RigidBody body)
     {
         var reach = new Vector3(body.Reach + body.LastMovement.Length());
         var (low, high) = ((Vector3)body.Native!.Position - reach, (Vector3)body.Native.Position + reach);
-        foreach (ref var volume in CollectionsMarshal.AsSpan(volumes))
+        var all = CollectionsMarshal.AsSpan(volumes);
+        if (grid.TryFind(low, high, CollectionsMarshal.AsSpan(moved), nearby))
         {
-            if (Vector3.LessThanAll(volume.Low, high) && Vector3.LessThanAll(low, volume.High))
+            foreach (var index in nearby)
             {
-                Test(body, volume);
+                TestIfNear(body, all[index], low, high);
             }
+        }
+        else
+        {
+            foreach (ref var volume in all)
+            {
+                TestIfNear(body, volume, low, high);
+            }
+        }
+    }
+
+    void TestIfNear(RigidBody body, in Volume volume, Vector3 low, Vector3 high)
+    {
+        if (Vector3.LessThanAll(volume.Low, high) && Vector3.LessThanAll(low, volume.High))
+        {
+            Test(body, volume);
         }
     }
 

@@ -137,6 +137,29 @@ public sealed class LayoutTests
         Assert.Equal("241", speed.Text);
     }
 
+    /// <summary>A car's first drive takes its speedometer through speeds that it has not shown before.</summary>
+    [Fact]
+    public void A_speedometer_that_reaches_speeds_that_it_has_never_shown_allocates_nothing()
+    {
+        var game = Canvases.Show(() => [Figure("").Named("Speed")]);
+        var speed = game.Named<Label>("Speed");
+        var fastest = 0;
+        void Sweep()
+        {
+            for (var step = 0; step < 100; step++)
+            {
+                speed.SetNumber(++fastest, "00");
+                game.Run.Frame(Playtest.FrameSeconds);
+                speed.Typeset();
+            }
+        }
+
+        Sweep();
+        Assert.Equal(0, Allocations.Fewest(Sweep));
+        Assert.Equal("400", speed.Text);
+        Assert.Equal("400", string.Concat(speed.Typeset().Letters.Select(letter => letter.Character)));
+    }
+
     [Fact]
     public void A_distance_that_never_shows_the_same_number_twice_allocates_nothing_and_reads_right()
     {

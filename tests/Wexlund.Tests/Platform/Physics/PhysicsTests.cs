@@ -31,6 +31,48 @@ public sealed class PhysicsTests
         }
     }
 
+    /// <summary>Among a city's worth of triggers a body meets those that it touches, wherever they lie and however long.</summary>
+    [Fact]
+    public void A_body_among_many_triggers_meets_just_those_that_it_touches_and_one_moved_onto_it()
+    {
+        for (var column = 0; column < 40; column++)
+        {
+            for (var row = 0; row < 40; row++)
+            {
+                yard.Place(
+                    new(column * 25f - 500f, 0f, row * 25f - 500f),
+                    new BoxCollider(new Vector3(2f)) { IsTrigger = true }
+                );
+            }
+        }
+
+        Vector3[] places = [new(64f, 1f, 64f), new(65.5f, 1f, 0f), new(0f, 1f, 0f), new(40f, 1f, 40f)];
+        var gates = places.Select(_ => new Recorder()).ToList();
+        var sizes = new[] { new Vector3(4f), new Vector3(3f, 4f, 4f), new Vector3(3100f, 2f, 2f), new Vector3(2f) };
+        foreach (var (place, gate, size) in places.Zip(gates, sizes))
+        {
+            yard.Place(place, new BoxCollider(size) { IsTrigger = true }, gate);
+        }
+
+        var body = yard.Place(new(64f, 1f, 0f), new SphereCollider(0.5f), new RigidBody { UsesGravity = false });
+        body.Transform.Position = new(64f, 1f, 64f);
+        Game.Wait(0.1f);
+        body.Transform.Position = new(64f, 1f, 0f);
+        Game.Wait(0.1f);
+        gates[3].Transform.Position = new(64f, 1f, 0f);
+        Game.Wait(0.1f);
+
+        Assert.Equal(
+            [
+                ["enter", "exit"],
+                ["enter"],
+                ["enter"],
+                ["enter"],
+            ],
+            gates.Select(gate => gate.Triggers.ToArray())
+        );
+    }
+
     [Fact]
     public void A_trigger_smaller_than_a_step_is_swept_but_a_teleport_sweeps_nothing()
     {

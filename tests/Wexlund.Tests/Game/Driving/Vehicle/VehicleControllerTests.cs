@@ -1,3 +1,4 @@
+using Wexlund.Art.Effects;
 using Wexlund.Art.World;
 using Wexlund.Content.Driving;
 using Wexlund.Game.Driving;
@@ -213,6 +214,35 @@ public sealed class VehicleControllerTests
         var tries = Enumerable.Range(0, 3).Select(_ => SlowDownAndChangeUp(drive, () => changes)).ToList();
         Assert.All(tries, attempt => Assert.True(attempt.Changes > 0, "The car changed up in every try."));
         Assert.Equal(0, tries.Min(attempt => attempt.Bytes));
+    }
+
+    /// <summary>The first change up of a drive lights a flame that was made with the car, and makes none then.</summary>
+    [Fact]
+    public void The_first_change_up_of_a_drive_allocates_nothing_and_shows_its_flame()
+    {
+        var drive = new TestDrive();
+
+        // On the road other effects have rolled the looks' dice long before.
+        drive.Scene.AddChild("Puff").With(new ParticleSystem(CarParticles.Dust));
+        drive.Game.Frame();
+        Assert.DoesNotContain(drive.Game.FindAll<ParticleSystem>(), IsBackfiring);
+        var changes = 0;
+        drive.Car.ShiftedUp += () => changes++;
+        drive.Game.Hold(Key.W);
+        var bytes = -1L;
+        while (changes == 0)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            drive.Game.Run.Frame(Playtest.FrameSeconds);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, bytes);
+        drive.Game.Frame();
+        Assert.Contains(drive.Game.FindAll<ParticleSystem>(), IsBackfiring);
+
+        static bool IsBackfiring(ParticleSystem burst) =>
+            burst.Effect == CarParticles.Backfire && !burst.Particles.IsEmpty;
     }
 
     static (long Bytes, int Changes) SlowDownAndChangeUp(TestDrive drive, Func<int> changes)
