@@ -7,12 +7,13 @@ public sealed class StillCastersTests
     static readonly Mesh Block = new("block", _ => { });
 
     readonly StillCasters still = new();
+    readonly Playtest game;
     readonly MeshRenderer house;
     readonly MeshRenderer car;
 
     public StillCastersTests()
     {
-        var game = Playtest.OfScene(root =>
+        game = Playtest.OfScene(root =>
         {
             root.AddChild("house").Add(new MeshRenderer(Block, Material.Plain));
             root.AddChild("car").Add(new MeshRenderer(Block, Material.Plain));
@@ -33,6 +34,19 @@ public sealed class StillCastersTests
         }
 
         Assert.Equal([CasterStanding.Settled, CasterStanding.Settled], LookAtBoth());
+
+        car.Transform.Position += Vector3.Right;
+        Assert.Equal([CasterStanding.Settled, CasterStanding.Moving], LookAtBoth());
+    }
+
+    [Fact]
+    public void ACasterThatStoodStillBeforeItCameIntoTheSquareIsSettledAtOnce()
+    {
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frame();
+            MeshRenderer.InSight(new Frustum(Matrix4x4.Identity), Vector3.Zero, reach: 1f);
+        }
 
         car.Transform.Position += Vector3.Right;
         Assert.Equal([CasterStanding.Settled, CasterStanding.Moving], LookAtBoth());

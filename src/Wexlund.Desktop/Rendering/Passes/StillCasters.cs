@@ -32,7 +32,9 @@ sealed class StillCasters
         var version = renderer.Transform.Version;
         if (!sightings.TryGetValue(renderer, out var sighting))
         {
-            sighting = new(version, caster, FramesStill: 0, IsBaked: false, LastFrame: frame);
+            // One that has stood still for long before it came into the square need not wait to be kept.
+            var framesStill = renderer.HasSettled ? FramesToSettle : 0;
+            sighting = new(version, caster, framesStill, IsBaked: false, LastFrame: frame);
         }
         else if (sighting.Version != version || sighting.Mesh != caster)
         {
