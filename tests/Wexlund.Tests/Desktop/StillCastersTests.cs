@@ -39,9 +39,19 @@ public sealed class StillCastersTests
         Assert.Equal([CasterStanding.Settled, CasterStanding.Moving], LookAtBoth());
     }
 
-    [Fact]
-    public void ACasterThatStoodStillBeforeItCameIntoTheSquareIsSettledAtOnce()
+    public static TheoryData<bool> SeenBefore => [true, false];
+
+    /// <summary>As when a scene has just begun, or a block comes into the square: the run has seen it stand still.</summary>
+    [Theory]
+    [MemberData(nameof(SeenBefore))]
+    public void ACasterThatTheRunHasSeenStandStillIsSettledAtOnceAndManyOfThemHaveTheKeptLayerDrawnAgain(bool isSeen)
     {
+        if (isSeen)
+        {
+            Assert.Equal([CasterStanding.Moving, CasterStanding.Moving], LookAtBoth());
+            Assert.False(still.AreManyWaiting);
+        }
+
         for (var frame = 0; frame < 60; frame++)
         {
             game.Frame();
@@ -50,6 +60,12 @@ public sealed class StillCastersTests
 
         car.Transform.Position += Vector3.Right;
         Assert.Equal([CasterStanding.Settled, CasterStanding.Moving], LookAtBoth());
+        Assert.True(still.AreManyWaiting);
+
+        still.ClearBaked();
+        still.Bake(house);
+        Assert.Equal([CasterStanding.Kept, CasterStanding.Moving], LookAtBoth());
+        Assert.False(still.AreManyWaiting);
     }
 
     [Fact]
