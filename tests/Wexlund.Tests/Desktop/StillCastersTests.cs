@@ -7,12 +7,13 @@ public sealed class StillCastersTests
     static readonly Mesh Block = new("block", _ => { });
 
     readonly StillCasters still = new();
+    readonly Playtest game;
     readonly MeshRenderer house;
     readonly MeshRenderer car;
 
     public StillCastersTests()
     {
-        var game = Playtest.OfScene(root =>
+        game = Playtest.OfScene(root =>
         {
             root.AddChild("house").Add(new MeshRenderer(Block, Material.Plain));
             root.AddChild("car").Add(new MeshRenderer(Block, Material.Plain));
@@ -36,6 +37,35 @@ public sealed class StillCastersTests
 
         car.Transform.Position += Vector3.Right;
         Assert.Equal([CasterStanding.Settled, CasterStanding.Moving], LookAtBoth());
+    }
+
+    public static TheoryData<bool> SeenBefore => [true, false];
+
+    /// <summary>As when a scene has just begun, or a block comes into the square: the run has seen it stand still.</summary>
+    [Theory]
+    [MemberData(nameof(SeenBefore))]
+    public void ACasterThatTheRunHasSeenStandStillIsSettledAtOnceAndManyOfThemHaveTheKeptLayerDrawnAgain(bool isSeen)
+    {
+        if (isSeen)
+        {
+            Assert.Equal([CasterStanding.Moving, CasterStanding.Moving], LookAtBoth());
+            Assert.False(still.AreManyWaiting);
+        }
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frame();
+            MeshRenderer.InSight(new Frustum(Matrix4x4.Identity), Vector3.Zero, reach: 1f);
+        }
+
+        car.Transform.Position += Vector3.Right;
+        Assert.Equal([CasterStanding.Settled, CasterStanding.Moving], LookAtBoth());
+        Assert.True(still.AreManyWaiting);
+
+        still.ClearBaked();
+        still.Bake(house);
+        Assert.Equal([CasterStanding.Kept, CasterStanding.Moving], LookAtBoth());
+        Assert.False(still.AreManyWaiting);
     }
 
     [Fact]

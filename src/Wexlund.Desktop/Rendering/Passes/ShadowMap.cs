@@ -48,7 +48,7 @@ sealed unsafe class ShadowMap(GpuResources resources) : IDisposable
         var layer = layers.Get(size);
         var isRedrawn = layer != described || layer.Kept is not { } kept || !kept.Holds(wanted, width * MostLag);
         Collect(view, isRedrawn ? wanted : layer.Kept!.Value, isNewFrame: true);
-        if (!isRedrawn && still.HaveChanged)
+        if (!isRedrawn && (still.HaveChanged || still.AreManyWaiting))
         {
             isRedrawn = true;
             Collect(view, wanted, isNewFrame: false);

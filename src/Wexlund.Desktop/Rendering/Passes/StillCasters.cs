@@ -13,16 +13,23 @@ sealed class StillCasters
     int frame;
     int bakedCount;
     int bakedSeen;
+    int waitingSeen;
     bool hasBakedChanged;
 
     /// <summary>Whether a caster in the kept layer has moved, or changed its mesh, since it was drawn there.</summary>
     public bool HaveChanged => hasBakedChanged || bakedSeen != bakedCount;
 
+    /// <summary>
+    /// Whether more casters wait to go into the kept layer than it holds, as when a scene has just begun: drawing it
+    /// again then costs less than drawing them all over it, frame after frame.
+    /// </summary>
+    public bool AreManyWaiting => waitingSeen > bakedSeen;
+
     /// <summary>Starts a look at every caster in the kept layer's square, which may be taken more than once a frame.</summary>
     public void BeginLook(bool isNewFrame)
     {
         frame += isNewFrame ? 1 : 0;
-        bakedSeen = 0;
+        (bakedSeen, waitingSeen) = (0, 0);
         hasBakedChanged = false;
     }
 
@@ -44,11 +51,16 @@ sealed class StillCasters
             sighting = sighting with { FramesStill = sighting.FramesStill + 1, LastFrame = frame };
         }
 
-        bakedSeen += sighting.IsBaked ? 1 : 0;
         sightings[renderer] = sighting;
-        return sighting.IsBaked ? CasterStanding.Kept
-            : sighting.FramesStill >= FramesToSettle ? CasterStanding.Settled
+
+        // One that the run has seen stand still for long, as before it came into the square, need not wait to be kept.
+        var standing =
+            sighting.IsBaked ? CasterStanding.Kept
+            : sighting.FramesStill >= FramesToSettle || renderer.HasSettled ? CasterStanding.Settled
             : CasterStanding.Moving;
+        bakedSeen += standing == CasterStanding.Kept ? 1 : 0;
+        waitingSeen += standing == CasterStanding.Settled ? 1 : 0;
+        return standing;
     }
 
     /// <summary>Forgets what the kept layer held, before it is drawn again.</summary>

@@ -34,6 +34,12 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Staged<MeshRend
 
     public float FarMeshDistance { get; set; } = 40f;
 
+    /// <summary>
+    /// Whether it has stood still, unchanged, for long enough to be kept in its place on the ground. It no longer is
+    /// from the moment that it moves or changes.
+    /// </summary>
+    public bool HasSettled => GridPlace?.Cell is not null;
+
     /// <summary>Where the run's <see cref="RendererGrid"/> keeps it.</summary>
     internal RendererGrid.Place? GridPlace { get; set; }
 
