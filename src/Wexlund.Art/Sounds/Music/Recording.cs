@@ -160,34 +160,35 @@ sealed class Recording(Song song, bool loops)
 
     /// <summary>
     /// A small room's echoes, so that a rest rings out rather than falling to silence. Those of a loop's end go round
-    /// into its start.
+    /// into its start. Each echo comes back in the other ear, so that the room is as wide as the band; the room hears
+    /// each pair of samples before it rings into them, so the song is echoed where it lies.
     /// </summary>
     void AddRoom()
     {
-        var dry = samples.ToArray();
         var echoes = RoomDelays.Select(delay => new float[2 * Signal.Count(delay)]).ToArray();
         var places = new int[echoes.Length];
         if (loops)
         {
             // Only the end's last echoes are still heard when it goes round.
-            var from = Math.Max(0, dry.Length - 2 * Signal.Count(RoomRingSeconds));
+            var from = Math.Max(0, samples.Length - 2 * Signal.Count(RoomRingSeconds));
             for (var number = 0; number < echoes.Length; number++)
             {
                 places[number] = from % echoes[number].Length;
             }
 
-            for (var index = from; index < dry.Length; index++)
+            for (var index = from; index < samples.Length; index++)
             {
-                Ring(dry[index ^ 1]);
+                Ring(samples[index ^ 1]);
             }
         }
 
-        for (var index = 0; index < dry.Length; index++)
+        for (var left = 0; left < samples.Length; left += 2)
         {
-            samples[index] = dry[index] + RoomWetness * Ring(dry[index ^ 1]);
+            var (dryLeft, dryRight) = (samples[left], samples[left + 1]);
+            samples[left] = dryLeft + RoomWetness * Ring(dryRight);
+            samples[left + 1] = dryRight + RoomWetness * Ring(dryLeft);
         }
 
-        // Each echo comes back in the other ear, so that the room is as wide as the band.
         float Ring(float otherEar)
         {
             var wet = 0f;

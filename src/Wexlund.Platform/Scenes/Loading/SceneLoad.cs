@@ -8,6 +8,12 @@ public sealed class SceneLoad
     /// <summary>The progress of a scene that is prepared and only waits to be built.</summary>
     public const float Prepared = 0.9f;
 
+    /// <summary>
+    /// Clips that no loading waits for are made this many at a time, in their order, so that the buffers of a long one,
+    /// such as a radio track, are let go before the next ones are taken.
+    /// </summary>
+    const int LaterClipsAtOnce = 2;
+
     /// <summary>The jobs of the scenes whose art was begun before there was a run, by the scene's name.</summary>
     static readonly ConcurrentDictionary<string, Task[]> BegunBeforeRun = [];
 
@@ -76,11 +82,19 @@ public sealed class SceneLoad
     internal static IEnumerable<Task> PrepareChosenSounds(SceneDefinition scene, bool isHeard) =>
         isHeard ? MakeClips(scene.ChosenSounds()) : [];
 
-    static void BeginMaking(IEnumerable<AudioClip> clips)
+    static void BeginMaking(IReadOnlyList<AudioClip> clips)
     {
-        foreach (var clip in clips)
+        var taken = -1;
+        for (var maker = 0; maker < LaterClipsAtOnce; maker++)
         {
-            clip.BeginMaking();
+            Task.Run(() =>
+            {
+                // One that a sound has begun meanwhile is only waited for.
+                while (Interlocked.Increment(ref taken) is var next && next < clips.Count)
+                {
+                    clips[next].Prepare();
+                }
+            });
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Wexlund.Tests.Platform;
 
 public class LifecycleTests
@@ -207,23 +209,50 @@ public class LifecycleTests
         clipMayEnd.Set();
     }
 
+    [Fact]
+    public void A_scene_s_later_clips_are_made_two_at_a_time_in_their_order()
+    {
+        const int Clips = 6;
+        using var begun = new SemaphoreSlim(0);
+        using var mayEnd = new ManualResetEventSlim();
+        using var allMade = new CountdownEvent(Clips);
+        var begunInTurn = new ConcurrentQueue<string>();
+        AudioClip Clip(string name) =>
+            ClipMadeBy(
+                name,
+                () =>
+                {
+                    begunInTurn.Enqueue(name);
+                    begun.Release();
+                    mayEnd.Wait();
+                    allMade.Signal();
+                }
+            );
+        var run = new Run(new() { LoadsInBackground = true });
+        run.Audio.IsHeard = true;
+        run.Scenes.Define(
+            new("Road", _ => { })
+            {
+                LaterSounds = [.. Enumerable.Range(0, Clips).Select(number => Clip($"later {number}"))],
+            }
+        );
+        run.Scenes.Load("Road");
+        run.Frame(0.02f);
+
+        Assert.True(begun.Wait(TimeSpan.FromMinutes(2)) && begun.Wait(TimeSpan.FromMinutes(2)));
+        Assert.False(begun.Wait(TimeSpan.FromSeconds(0.5)));
+        mayEnd.Set();
+        Assert.True(allMade.Wait(TimeSpan.FromMinutes(2)));
+        Assert.Equal(["later 0", "later 1"], begunInTurn.Take(2).Order());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_run_that_nothing_hears_makes_none_of_its_scenes_clips(bool isPlayedInRealTime)
     {
         var made = 0;
-        AudioClip Clip(string name) =>
-            new(
-                name,
-                1f,
-                channels: 1,
-                () =>
-                {
-                    Interlocked.Increment(ref made);
-                    return [0f];
-                }
-            );
+        AudioClip Clip(string name) => ClipMadeBy(name, () => Interlocked.Increment(ref made));
         var run = new Run(new() { LoadsInBackground = isPlayedInRealTime });
         run.Scenes.Define(new("Garage", _ => { }) { PreparesAhead = ["Road"], Sounds = [Clip("door")] });
         run.Scenes.Define(new("Road", _ => { }) { Sounds = [Clip("engine")], LaterSounds = [Clip("horn")] });
@@ -367,4 +396,17 @@ public class LifecycleTests
         [LinkedLater]
         public Component Partner { get; set; } = null!;
     }
+
+    /// <summary>A clip of one silent sample, whose making runs <paramref name="making"/>.</summary>
+    static AudioClip ClipMadeBy(string name, Action making) =>
+        new(
+            name,
+            1f,
+            channels: 1,
+            () =>
+            {
+                making();
+                return [0f];
+            }
+        );
 }
