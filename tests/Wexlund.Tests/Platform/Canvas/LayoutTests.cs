@@ -137,49 +137,37 @@ public sealed class LayoutTests
         Assert.Equal("241", speed.Text);
     }
 
-    /// <summary>A car's first drive takes its speedometer through speeds that it has not shown before.</summary>
-    [Fact]
-    public void A_speedometer_that_reaches_speeds_that_it_has_never_shown_allocates_nothing()
+    /// <summary>
+    /// A car's first drive takes its speedometer through speeds that it has not shown before, and a guide's distance
+    /// never shows the same number twice.
+    /// </summary>
+    [Theory]
+    [InlineData(1.0, "00", 100, "400")]
+    [InlineData(0.3, "00.0'M'", 500, "600.0M")]
+    public void A_number_that_keeps_reaching_numbers_never_shown_allocates_nothing_and_reads_right(
+        double step,
+        string format,
+        int framesEachTime,
+        string last
+    )
     {
-        var game = Canvases.Show(() => [Figure("").Named("Speed")]);
-        var speed = game.Named<Label>("Speed");
-        var fastest = 0;
-        void Sweep()
+        var game = Canvases.Show(() => [Figure("").Named("Number")]);
+        var number = game.Named<Label>("Number");
+        var value = 0.0;
+        void GoOn()
         {
-            for (var step = 0; step < 100; step++)
+            for (var frame = 0; frame < framesEachTime; frame++)
             {
-                speed.SetNumber(++fastest, "00");
+                number.SetNumber(value += step, format);
                 game.Run.Frame(Playtest.FrameSeconds);
-                speed.Typeset();
+                number.Typeset();
             }
         }
 
-        Sweep();
-        Assert.Equal(0, Allocations.Fewest(Sweep));
-        Assert.Equal("400", speed.Text);
-        Assert.Equal("400", string.Concat(speed.Typeset().Letters.Select(letter => letter.Character)));
-    }
-
-    [Fact]
-    public void A_distance_that_never_shows_the_same_number_twice_allocates_nothing_and_reads_right()
-    {
-        var game = Canvases.Show(() => [Figure("").Named("Distance")]);
-        var distance = game.Named<Label>("Distance");
-        var metres = 0.0;
-        void DriveOn()
-        {
-            for (var frame = 0; frame < 500; frame++)
-            {
-                distance.SetNumber(metres += 0.3, "00.0'M'");
-                game.Run.Frame(Playtest.FrameSeconds);
-                distance.Typeset();
-            }
-        }
-
-        DriveOn();
-        Assert.Equal(0, Allocations.Fewest(DriveOn));
-        Assert.Equal("600.0M", distance.Text);
-        Assert.Equal("600.0M", string.Concat(distance.Typeset().Letters.Select(letter => letter.Character)));
+        GoOn();
+        Assert.Equal(0, Allocations.Fewest(GoOn));
+        Assert.Equal(last, number.Text);
+        Assert.Equal(last, string.Concat(number.Typeset().Letters.Select(letter => letter.Character)));
     }
 
     [Fact]
