@@ -43,7 +43,7 @@ public sealed class Run
     public AudioMixer Audio { get; } = new();
 
     /// <summary>Made when it is first needed, so that a run with no colliders pays nothing for it.</summary>
-    public PhysicsWorld Physics => physics ??= new(Time, Log);
+    public PhysicsWorld Physics => physics ??= new(Time, Log, placesWhileDrawing: Options.LoadsInBackground);
 
     /// <summary>Set by the game to ask whoever plays the frames to stop and call <see cref="End"/>.</summary>
     public bool IsQuitRequested { get; set; }
@@ -95,7 +95,9 @@ public sealed class Run
         Lifecycle.CallLateFrame();
         physics?.EndFrame();
         Canvas.UpdateLayout();
+        physics?.BeginPlacingWaiting(isDrawing: draw is not null);
         draw?.Invoke(this);
+        physics?.FinishPlacing();
         Scheduler.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomedObjects();
         Scenes.FinishLoads();

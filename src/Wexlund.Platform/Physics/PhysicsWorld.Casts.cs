@@ -43,7 +43,9 @@ public sealed partial class PhysicsWorld
     public RayHit? RayCast(Vector3 origin, Vector3 direction, float distance, CastFilter filter = default)
     {
         ApplyChanges();
-        return CastWithinStep(origin, direction.Normalized, distance, filter);
+        direction = direction.Normalized;
+        PlaceWaitingBetween(origin, origin + direction * distance, reach: 0f);
+        return CastWithinStep(origin, direction, distance, filter);
     }
 
     /// <summary>The first collider that a moving sphere touches; at distance 0 if it touches one from the start.</summary>
@@ -58,6 +60,7 @@ public sealed partial class PhysicsWorld
         ApplyChanges();
         castFilter = filter;
         direction = direction.Normalized;
+        PlaceWaitingBetween(origin, origin + direction * distance, radius);
         var isHit = Native.DynamicTree.SweepCastSphere(
             radius,
             origin,

@@ -19,21 +19,25 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly Dictionary<ulong, Collider> collidersByShape = [];
     readonly ContactTracker contacts;
 
-    internal PhysicsWorld(GameTime time, GameLog log)
+    /// <param name="time">The run's clock.</param>
+    /// <param name="log">Where faults in the calls go.</param>
+    /// <param name="placesWhileDrawing">Whether static colliders wait to be placed until something may meet them.</param>
+    internal PhysicsWorld(GameTime time, GameLog log, bool placesWhileDrawing = false)
     {
         this.time = time;
+        this.placesWhileDrawing = placesWhileDrawing;
         Filter = new(this);
         Triggers = new(Filter, log);
         contacts = new(this, log);
-        Native = new()
+        native = new()
         {
             SubstepCount = Substeps,
             SolveMode = SolveMode.Deterministic,
             BroadPhaseFilter = Filter,
             NarrowPhaseFilter = Filter,
         };
-        Native.DynamicTree.Filter = CollisionFilter.IsWorthWatching;
-        Native.PreSubStep += _ => Substep();
+        native.DynamicTree.Filter = CollisionFilter.IsWorthWatching;
+        native.PreSubStep += _ => Substep();
         isWanted = IsWanted;
     }
 
@@ -42,14 +46,17 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>The shapes that each step refreshes and looks for new touches of: those of the bodies in motion.</summary>
     public int MovingShapeCount => Native.DynamicTree.Proxies.ActiveCount;
 
-    internal World Native { get; }
     internal CollisionFilter Filter { get; }
     internal TriggerTracker Triggers { get; }
 
     /// <summary>Lets the colliders and triggers of two layers pass through each other, for the rest of the run.</summary>
     public void IgnoreLayers(int first, int second) => Filter.IgnoreLayers(first, second);
 
-    public void Dispose() => Native.Dispose();
+    public void Dispose()
+    {
+        FinishPlacing();
+        native.Dispose();
+    }
 
     internal void Add(RigidBody body) => bodies.Add(body);
 
@@ -85,7 +92,7 @@ public sealed partial class PhysicsWorld : IDisposable
         body.SetActivationState(false);
         foreach (var shape in body.Shapes)
         {
-            Native.DynamicTree.DeactivateProxy(shape);
+            native.DynamicTree.DeactivateProxy(shape);
         }
     }
 
@@ -99,6 +106,7 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Step()
     {
         ApplyChanges();
+        PlaceWaitingNearBodies();
         bodies.ForEach(static body => body.BeforeStep());
         Native.Step(GameTime.PhysicsStep, multiThread: false);
         bodies.ForEach(static body => body.AfterStep());

@@ -24,6 +24,9 @@ public abstract class Collider : Component
     bool isPlaced;
     bool isChangeNoted;
 
+    /// <summary>How many times it has been placed, which tells the shapes of an earlier placing that still wait.</summary>
+    int placings;
+
     protected Collider() => noteChange = NoteChange;
 
     /// <summary>The shape's middle, in the object's own space.</summary>
@@ -72,6 +75,9 @@ public abstract class Collider : Component
         builtScale = WorldScale;
         Shapes.AddRange(CreateShapes(frame.ToLocal(WorldPose), builtScale));
     }
+
+    /// <summary>The static body of a placing, if that is still the collider's latest.</summary>
+    internal NativeBody? StaticBodyOf(int placing) => placing == placings ? staticBody : null;
 
     internal void ApplyChange()
     {
@@ -134,12 +140,7 @@ public abstract class Collider : Component
             return;
         }
 
-        staticBody = Run.Physics.Native.CreateRigidBody();
-        staticBody.MotionType = MotionType.Static;
-        Material.ApplyTo(staticBody);
-        FollowTransform();
-        Run.Physics.AddShapes(staticBody, this);
-        Run.Physics.PutToRest(staticBody);
+        staticBody = Run.Physics.CreateStaticBody(this, WorldPose, ++placings);
     }
 
     void FollowTransform()
