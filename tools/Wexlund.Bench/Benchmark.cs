@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Wexlund.Art.World;
 using Wexlund.Content;
+using Wexlund.Desktop.Rendering;
 
 namespace Wexlund.Bench;
 
@@ -20,6 +21,9 @@ sealed class Benchmark(
     const float SettlingSeconds = 12f;
 
     const float MeasuredSeconds = 20f;
+
+    /// <summary>After the timed frames, since a counted frame waits for the driver to finish it.</summary>
+    const float CountedSeconds = 2f;
 
     /// <summary>By then a scene that has just been shown has sent its art to the card, and the load's leftovers are gone.</summary>
     const float SceneSettlingSeconds = 3f;
@@ -132,7 +136,21 @@ sealed class Benchmark(
         {
             report("sim_ms_per_frame", frames.Average(frame => frame.SimulationMilliseconds));
             report("sim_bytes_per_frame", frames.Average(frame => frame.SimulationBytes));
+            var counted = began + SettlingSeconds + MeasuredSeconds + CountedSeconds;
+            ReportDriverWork(
+                levelName,
+                meter.CountDriverWork(() => Drive(route, until: () => game.Run.Time.RealElapsed > counted))
+            );
         }
+    }
+
+    /// <summary>What the frame rate pays for: the pixels shaded, the vertices shaded and the triangles sent and seen.</summary>
+    void ReportDriverWork(string levelName, DriverWork work)
+    {
+        report($"fragments_{levelName}", work.Fragments);
+        report($"vertices_shaded_{levelName}", work.VerticesShaded);
+        report($"triangles_sent_{levelName}", work.TrianglesIntoClipper);
+        report($"triangles_in_sight_{levelName}", work.TrianglesOutOfClipper);
     }
 
     /// <summary>The real time from Esc on the road to a pause panel that answers, and the longest frame of it.</summary>

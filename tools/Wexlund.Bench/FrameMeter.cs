@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Wexlund.Desktop.Rendering;
 using Wexlund.Desktop.Windowing;
 
 namespace Wexlund.Bench;
@@ -28,6 +29,17 @@ sealed class FrameMeter
         var first = costs.Count;
         play();
         return costs[first..];
+    }
+
+    /// <summary>
+    /// Does something, and returns what the driver did for the view on average a frame. Its frames are slower for
+    /// being counted, and are not for timing.
+    /// </summary>
+    public DriverWork CountDriverWork(Action play)
+    {
+        window.DriverCounter.Start();
+        play();
+        return window.DriverCounter.Stop();
     }
 
     public void Play(Run run)

@@ -31,6 +31,9 @@ public sealed unsafe class WorldRenderer : IDisposable
         Task.Run(Noise.Map.Prepare);
     }
 
+    /// <summary>Counts what the driver does for the main camera's view of the window.</summary>
+    public DriverCounter Counter { get; } = new();
+
     /// <summary>Draws the current run. With no camera for the window, the window is left as it is.</summary>
     public void Draw(Run run)
     {
@@ -115,7 +118,17 @@ public sealed unsafe class WorldRenderer : IDisposable
     void DrawWindow(Camera main, Screen screen, Quality quality)
     {
         var (width, height) = (Math.Max(screen.Width, 1), Math.Max(screen.Height, 1));
+        if (Counter.IsCounting)
+        {
+            Counter.BeginFrame();
+        }
+
         DrawView(main, width, height, quality.Smoothing, quality);
+        if (Counter.IsCounting)
+        {
+            Counter.EndFrame();
+        }
+
         foreach (var camera in cameras)
         {
             if (camera is { IsOverlay: true, Target: null })

@@ -56,6 +56,9 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Counts what the driver does for the view of the world, for measuring.</summary>
+    public DriverCounter DriverCounter => world.Counter;
+
     public (int Width, int Height) PixelSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();

@@ -62,6 +62,8 @@ static unsafe class OpenGl
     }
 
     // csharpier-ignore-start
+    public static readonly delegate* unmanaged<uint, uint, void> BeginQuery =
+        (delegate* unmanaged<uint, uint, void>)Find("glBeginQuery");
     public static readonly delegate* unmanaged<uint, uint, void> BindBuffer =
         (delegate* unmanaged<uint, uint, void>)Find("glBindBuffer");
     public static readonly delegate* unmanaged<uint, uint, uint, void> BindBufferBase =
@@ -90,12 +92,18 @@ static unsafe class OpenGl
         (delegate* unmanaged<uint, int, int, nint, void>)Find("glDrawElements");
     public static readonly delegate* unmanaged<uint, void> Enable =
         (delegate* unmanaged<uint, void>)Find("glEnable");
+    public static readonly delegate* unmanaged<uint, void> EndQuery =
+        (delegate* unmanaged<uint, void>)Find("glEndQuery");
     public static readonly delegate* unmanaged<void> Flush =
         (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, void> FrontFace =
         (delegate* unmanaged<uint, void>)Find("glFrontFace");
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
+    public static readonly delegate* unmanaged<uint, uint, ulong*, void> GetQueryObjectui64v =
+        (delegate* unmanaged<uint, uint, ulong*, void>)Find("glGetQueryObjectui64v");
     public static readonly delegate* unmanaged<uint, byte*, uint> GetUniformBlockIndex =
         (delegate* unmanaged<uint, byte*, uint>)Find("glGetUniformBlockIndex");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
