@@ -29,7 +29,14 @@ public sealed class EventIconSpawner : Component
             .Spawn(Owner)
             .Get<EventPresent>();
 
-    protected override void OnStart() => InstantiateIcon();
+    /// <summary>A starter placed among the others has its sign already, built behind the loading screen.</summary>
+    protected override void OnStart()
+    {
+        if (EventPresent is null)
+        {
+            InstantiateIcon();
+        }
+    }
 }
 
 /// <summary>The sign over a speed camera. It is written anew whenever the car comes near, as the unit may have changed.</summary>
