@@ -41,9 +41,7 @@ public sealed partial class GamePlayManager
         if (starter is not null && kind != MissionKind.SpeedCamera)
         {
             listEvent.Add(starter);
-
-            // Built here, behind the loading screen, rather than in the frame in which the car first comes near.
-            EventProperties.Of(starter).EventIconSpawner?.InstantiateIcon();
+            EventProperties.Of(starter).PrepareSign();
         }
     }
 
