@@ -39,13 +39,9 @@ static class RoadEffects
             new SceneObject("Burst").With(new ParticleSystem(effect)).With(new TimedDestroyer { time = BurstSeconds })
         );
 
-    /// <summary>For what a car takes many of in a row, such as a line of cash, each with its own burst.</summary>
+    /// <summary>For what a car takes many of in a row, such as a line of cash: the car keeps these and uses them again.</summary>
     static Template ManyBursts(ParticleEffect effect) =>
-        new(() =>
-            new SceneObject("Burst")
-                .With(new ParticleSystem(effect))
-                .With(new TimedDestroyerMultiple { time = BurstSeconds })
-        );
+        new(() => new SceneObject("Burst").With(new ParticleSystem(effect)));
 
     static SceneObject WreckSmoke() =>
         new SceneObject("Wreck smoke")

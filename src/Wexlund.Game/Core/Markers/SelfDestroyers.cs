@@ -16,12 +16,9 @@ public sealed class ItemProperties : Component
 }
 
 /// <summary>Destroys its object some seconds of game time after it was created.</summary>
-public class TimedDestroyer : Component
+public sealed class TimedDestroyer : Component
 {
     public required float time { get; init; }
 
     protected override void OnCreate() => After(time, Owner.Destroy);
 }
-
-/// <summary>The same, for effects that are spawned many at a time.</summary>
-public sealed class TimedDestroyerMultiple : TimedDestroyer;

@@ -25,7 +25,13 @@ public sealed partial class CarCollision
     /// <summary>Degrees by which a boost pad widens the view.</summary>
     const float BoostWidening = 7f;
 
+    /// <summary>As many bursts of banknotes as a line of cash taken at full speed sets off within their second.</summary>
+    const int BanknoteBursts = 12;
+    const int GlitterBursts = 2;
+
     SpeedBooster? boosterObject;
+    BurstRing banknotes = null!;
+    BurstRing glitter = null!;
 
     ContactEffects Effects => Run.Resources.Load<ContactEffects>(nameof(ContactEffects));
 
@@ -70,18 +76,29 @@ public sealed partial class CarCollision
     void TakeCash(SceneObject pickup)
     {
         Menu.GeneralCash(CashOfPickup);
-        Collect(pickup, Effects.earnCoinParticle);
+        Collect(pickup, banknotes);
     }
 
     void TakeDiamond(SceneObject pickup)
     {
         Menu.DiamondCollect(pickup.Get<DiamondProperties>().diamondID);
-        Collect(pickup, Effects.earnDiamondParticle);
+        Collect(pickup, glitter);
     }
 
-    void Collect(SceneObject pickup, Template sparkle)
+    // Made as the car starts, behind the loading screen.
+    void MakeSparkles()
     {
-        sparkle.Spawn(pickup.Transform.Position, Quaternion.Identity);
+        (banknotes, glitter) = (
+            new(Effects.earnCoinParticle, BanknoteBursts),
+            new(Effects.earnDiamondParticle, GlitterBursts)
+        );
+        banknotes.Make();
+        glitter.Make();
+    }
+
+    void Collect(SceneObject pickup, BurstRing sparkle)
+    {
+        sparkle.Burst(pickup.Transform.Position);
         Menu.effectAudioSource.PlayOneShot(Effects.earnSound);
         pickup.Inactive().Destroy();
     }

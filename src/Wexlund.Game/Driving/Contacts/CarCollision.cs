@@ -20,6 +20,8 @@ public sealed partial class CarCollision : Component, ICollisionListener
     public void OnCollisionEnter(Collision collision) =>
         touched |= !TheManager.menu && !grounded && collision.Other.Tag != "destructibleProp";
 
+    protected override void OnStart() => MakeSparkles();
+
     // A car that is switched off hears of no trigger that it leaves, and comes back in the air.
     protected override void OnDisable()
     {

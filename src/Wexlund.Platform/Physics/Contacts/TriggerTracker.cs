@@ -11,6 +11,9 @@ namespace Wexlund.Platform.Physics;
 /// </summary>
 sealed class TriggerTracker(CollisionFilter filter, GameLog log)
 {
+    /// <summary>A car is seldom in more triggers at once than a zone and a pickup or a starter.</summary>
+    const int MostTriggersOfABody = 2;
+
     readonly List<Volume> volumes = [];
     readonly Dictionary<Collider, int> places = [];
     readonly BoxGrid grid = new();
@@ -60,6 +63,7 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
     {
         (visits, earlierVisits) = (earlierVisits, visits);
         visits.Clear();
+        MakeRoomForVisits(MostTriggersOfABody * bodies.Count);
         if (isGridStale)
         {
             Refile();
@@ -88,6 +92,17 @@ sealed class TriggerTracker(CollisionFilter filter, GameLog log)
         {
             TellBoth(visit, Contains(earlierVisits, visit.Body, visit.Trigger) ? TouchPhase.Stay : TouchPhase.Enter);
         }
+    }
+
+    /// <summary>
+    /// Gives both lists of visits room for as many as the bodies may make, so that a drive does not grow them; where
+    /// more come, the two still grow alike, as they take turns.
+    /// </summary>
+    void MakeRoomForVisits(int room)
+    {
+        room = Math.Max(room, Math.Max(visits.Capacity, earlierVisits.Capacity));
+        visits.EnsureCapacity(room);
+        earlierVisits.EnsureCapacity(room);
     }
 
     static bool Contains(List<Visit> list, RigidBody body, Collider trigger)

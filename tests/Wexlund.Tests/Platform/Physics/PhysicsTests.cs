@@ -73,6 +73,36 @@ public sealed class PhysicsTests
         );
     }
 
+    /// <summary>Eight bodies drive at once into two triggers each, more visits in a step than there have been.</summary>
+    [Fact]
+    public void Bodies_that_come_into_more_triggers_at_once_than_ever_before_allocate_nothing()
+    {
+        var bodies = new List<RigidBody>();
+        for (var index = 0; index < 8; index++)
+        {
+            var gate = new Vector3(index * 10f, 1f, 50f);
+            yard.Place(gate, new BoxCollider(new Vector3(4f)) { IsTrigger = true });
+            yard.Place(gate, new BoxCollider(new Vector3(3f)) { IsTrigger = true });
+            var body = new RigidBody { UsesGravity = false };
+            var start = new Vector3(gate.X, gate.Y, 40f);
+            yard.Place(start, new SphereCollider(0.5f), body, new Recorder { Triggers = { Capacity = 4 } });
+            bodies.Add(body);
+        }
+
+        // One that sits in a trigger from the start has the telling of enters and stays under way.
+        yard.Place(new(-20f, 1f, 0f), new BoxCollider(new Vector3(4f)) { IsTrigger = true });
+        yard.Place(new(-20f, 1f, 0f), new SphereCollider(0.5f), new RigidBody { UsesGravity = false }, new Recorder());
+        Game.Frame();
+        bodies.ForEach(body => body.Velocity = Vector3.Forward * 10f);
+        Game.Wait(0.1f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Allocations.Play(Game.Run, frames: 60);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.All(bodies, body => Assert.Equal(["enter", "enter"], body.Owner.Get<Recorder>().Triggers));
+    }
+
     [Fact]
     public void A_trigger_smaller_than_a_step_is_swept_but_a_teleport_sweeps_nothing()
     {

@@ -3,13 +3,37 @@ namespace Wexlund.Game.Driving;
 /// <summary>A line of text in the world.</summary>
 public sealed class WorldText(WorldPicture picture, Func<string, Texture> letter) : Component
 {
+    string text = "";
+    (int Cash, string Text, Texture Picture)? sumAhead;
+
     public string Text
     {
-        get;
-        set => (field, picture.Texture) = (value, value == field ? picture.Texture : letter(value));
-    } = "";
+        get => text;
+        set => Show(value, value == text ? picture.Texture : letter(value));
+    }
 
-    public void ShowSum(int cash) => Text = FormattableString.Invariant($"{cash:n0}");
+    public void ShowSum(int cash)
+    {
+        if (sumAhead is { } ahead && ahead.Cash == cash)
+        {
+            Show(ahead.Text, ahead.Picture);
+        }
+        else
+        {
+            Text = Sum(cash);
+        }
+    }
+
+    /// <summary>Writes and letters a sum ahead of its showing, which then builds nothing.</summary>
+    public void PrepareSum(int cash)
+    {
+        var written = Sum(cash);
+        sumAhead = (cash, written, letter(written));
+    }
+
+    static string Sum(int cash) => FormattableString.Invariant($"{cash:n0}");
+
+    void Show(string shown, Texture? lettering) => (text, picture.Texture) = (shown, lettering);
 }
 
 /// <summary>The sign that floats over a starter.</summary>
@@ -29,7 +53,14 @@ public sealed class EventIconSpawner : Component
             .Spawn(Owner)
             .Get<EventPresent>();
 
-    protected override void OnStart() => InstantiateIcon();
+    /// <summary>A starter placed among the others has its sign already, built behind the loading screen.</summary>
+    protected override void OnStart()
+    {
+        if (EventPresent is null)
+        {
+            InstantiateIcon();
+        }
+    }
 }
 
 /// <summary>The sign over a speed camera. It is written anew whenever the car comes near, as the unit may have changed.</summary>

@@ -47,6 +47,19 @@ public sealed class EventProperties : Component
 
     public static EventProperties Of(SceneObject starter) => starter.Children[0].Get<EventProperties>();
 
+    /// <summary>
+    /// Builds the floating sign and letters its price as the starter is placed, behind the loading screen, rather than
+    /// in the frames in which the car first comes near.
+    /// </summary>
+    public void PrepareSign()
+    {
+        if (EventIconSpawner is { } spawner)
+        {
+            spawner.InstantiateIcon();
+            spawner.EventPresent!.priceText.PrepareSum(winCash);
+        }
+    }
+
     /// <summary>Hides the floating sign while the offer, which says the same, stands in front of it.</summary>
     public void ShowSign(bool isShown) => EventIconSpawner?.Owner.SetActive(isShown);
 

@@ -41,6 +41,7 @@ public sealed partial class GamePlayManager
         if (starter is not null && kind != MissionKind.SpeedCamera)
         {
             listEvent.Add(starter);
+            EventProperties.Of(starter).PrepareSign();
         }
     }
 

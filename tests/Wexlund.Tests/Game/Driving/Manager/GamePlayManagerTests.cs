@@ -1,3 +1,4 @@
+using Wexlund.Art.Effects;
 using Wexlund.Art.World;
 using Wexlund.Game.Driving;
 
@@ -186,7 +187,7 @@ public sealed class GamePlayManagerTests
     }
 
     [Fact]
-    public void Each_note_of_a_line_of_cash_bursts_into_banknotes_that_are_gone_a_second_later()
+    public void Each_note_of_a_line_of_cash_bursts_into_banknotes_that_are_gone_a_second_later_and_makes_no_new_burst()
     {
         var game = Playtest.Driving();
         game.Wait(10f);
@@ -195,15 +196,20 @@ public sealed class GamePlayManagerTests
             .OrderBy(note => Vector3.Distance(note.Transform.Position, game.CarPosition))
             .Take(3)
             .ToList();
+        var madeAhead = Banknotes(game).ToHashSet();
         foreach (var note in notes)
         {
             game.PlaceCar(Pose.At(note.Transform.Position));
             game.Wait(0.1f);
         }
 
-        var bursts = game.FindAll<TimedDestroyerMultiple>().ToList();
-        Assert.Equal(notes.Count, bursts.Count(burst => burst.Owner.Find<ParticleSystem>() is not null));
+        var bursts = Banknotes(game).Where(burst => burst.Particles.Length > 0).ToHashSet();
+        Assert.Equal(notes.Count, bursts.Count);
+        Assert.Subset(madeAhead, bursts);
         game.Wait(1f);
-        Assert.DoesNotContain(bursts, burst => burst.IsAlive);
+        Assert.All(bursts, burst => Assert.Equal(0, burst.Particles.Length));
     }
+
+    static IEnumerable<ParticleSystem> Banknotes(Playtest game) =>
+        game.FindAll<ParticleSystem>().Where(burst => burst.Effect == RoadParticles.Banknotes);
 }
