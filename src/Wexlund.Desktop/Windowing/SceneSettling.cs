@@ -2,10 +2,11 @@ namespace Wexlund.Desktop.Windowing;
 
 /// <summary>
 /// Hands back the memory that a change of scene left behind. On the new scene's first frame, which the loading screen
-/// covers on the way to the road and back, the collector takes the old scene and the load's spent arrays at once; left
-/// to itself it would keep them, and the heap that they filled, well into the new scene. Once the scene has shown its first frames and
-/// sent the art that they need to the graphics card, the builders that the load's meshes kept for one another go too,
-/// and the system gets back what the native heap holds free.
+/// covers on the way to the road and back, the young generations are collected, so that the load's spent arrays go
+/// before they are promoted into the old generation, where they would lie until the collector's own full collection
+/// well into the new scene. Once the scene has shown its first frames and sent the art that they need to the graphics
+/// card, the builders that the load's meshes kept for one another go too, and the system gets back what the native
+/// heap holds free.
 /// </summary>
 sealed class SceneSettling
 {
@@ -20,7 +21,7 @@ sealed class SceneSettling
         if (scene != shownScene)
         {
             (shownScene, framesToGo) = (scene, FramesToSettle);
-            CollectWhatTheChangeLeft();
+            CollectWhatTheLoadLeft();
         }
         else if (framesToGo > 0 && --framesToGo == 0)
         {
@@ -33,13 +34,13 @@ sealed class SceneSettling
     }
 
     /// <summary>
-    /// Some 30 to 90 ms, where a load's own frames take several hundred. Compacting, so that the emptied parts of the
-    /// heap go back to the system rather than lie free.
+    /// The young generations only: a few milliseconds, where a full compacting collection here stalled the loading
+    /// screen for 45 to 95 ms, for some 20 MB more of saving.
     /// </summary>
-    static void CollectWhatTheChangeLeft()
+    static void CollectWhatTheLoadLeft()
     {
 #pragma warning disable RS0030 // Only as a scene changes, where no frame of play is stalled.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
 #pragma warning restore RS0030
     }
 }
