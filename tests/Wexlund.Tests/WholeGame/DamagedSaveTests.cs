@@ -69,6 +69,7 @@ public class DamagedSaveTests
         Assert.True(game.Sees("could not be read, and start afresh: Cash."), "The player was not told.");
         Assert.False(game.Sees("CHOOSE YOUR DRIVER"));
         Assert.True(game.Sees("77"));
+        Assert.True(game.Run.End(), "The game could not save before its folder went.");
     }
 
     [Theory]
