@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Wexlund.Desktop.Rendering;
@@ -10,8 +11,11 @@ sealed class MeshPainter(GpuResources resources)
 
     static readonly Mesh Speck = new("speck", mesh => mesh.Triangle(Vector3.Zero, Vector3.Up, Vector3.Right));
 
-    /// <summary>Few enough to keep a studio's frame smooth, and enough to be done within its hand-over to the road.</summary>
-    const int ShadersAheadPerFrame = 4;
+    /// <summary>
+    /// How long a studio's frame compiles shaders ahead, at most, after the first: each takes the software driver 2 to
+    /// 30 ms, and a frame of the garage's camera move that goes over 100 ms stretches the move.
+    /// </summary>
+    const double AheadMillisecondsAFrame = 20;
 
     readonly HashSet<Quality> warmedUp = [];
     int? compiledAtLastLook;
@@ -47,8 +51,9 @@ sealed class MeshPainter(GpuResources resources)
     /// <summary>
     /// Has the driver compile, once, every shader that the open world uses by day and by night, so that neither dusk nor
     /// the first sight of the sea stalls a drive. Some drivers compile a shader only when it draws. A studio, such as
-    /// the garage, compiles them a few a frame ahead, once it has stopped compiling its own, so that the first frame
-    /// of the drive finds them made: each takes the software driver 10 to 60 ms.
+    /// the garage, compiles them ahead for a short while each frame, once it has stopped compiling its own, so that the
+    /// first frame of the drive finds them made. This comes before the frame's first draw, in the buffer that the view
+    /// is drawn in: a compile amid the frame's draws would make the game wait for the driver to finish them all.
     /// </summary>
     public void WarmUp(in View view)
     {
@@ -61,16 +66,26 @@ sealed class MeshPainter(GpuResources resources)
             return;
         }
 
-        var most = view.IsStudio ? AheadThisFrame() : int.MaxValue;
         var left = OpenWorldShaders(view).Where(source => !resources.IsCompiled(source)).ToList();
         var speck = resources.Get(Speck);
-        foreach (var source in left.Take(most))
+
+        // None while the studio still compiles shaders of its own, which come first.
+        var studioIsCompiling = compiledAtLastLook != resources.CompiledShaderCount;
+        var began = Stopwatch.GetTimestamp();
+        var compiled = 0;
+        foreach (var source in left)
         {
+            if (view.IsStudio && (studioIsCompiling || IsPastAheadTime(began)))
+            {
+                break;
+            }
+
             resources.Use(source).SetPlacement(Matrix4x4.CreateScale(0f));
             speck.Draw(speck.Whole);
+            compiled++;
         }
 
-        if (left.Count <= most)
+        if (compiled == left.Count)
         {
             warmedUp.Add(view.Quality);
         }
@@ -78,8 +93,8 @@ sealed class MeshPainter(GpuResources resources)
         compiledAtLastLook = resources.CompiledShaderCount;
     }
 
-    /// <summary>None while the studio still compiles shaders of its own, which come first.</summary>
-    int AheadThisFrame() => compiledAtLastLook == resources.CompiledShaderCount ? ShadersAheadPerFrame : 0;
+    static bool IsPastAheadTime(long began) =>
+        Stopwatch.GetElapsedTime(began).TotalMilliseconds >= AheadMillisecondsAFrame;
 
     static IEnumerable<ShaderSource> OpenWorldShaders(View view)
     {
