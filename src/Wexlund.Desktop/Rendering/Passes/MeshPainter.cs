@@ -17,6 +17,12 @@ sealed class MeshPainter(GpuResources resources)
     /// </summary>
     const double AheadMillisecondsAFrame = 20;
 
+    /// <summary>
+    /// Beside the plain surfaces, what the road's first frame by day draws: the cars' glass and vinyls, the signs'
+    /// pictures, the lamps and the glows.
+    /// </summary>
+    static readonly (Material Material, SurfaceFamily Family)[] MetOnTheRoadFirst = MetOnTheRoad();
+
     readonly HashSet<Quality> warmedUp = [];
     int? compiledAtLastLook;
 
@@ -100,6 +106,11 @@ sealed class MeshPainter(GpuResources resources)
     {
         var openWorld = view with { Atmosphere = view.Atmosphere with { Surroundings = Surroundings.Sky } };
         var shadowsByDay = view.Quality.ShadowMapSize > 0;
+        foreach (var (material, family) in MetOnTheRoadFirst)
+        {
+            yield return ShaderFor(material, family, openWorld with { IsLamplit = false, HasShadows = shadowsByDay });
+        }
+
         foreach (var (isLamplit, hasShadows) in new[] { (false, shadowsByDay), (true, shadowsByDay), (true, false) })
         {
             foreach (var family in Enum.GetValues<SurfaceFamily>())
@@ -115,6 +126,20 @@ sealed class MeshPainter(GpuResources resources)
                 );
             }
         }
+    }
+
+    static (Material, SurfaceFamily)[] MetOnTheRoad()
+    {
+        var picture = new Picture("warm-up", 1, 1, () => new byte[4]);
+        return
+        [
+            (new("glass", Shading.Glass), SurfaceFamily.Glossy),
+            (new("vinyl", Shading.Paint) { Texture = picture }, SurfaceFamily.Glossy),
+            (new("sign", Shading.Lit) { Texture = picture }, SurfaceFamily.Matte),
+            (new("lamp", Shading.Unlit), SurfaceFamily.Glossy),
+            (new("lit sign", Shading.Unlit) { Texture = picture }, SurfaceFamily.Glossy),
+            (new("glow", Shading.Additive), SurfaceFamily.Glossy),
+        ];
     }
 
     static ShaderSource ShaderFor(Material material, SurfaceFamily family, in View view)
