@@ -123,8 +123,12 @@ public sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Before the frame's first draw, where a compile makes the game wait for no other work.</summary>
     void WarmUp(Camera main, Screen screen, Quality quality)
     {
-        presenter.Bind(Math.Max(screen.Width, 1), Math.Max(screen.Height, 1), quality.Smoothing);
-        painter.WarmUp(View.Of(main, lights, quality));
+        var view = View.Of(main, lights, quality);
+        if (painter.HasShadersToWarm(view))
+        {
+            presenter.Bind(Math.Max(screen.Width, 1), Math.Max(screen.Height, 1), quality.Smoothing);
+            painter.WarmUp(view);
+        }
     }
 
     void DrawWindow(Camera main, Screen screen, Quality quality)

@@ -63,11 +63,7 @@ sealed class MeshPainter(GpuResources resources)
     /// </summary>
     public void WarmUp(in View view)
     {
-        if (
-            !view.Camera.Owner.Run.Options.LoadsInBackground
-            || view.Camera.Target is not null
-            || warmedUp.Contains(view.Quality)
-        )
+        if (!HasShadersToWarm(view))
         {
             return;
         }
@@ -98,6 +94,12 @@ sealed class MeshPainter(GpuResources resources)
 
         compiledAtLastLook = resources.CompiledShaderCount;
     }
+
+    /// <summary>Whether a view of the window still has shaders to compile ahead, which a run on a stepped clock never has.</summary>
+    public bool HasShadersToWarm(in View view) =>
+        view.Camera.Owner.Run.Options.LoadsInBackground
+        && view.Camera.Target is null
+        && !warmedUp.Contains(view.Quality);
 
     static bool IsPastAheadTime(long began) =>
         Stopwatch.GetElapsedTime(began).TotalMilliseconds >= AheadMillisecondsAFrame;

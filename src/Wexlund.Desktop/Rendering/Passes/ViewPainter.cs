@@ -26,6 +26,8 @@ sealed unsafe class ViewPainter : IDisposable
         reflection = new(resources, meshes);
     }
 
+    public bool HasShadersToWarm(in View view) => meshes.HasShadersToWarm(view);
+
     /// <summary>Compiles shaders that the view will need later, into the bound buffer, before the frame's first draw.</summary>
     public void WarmUp(in View view)
     {
