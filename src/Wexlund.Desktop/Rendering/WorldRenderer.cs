@@ -86,6 +86,11 @@ public sealed unsafe class WorldRenderer : IDisposable
         PrepareNewcomers();
         resources.Bind(Sampler.NoiseMap, Noise.Map);
         lights.Gather((main ?? cameras[0]).Transform);
+        if (main is not null)
+        {
+            WarmUp(main, run.Screen, quality);
+        }
+
         foreach (var camera in cameras)
         {
             if (
@@ -113,6 +118,17 @@ public sealed unsafe class WorldRenderer : IDisposable
             : Smoothing.Filtered;
         DrawView(camera, picture.Width, picture.Height, smoothing, quality);
         presenter.Present(picture.Width, picture.Height, smoothing, picture);
+    }
+
+    /// <summary>Before the frame's first draw, where a compile makes the game wait for no other work.</summary>
+    void WarmUp(Camera main, Screen screen, Quality quality)
+    {
+        var view = View.Of(main, lights, quality);
+        if (painter.HasShadersToWarm(view))
+        {
+            presenter.Bind(Math.Max(screen.Width, 1), Math.Max(screen.Height, 1), quality.Smoothing);
+            painter.WarmUp(view);
+        }
     }
 
     void DrawWindow(Camera main, Screen screen, Quality quality)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Wexlund.Desktop.Rendering;
@@ -10,8 +11,17 @@ sealed class MeshPainter(GpuResources resources)
 
     static readonly Mesh Speck = new("speck", mesh => mesh.Triangle(Vector3.Zero, Vector3.Up, Vector3.Right));
 
-    /// <summary>Few enough to keep a studio's frame smooth, and enough to be done within its hand-over to the road.</summary>
-    const int ShadersAheadPerFrame = 4;
+    /// <summary>
+    /// How long a studio's frame compiles shaders ahead, at most, after the first: each takes the software driver 2 to
+    /// 30 ms, and a frame of the garage's camera move that goes over 100 ms stretches the move.
+    /// </summary>
+    const double AheadMillisecondsAFrame = 20;
+
+    /// <summary>
+    /// Beside the plain surfaces, what the road's first frame by day draws: the cars' glass and vinyls, the signs'
+    /// pictures, the lamps and the glows.
+    /// </summary>
+    static readonly (Material Material, SurfaceFamily Family)[] MetOnTheRoadFirst = MetOnTheRoad();
 
     readonly HashSet<Quality> warmedUp = [];
     int? compiledAtLastLook;
@@ -47,30 +57,37 @@ sealed class MeshPainter(GpuResources resources)
     /// <summary>
     /// Has the driver compile, once, every shader that the open world uses by day and by night, so that neither dusk nor
     /// the first sight of the sea stalls a drive. Some drivers compile a shader only when it draws. A studio, such as
-    /// the garage, compiles them a few a frame ahead, once it has stopped compiling its own, so that the first frame
-    /// of the drive finds them made: each takes the software driver 10 to 60 ms.
+    /// the garage, compiles them ahead for a short while each frame, once it has stopped compiling its own, so that the
+    /// first frame of the drive finds them made. This comes before the frame's first draw, in the buffer that the view
+    /// is drawn in: a compile amid the frame's draws would make the game wait for the driver to finish them all.
     /// </summary>
     public void WarmUp(in View view)
     {
-        if (
-            !view.Camera.Owner.Run.Options.LoadsInBackground
-            || view.Camera.Target is not null
-            || warmedUp.Contains(view.Quality)
-        )
+        if (!HasShadersToWarm(view))
         {
             return;
         }
 
-        var most = view.IsStudio ? AheadThisFrame() : int.MaxValue;
         var left = OpenWorldShaders(view).Where(source => !resources.IsCompiled(source)).ToList();
         var speck = resources.Get(Speck);
-        foreach (var source in left.Take(most))
+
+        // None while the studio still compiles shaders of its own, which come first.
+        var studioIsCompiling = compiledAtLastLook != resources.CompiledShaderCount;
+        var began = Stopwatch.GetTimestamp();
+        var compiled = 0;
+        foreach (var source in left)
         {
+            if (view.IsStudio && (studioIsCompiling || IsPastAheadTime(began)))
+            {
+                break;
+            }
+
             resources.Use(source).SetPlacement(Matrix4x4.CreateScale(0f));
             speck.Draw(speck.Whole);
+            compiled++;
         }
 
-        if (left.Count <= most)
+        if (compiled == left.Count)
         {
             warmedUp.Add(view.Quality);
         }
@@ -78,13 +95,24 @@ sealed class MeshPainter(GpuResources resources)
         compiledAtLastLook = resources.CompiledShaderCount;
     }
 
-    /// <summary>None while the studio still compiles shaders of its own, which come first.</summary>
-    int AheadThisFrame() => compiledAtLastLook == resources.CompiledShaderCount ? ShadersAheadPerFrame : 0;
+    /// <summary>Whether a view of the window still has shaders to compile ahead, which a run on a stepped clock never has.</summary>
+    public bool HasShadersToWarm(in View view) =>
+        view.Camera.Owner.Run.Options.LoadsInBackground
+        && view.Camera.Target is null
+        && !warmedUp.Contains(view.Quality);
+
+    static bool IsPastAheadTime(long began) =>
+        Stopwatch.GetElapsedTime(began).TotalMilliseconds >= AheadMillisecondsAFrame;
 
     static IEnumerable<ShaderSource> OpenWorldShaders(View view)
     {
         var openWorld = view with { Atmosphere = view.Atmosphere with { Surroundings = Surroundings.Sky } };
         var shadowsByDay = view.Quality.ShadowMapSize > 0;
+        foreach (var (material, family) in MetOnTheRoadFirst)
+        {
+            yield return ShaderFor(material, family, openWorld with { IsLamplit = false, HasShadows = shadowsByDay });
+        }
+
         foreach (var (isLamplit, hasShadows) in new[] { (false, shadowsByDay), (true, shadowsByDay), (true, false) })
         {
             foreach (var family in Enum.GetValues<SurfaceFamily>())
@@ -100,6 +128,20 @@ sealed class MeshPainter(GpuResources resources)
                 );
             }
         }
+    }
+
+    static (Material, SurfaceFamily)[] MetOnTheRoad()
+    {
+        var picture = new Picture("warm-up", 1, 1, () => new byte[4]);
+        return
+        [
+            (new("glass", Shading.Glass), SurfaceFamily.Glossy),
+            (new("vinyl", Shading.Paint) { Texture = picture }, SurfaceFamily.Glossy),
+            (new("sign", Shading.Lit) { Texture = picture }, SurfaceFamily.Matte),
+            (new("lamp", Shading.Unlit), SurfaceFamily.Glossy),
+            (new("lit sign", Shading.Unlit) { Texture = picture }, SurfaceFamily.Glossy),
+            (new("glow", Shading.Additive), SurfaceFamily.Glossy),
+        ];
     }
 
     static ShaderSource ShaderFor(Material material, SurfaceFamily family, in View view)

@@ -26,6 +26,15 @@ sealed unsafe class ViewPainter : IDisposable
         reflection = new(resources, meshes);
     }
 
+    public bool HasShadersToWarm(in View view) => meshes.HasShadersToWarm(view);
+
+    /// <summary>Compiles shaders that the view will need later, into the bound buffer, before the frame's first draw.</summary>
+    public void WarmUp(in View view)
+    {
+        GpuState.Solid();
+        meshes.WarmUp(view);
+    }
+
     /// <summary>
     /// Finds what the view sees, and draws its shadows and reflections. This binds buffers of its own.
     /// </summary>
@@ -67,7 +76,6 @@ sealed unsafe class ViewPainter : IDisposable
 
         resources.SetView(uniforms);
         OpenGl.DepthRange(0d, SceneDepth);
-        meshes.WarmUp(view);
         meshes.Draw(drawList.Solid, view);
         DrawBackdrop(view);
         if (background is null && !camera.IsOverlay)
