@@ -9,8 +9,8 @@ readonly record struct Stamp(Area Pixels, Area Part);
 
 /// <summary>
 /// One texture for all glyphs and small drawings, each painted for the very size in pixels that it is shown at. It
-/// starts at a quarter of its full size, which holds the text of most screens, and grows when that is full. When it is
-/// full at its full size, as it is after some resizing, it starts afresh.
+/// starts at a sixteenth of its full size, which holds the text of a drive and of the screens around it, and doubles
+/// its side when that is full. When it is full at its full size, as it is after some resizing, it starts afresh.
 /// </summary>
 sealed class Atlas : IDisposable
 {
@@ -20,7 +20,7 @@ sealed class Atlas : IDisposable
     /// <summary>A stamp is drawn this many pixels larger all round: to the middle of its clear frame.</summary>
     public const float Rim = 0.5f;
 
-    const int FirstSide = 2048;
+    const int FirstSide = 1024;
     const int FullSide = 4096;
     const int BytesPerPixel = 4;
     const int WhiteSide = 4;
@@ -137,7 +137,7 @@ sealed class Atlas : IDisposable
         if (side < FullSide)
         {
             Raylib.UnloadTexture(Texture);
-            Load(FullSide);
+            Load(side * 2);
         }
     }
 

@@ -18,6 +18,10 @@ public sealed class MipChainTests
         }
 
         Assert.Equal(expectedBytes, MipChain.Of(new byte[4 * width * height], width, height).Length);
+        Assert.Equal(
+            expectedBytes - 4 * width * height,
+            MipChain.Below(new byte[4 * width * height], width, height).Length
+        );
     }
 
     [Fact]
@@ -31,6 +35,7 @@ public sealed class MipChainTests
         var chain = MipChain.Of(wide, 3, 2);
         Assert.Equal(wide, chain[..24]);
         Assert.Equal([128, 128, 128, 128], chain[24..]);
+        Assert.Equal(chain[24..], MipChain.Below(wide, 3, 2));
 
         // One by two: the single column counts twice.
         Assert.Equal([178, 178, 178, 178], MipChain.Of([.. white, .. grey], 1, 2)[8..]);

@@ -19,19 +19,33 @@ static class MipChain
 
     /// <param name="pixels">Premultiplied RGBA, which may be averaged as it stands.</param>
     /// <param name="levels">How many pictures the chain may hold at most.</param>
-    public static byte[] Of(ReadOnlySpan<byte> pixels, int width, int height, int levels = int.MaxValue)
+    public static byte[] Of(ReadOnlySpan<byte> pixels, int width, int height, int levels = int.MaxValue) =>
+        [.. pixels, .. Below(pixels, width, height, levels)];
+
+    /// <summary>
+    /// The chain without the picture itself, which the card can take from where it lies: a copy of the whole chain
+    /// would be a large array more for each picture, to be collected at once.
+    /// </summary>
+    public static unsafe byte[] Below(ReadOnlySpan<byte> pixels, int width, int height, int levels = int.MaxValue)
     {
         levels = Math.Min(levels, LevelsOf(width, height));
-        var chain = new byte[SizeOf(width, height, levels)];
-        pixels.CopyTo(chain);
-        var level = new Level(chain, Start: 0, width, height);
-        for (var index = 1; index < levels; index++)
+        var below = new byte[SizeOf(Half(width), Half(height), levels - 1)];
+        fixed (
+            byte* picture = pixels,
+                halves = below
+        )
         {
-            Halve(level);
-            level = new(chain, level.HalfStart, Half(level.Width), Half(level.Height));
+            var level = new Level((nint)picture, width, height);
+            var next = (nint)halves;
+            for (var index = 1; index < levels; index++)
+            {
+                var half = new Level(next, Half(level.Width), Half(level.Height));
+                Halve(level, half);
+                (level, next) = (half, next + half.Bytes);
+            }
         }
 
-        return chain;
+        return below;
     }
 
     static int SizeOf(int width, int height, int levels)
@@ -52,50 +66,44 @@ static class MipChain
     /// Averages each square of four pixels. A side of one pixel counts twice; an odd last row or column, which has no
     /// partner, is left out.
     /// </summary>
-    static void Halve(Level level)
+    static void Halve(Level level, Level half)
     {
-        var halfHeight = Half(level.Height);
-        if (Half(level.Width) * halfHeight < PixelsForOneCore)
+        if (half.Width * half.Height < PixelsForOneCore)
         {
-            for (var row = 0; row < halfHeight; row++)
+            for (var row = 0; row < half.Height; row++)
             {
-                HalveRow(level, row);
+                HalveRow(level, half, row);
             }
         }
         else
         {
-            Parallel.For(0, halfHeight, row => HalveRow(level, row));
+            Parallel.For(0, half.Height, row => HalveRow(level, half, row));
         }
     }
 
     // It runs for a few pictures only, long before the runtime would have optimised it by itself.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void HalveRow(Level level, int row)
+    static unsafe void HalveRow(Level level, Level half, int row)
     {
-        var (chain, width, height) = (level.Chain, level.Width, level.Height);
-        var halfWidth = Half(width);
-        var top = level.Start + Math.Min(2 * row, height - 1) * width * BytesPerPixel;
-        var bottom = level.Start + Math.Min(2 * row + 1, height - 1) * width * BytesPerPixel;
-        var target = level.HalfStart + row * halfWidth * BytesPerPixel;
-        for (var column = 0; column < halfWidth; column++)
+        var (width, height) = (level.Width, level.Height);
+        var top = (byte*)level.Start + Math.Min(2 * row, height - 1) * width * BytesPerPixel;
+        var bottom = (byte*)level.Start + Math.Min(2 * row + 1, height - 1) * width * BytesPerPixel;
+        var target = (byte*)half.Start + row * half.Width * BytesPerPixel;
+        for (var column = 0; column < half.Width; column++)
         {
             var left = Math.Min(2 * column, width - 1) * BytesPerPixel;
             var right = Math.Min(2 * column + 1, width - 1) * BytesPerPixel;
             for (var channel = 0; channel < BytesPerPixel; channel++)
             {
-                var sum =
-                    chain[top + left + channel]
-                    + chain[top + right + channel]
-                    + chain[bottom + left + channel]
-                    + chain[bottom + right + channel];
-                chain[target + column * BytesPerPixel + channel] = (byte)((sum + 2) / 4);
+                var sum = top[left + channel] + top[right + channel] + bottom[left + channel] + bottom[right + channel];
+                target[column * BytesPerPixel + channel] = (byte)((sum + 2) / 4);
             }
         }
     }
 
-    /// <summary>One picture of the chain, which the next one follows.</summary>
-    readonly record struct Level(byte[] Chain, int Start, int Width, int Height)
+    /// <summary>One picture of the chain, where its pixels lie, pinned for as long as it is halved.</summary>
+    readonly record struct Level(nint Start, int Width, int Height)
     {
-        public int HalfStart => Start + Width * Height * BytesPerPixel;
+        public int Bytes => Width * Height * BytesPerPixel;
     }
 }

@@ -29,7 +29,8 @@ static unsafe class OpenGl
     public const uint Renderbuffer = 0x8D41,
         ReadFramebuffer = 0x8CA8,
         DrawFramebuffer = 0x8CA9;
-    public const uint Rgba8 = 0x8058,
+    public const uint Rgba = 0x1908,
+        Rgba8 = 0x8058,
         Depth24 = 0x81A6,
         Nearest = 0x2600;
     public const int UnsignedByte = 0x1401,
@@ -112,6 +113,8 @@ static unsafe class OpenGl
         (delegate* unmanaged<uint, void>)Find("glReadBuffer");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, int, void*, void> TexImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, int, void*, void>)Find("glTexImage2D");
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri =
         (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<int, int, Vector4*, void> Uniform4fv =

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Image = Raylib_cs.Image;
 
 namespace Wexlund.Desktop.Rendering;
 
@@ -47,26 +46,57 @@ public sealed class TextureCache : IDisposable
 
     internal PictureTarget TargetOf(CameraPicture picture) => cameraPictures.Get(picture);
 
+    // The card takes the picture from its own pixels, and then each smaller size below it.
     static unsafe Texture2D Upload(Picture picture)
     {
-        var levels = Math.Min(picture.Levels, MipChain.LevelsOf(picture.Width, picture.Height));
-        fixed (byte* pixels = MipChain.Of(picture.Pixels, picture.Width, picture.Height, levels))
+        var (width, height) = (picture.Width, picture.Height);
+        var levels = Math.Min(picture.Levels, MipChain.LevelsOf(width, height));
+        var pixels = picture.Pixels;
+        var below = MipChain.Below(pixels, width, height, levels);
+        var texture = new Texture2D
         {
-            var texture = Raylib.LoadTextureFromImage(
-                new Image
-                {
-                    Data = pixels,
-                    Width = picture.Width,
-                    Height = picture.Height,
-                    Mipmaps = levels,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                }
-            );
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, picture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
-            StopAt(texture, levels);
-            return texture;
+            Width = width,
+            Height = height,
+            Mipmaps = levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        fixed (byte* top = pixels)
+        {
+            texture.Id = Rlgl.LoadTexture(top, width, height, texture.Format, 1);
         }
+
+        SendBelow(texture, below);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, picture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        StopAt(texture, levels);
+        return texture;
+    }
+
+    static unsafe void SendBelow(Texture2D texture, byte[] below)
+    {
+        Rlgl.EnableTexture(texture.Id);
+        fixed (byte* halves = below)
+        {
+            var (width, height, start) = (texture.Width, texture.Height, 0);
+            for (var level = 1; level < texture.Mipmaps; level++)
+            {
+                (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                OpenGl.TexImage2D(
+                    OpenGl.Texture2D,
+                    level,
+                    (int)OpenGl.Rgba8,
+                    width,
+                    height,
+                    0,
+                    OpenGl.Rgba,
+                    OpenGl.UnsignedByte,
+                    halves + start
+                );
+                start += width * height * 4;
+            }
+        }
+
+        Rlgl.DisableTexture();
     }
 
     /// <summary>Keeps the card from looking for sizes that it was not given, without which it would show none.</summary>
