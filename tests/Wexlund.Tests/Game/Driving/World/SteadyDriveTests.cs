@@ -15,14 +15,14 @@ public class SteadyDriveTests
     const int DrivenFrames = 1000;
 
     /// <summary>
-    /// The frames of the drive in which something new comes: three traffic cars onto the road (2.5 KB each, for their
-    /// colliders and engine bodies), six starters into sight, two milestones of the play time and a few growths of the
-    /// physics engine's lists, 15 frames and 10.6 KB in all. Every other frame costs nothing, and a cost in each of
-    /// them, of even a few bytes, takes the count over.
+    /// The frames of the drive in which something new comes: three traffic cars onto the road (1 KB each, for their
+    /// engine bodies and shapes), six starters into sight, two milestones of the play time and a few growths of the
+    /// physics engine's lists, 15 frames and 6.1 KB in all. Every other frame costs nothing, and a cost in each of them,
+    /// of even a few bytes, takes the count over.
     /// </summary>
     const int MostFramesAllowedToAllocate = 20;
 
-    const long MostBytesAllowed = 11 * 1024;
+    const long MostBytesAllowed = 7 * 1024;
 
     [Fact]
     public void Driving_round_the_city_centre_among_traffic_allocates_nothing_but_in_the_few_frames_that_meet_something_new()
