@@ -4,6 +4,12 @@ using Wexlund.Game.Driving;
 
 namespace Wexlund.Tests.Game.Driving;
 
+/// <summary>
+/// The physics engine numbers its shapes across the whole process, and the order in which it meets pairs follows those
+/// numbers, so tests that build shapes beside this one would change the drive that it counts.
+/// </summary>
+[CollectionDefinition(nameof(SteadyDriveTests), DisableParallelization = true)]
+[Collection(nameof(SteadyDriveTests))]
 public class SteadyDriveTests
 {
     /// <summary>A slower machine's frame, which meets more of the city a second than the tests' usual one.</summary>
@@ -55,6 +61,6 @@ public class SteadyDriveTests
 
         var said = string.Join(", ", allocating.Select(cost => $"{cost.Bytes} B in frame {cost.Frame}"));
         Assert.True(allocating.Count <= MostFramesAllowedToAllocate, said);
-        Assert.InRange(allocating.Sum(cost => cost.Bytes), 0, MostBytesAllowed);
+        Assert.True(allocating.Sum(cost => cost.Bytes) <= MostBytesAllowed, said);
     }
 }
