@@ -52,14 +52,33 @@ public sealed partial class RigidBody
         var tensor = JSymmetricMatrix.Identity;
         (tensor.M11, tensor.M22, tensor.M33) = (inertia.X, inertia.Y, inertia.Z);
         Native.SetMassInertia(tensor, Mass);
-        (colliders.MaxBy(collider => collider.Material.Friction)?.Material ?? PhysicsMaterial.Default).ApplyTo(Native);
+        GrippiestMaterial().ApplyTo(Native);
+    }
+
+    /// <summary>The material of the collider with the most friction, the first of those that tie.</summary>
+    PhysicsMaterial GrippiestMaterial()
+    {
+        PhysicsMaterial? grippiest = null;
+        foreach (var collider in colliders)
+        {
+            if (grippiest is null || collider.Material.Friction > grippiest.Friction)
+            {
+                grippiest = collider.Material;
+            }
+        }
+
+        return grippiest ?? PhysicsMaterial.Default;
     }
 
     void Measure()
     {
         var frame = Pose.Of(Transform);
-        var corners = colliders.SelectMany(collider => collider.Corners()).Select(frame.ToLocal).DefaultIfEmpty();
-        var (low, high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        var (low, high) = colliders.Count > 0 ? (new Vector3(float.MaxValue), new Vector3(float.MinValue)) : default;
+        foreach (var collider in colliders)
+        {
+            collider.Enclose(frame, ref low, ref high);
+        }
+
         var sides = Vector3.Max(high - low, new(SmallestSide));
         var squares = sides * sides;
         center = CenterOfMass ?? (low + high) / 2f;

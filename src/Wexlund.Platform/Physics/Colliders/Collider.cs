@@ -59,13 +59,16 @@ public abstract class Collider : Component
         }
     }
 
-    internal IEnumerable<Vector3> Corners()
+    /// <summary>Widens a box, in the space of a pose, to hold the corners of this collider's.</summary>
+    internal void Enclose(Pose frame, ref Vector3 low, ref Vector3 high)
     {
-        var (low, high) = Bounds;
-        return Enumerable
-            .Range(0, 8)
-            .Select(corner => low + (high - low) * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2))
-            .Select(corner => Transform.ToWorldPoint(Center + corner));
+        var (boundsLow, boundsHigh) = Bounds;
+        for (var index = 0; index < 8; index++)
+        {
+            var share = new Vector3(index & 1, index >> 1 & 1, index >> 2);
+            var corner = frame.ToLocal(Transform.ToWorldPoint(Center + (boundsLow + (boundsHigh - boundsLow) * share)));
+            (low, high) = (Vector3.Min(low, corner), Vector3.Max(high, corner));
+        }
     }
 
     /// <summary>Makes its shapes, laid out relative to a pose in the world.</summary>

@@ -73,11 +73,23 @@ public sealed class PhysicsTests
         );
     }
 
-    /// <summary>Eight bodies drive at once into two triggers each, more visits in a step than there have been.</summary>
+    /// <summary>
+    /// Eight bodies drive at once into two triggers each, more visits in a step than there have been. Each try drives a
+    /// new yard, since a list that grows does so only the first time that it fills.
+    /// </summary>
     [Fact]
     public void Bodies_that_come_into_more_triggers_at_once_than_ever_before_allocate_nothing()
     {
         var bodies = new List<RigidBody>();
+
+        Assert.Equal(0, Allocations.FewestSetAnew(() => DriveIntoTriggers(new PhysicsYard(), bodies)));
+        Assert.All(bodies, body => Assert.Equal(["enter", "enter"], body.Owner.Get<Recorder>().Triggers));
+    }
+
+    /// <summary>Sets eight bodies under way towards their triggers, to enter them in the frames that it hands back.</summary>
+    static Action DriveIntoTriggers(PhysicsYard yard, List<RigidBody> bodies)
+    {
+        var drivers = new List<RigidBody>();
         for (var index = 0; index < 8; index++)
         {
             var gate = new Vector3(index * 10f, 1f, 50f);
@@ -86,21 +98,17 @@ public sealed class PhysicsTests
             var body = new RigidBody { UsesGravity = false };
             var start = new Vector3(gate.X, gate.Y, 40f);
             yard.Place(start, new SphereCollider(0.5f), body, new Recorder { Triggers = { Capacity = 4 } });
-            bodies.Add(body);
+            drivers.Add(body);
         }
 
         // One that sits in a trigger from the start has the telling of enters and stays under way.
         yard.Place(new(-20f, 1f, 0f), new BoxCollider(new Vector3(4f)) { IsTrigger = true });
         yard.Place(new(-20f, 1f, 0f), new SphereCollider(0.5f), new RigidBody { UsesGravity = false }, new Recorder());
-        Game.Frame();
-        bodies.ForEach(body => body.Velocity = Vector3.Forward * 10f);
-        Game.Wait(0.1f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Allocations.Play(Game.Run, frames: 60);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, bytes);
-        Assert.All(bodies, body => Assert.Equal(["enter", "enter"], body.Owner.Get<Recorder>().Triggers));
+        yard.Game.Frame();
+        drivers.ForEach(body => body.Velocity = Vector3.Forward * 10f);
+        yard.Game.Wait(0.1f);
+        bodies.AddRange(drivers);
+        return () => Allocations.Play(yard.Game.Run, frames: 60);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class EventProperties : Component
 {
     const float PriceDelaySeconds = 0.5f;
 
+    /// <summary>The run's real time at which the price comes up over the sign; none once it is up.</summary>
+    float? priceDueAt;
+
     /// <summary>A <see cref="MissionKind"/>.</summary>
     public required string eventType { get; init; }
 
@@ -63,8 +66,17 @@ public sealed class EventProperties : Component
     /// <summary>Hides the floating sign while the offer, which says the same, stands in front of it.</summary>
     public void ShowSign(bool isShown) => EventIconSpawner?.Owner.SetActive(isShown);
 
-    protected override void OnStart() =>
-        AfterReal(PriceDelaySeconds, () => EventIconSpawner?.EventPresent?.priceText.ShowSum(winCash));
+    // Timed here rather than by a delayed call, which would be made anew at each starter that the car first comes near.
+    protected override void OnStart() => priceDueAt = Time.RealElapsed + PriceDelaySeconds;
+
+    protected override void OnFrame()
+    {
+        if (priceDueAt is { } due && Time.RealElapsed >= due)
+        {
+            priceDueAt = null;
+            EventIconSpawner?.EventPresent?.priceText.ShowSum(winCash);
+        }
+    }
 }
 
 /// <summary>The speed that a camera asks for. It sits beside the camera's record.</summary>
